@@ -1,0 +1,1 @@
+namespace Tagrun.Engine; public static class Log { }

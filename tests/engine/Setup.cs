@@ -1,0 +1,5 @@
+global using Tagrun.Engine;
+global using Tagrun.Staging;
+
+// There is one engine in a process, so these tests take turns on it.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -1,0 +1,1 @@
+namespace Tagrun.Staging; public class Stage { }
