@@ -1,3 +1,4 @@
+global using Tagrun.Game;
 global using Tagrun.Engine;
 global using Tagrun.Staging;
 

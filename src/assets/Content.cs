@@ -1,0 +1,26 @@
+namespace Tagrun.Assets;
+
+/// <summary>Everything that the rules load by name.</summary>
+public static class Content
+{
+    /// <summary>Names the content to a started engine. Nothing is built until it is used.</summary>
+    public static void Register()
+    {
+        RegisterSettings();
+        RegisterTemplates();
+        RegisterScenes();
+    }
+
+    static void RegisterSettings()
+    {
+    }
+
+    static void RegisterTemplates()
+    {
+    }
+
+    // The order is the build index: start-up first, then the lobby, and the preloader last.
+    static void RegisterScenes()
+    {
+    }
+}

@@ -1,1 +1,0 @@
-namespace Tagrun.Engine; public static class Log { }
