@@ -1,0 +1,2 @@
+global using Tagrun.Rooms.Protocol;
+global using Tagrun.Rooms.Transport;
