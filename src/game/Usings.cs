@@ -1,1 +1,3 @@
 global using Tagrun.Engine;
+global using Tagrun.Online;
+global using Tagrun.Rooms.Protocol;

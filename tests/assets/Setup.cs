@@ -1,4 +1,6 @@
 global using Tagrun.Engine;
+global using Tagrun.Online;
+global using Tagrun.Rooms.Protocol;
 global using Tagrun.Staging;
 
 // There is one engine in a process, so these tests take turns on it.

@@ -89,6 +89,12 @@ public abstract partial class Component : SceneItem
 
     protected virtual void OnQuitting() { }
 
+    /// <summary>
+    /// Comes just before the enable or disable hook. It is for a base class to seal, so that its bookkeeping does not
+    /// depend on every heir calling the base hook.
+    /// </summary>
+    protected virtual void RunningChanged() { }
+
     internal void AttachTo(SceneObject sceneObject)
     {
         if (owner is not null) throw new InvalidOperationException($"{this} cannot be added to {sceneObject} as well.");
@@ -117,6 +123,7 @@ public abstract partial class Component : SceneItem
         IsRunning = shouldRun;
         if (shouldRun) HookLists.Enrol(this, needsStart: !wasStarted);
         else HookLists.Withdraw(this);
+        RunningChanged();
         Run(shouldRun ? Hook.OnEnabled : Hook.OnDisabled);
     }
 
