@@ -31,9 +31,9 @@ public abstract class NetworkListener : NetworkedComponent
     public virtual void OnPlayerEntered(RoomPlayer player) { }
 
     /// <summary>The player is off the list and their room objects are the room's again. Their own objects go after this.</summary>
-    public virtual void OnPlayerLeft(RoomPlayer player) { }
+    public virtual void OnPlayerDeparted(RoomPlayer player) { }
 
-    /// <summary>Comes before the <see cref="OnPlayerLeft"/> of the former master client.</summary>
+    /// <summary>Comes before the <see cref="OnPlayerDeparted"/> of the former master client.</summary>
     public virtual void OnMasterClientSwitched(RoomPlayer master) { }
 
     public virtual void OnRoomPropertiesChanged(PropertyTable changes) { }

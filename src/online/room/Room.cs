@@ -106,7 +106,7 @@ public sealed class Room : PropertyHolder
             Listeners.Tell(listener => listener.OnMasterClientSwitched(Master));
         }
 
-        Listeners.Tell(listener => listener.OnPlayerLeft(leaver));
+        Listeners.Tell(listener => listener.OnPlayerDeparted(leaver));
         NetworkObjects.RemoveCopiesOf(leaver);
     }
 }
