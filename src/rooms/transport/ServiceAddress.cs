@@ -13,9 +13,10 @@ public sealed record ServiceAddress(string Host, int Port = ServiceAddress.Defau
     /// <exception cref="FormatException">With a message for the player.</exception>
     public static ServiceAddress Parse(string text)
     {
-        if (IPAddress.TryParse(text, out var bare) && !text.StartsWith('[')) return new(bare.ToString());
+        if (text.Contains(':') && !text.StartsWith('[') && IPAddress.TryParse(text, out var bare)) return new(bare.ToString());
 
-        var isAddress = Uri.TryCreate($"udp://{text}", UriKind.Absolute, out var uri) && uri.Authority.Length > 0;
+        // A lone number was surely meant as a port, though it would pass for an address.
+        var isAddress = Uri.TryCreate($"udp://{text}", UriKind.Absolute, out var uri) && !text.All(char.IsDigit);
         return isAddress && !text.AsSpan().ContainsAny("/@?#")
             ? new(uri!.DnsSafeHost, uri.Port < 0 ? DefaultPort : uri.Port)
             : throw new FormatException($"\"{text}\" is not an address. Write HOST or HOST:PORT, such as 192.168.0.5:{DefaultPort}.");

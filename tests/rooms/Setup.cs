@@ -1,0 +1,3 @@
+global using Tagrun.Rooms.Protocol;
+global using Tagrun.Rooms.Service;
+global using Tagrun.Rooms.Transport;
