@@ -15,6 +15,7 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+    public Bounds Swept(Vector3 motion) => Including(new Bounds(Min + motion, Max + motion));
     public Bounds Padded(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
     public bool Contains(Vector3 point) => ClosestTo(point) == point;

@@ -16,6 +16,10 @@ enum Hook
     OnStart,
     OnDisabled,
     OnDestroyed,
+    OnTriggerEntered,
+    OnTriggerStayed,
+    OnTriggerExited,
+    OnContact,
 }
 
 /// <summary>The hooks that one type of component overrides.</summary>

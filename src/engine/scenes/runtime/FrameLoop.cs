@@ -1,3 +1,5 @@
+using Tagrun.Engine.Physics;
+
 namespace Tagrun.Engine;
 
 /// <summary>One frame, from the first message to the last destruction.</summary>
@@ -49,9 +51,12 @@ public static class FrameLoop
         HookLists.StartNewcomers();
         while (Clock.NextPhysicsStep())
         {
+            Simulation.BeginStep();
             HookLists.Run(Hook.OnPhysicsStep);
+            Simulation.FinishStep(Clock.StepSeconds);
             Routines.Resume(RoutineMoment.PhysicsStep);
         }
+        Simulation.Present(Clock.StepBlend);
     }
 
     static void Think()
