@@ -1,1 +1,3 @@
 global using Tagrun.Engine;
+global using Tagrun.Engine.Audio;
+global using Tagrun.Engine.Storage;

@@ -1,1 +1,2 @@
 global using Tagrun.Engine;
+global using Tagrun.Engine.Audio;

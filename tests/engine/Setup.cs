@@ -1,4 +1,6 @@
 global using Tagrun.Engine;
+global using Tagrun.Engine.Audio;
+global using Tagrun.Engine.Storage;
 global using Tagrun.Staging;
 
 // There is one engine in a process, so these tests take turns on it.

@@ -1,5 +1,7 @@
 global using Tagrun.Game;
 global using Tagrun.Engine;
+global using Tagrun.Engine.Audio;
+global using Tagrun.Engine.Storage;
 global using Tagrun.Online;
 global using Tagrun.Rooms.Protocol;
 global using Tagrun.Staging;

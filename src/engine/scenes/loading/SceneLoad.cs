@@ -18,11 +18,20 @@ public sealed class SceneLoad
     internal SceneLoad(int index, SceneLoadMode mode, int frames) => (Index, Mode, this.frames) = (index, mode, frames);
 
     public float Progress => IsDone ? 1f : (float)framesWaited / frames;
-    public bool IsDone { get; internal set; }
+    public bool IsDone { get; private set; }
+
+    /// <summary>The new scene is running.</summary>
+    public event Action? Done;
 
     internal int Index { get; }
     internal SceneLoadMode Mode { get; }
 
     /// <summary>Counts one frame, and says whether the change is due.</summary>
     internal bool CountFrame() => ++framesWaited >= frames;
+
+    internal void Finish()
+    {
+        IsDone = true;
+        if (Done is not null) Log.Guard(Done);
+    }
 }

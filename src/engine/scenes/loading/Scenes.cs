@@ -113,7 +113,7 @@ public static class Scenes
         if (pending is not { } load || !load.CountFrame()) return;
         pending = null;
         Change(build[load.Index].Name, build[load.Index].Build, load.Mode);
-        load.IsDone = true;
+        load.Finish();
     }
 
     internal static void Clear()

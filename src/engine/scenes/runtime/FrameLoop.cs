@@ -70,6 +70,7 @@ public static class FrameLoop
     {
         HookLists.Run(Hook.OnLateFrame);
         Sending?.Invoke();
+        Audio.Listener.Advance();
         Drawing?.Invoke();
     }
 }
