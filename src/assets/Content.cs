@@ -13,6 +13,7 @@ public static class Content
 
     static void RegisterSettings()
     {
+        Resources.Register(GlobalAudioSystemConfig.ResourceName, AudioConfig.Build);
     }
 
     static void RegisterTemplates()
