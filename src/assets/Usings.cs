@@ -4,3 +4,5 @@ global using Tagrun.Engine.Storage;
 global using Tagrun.Game;
 global using Tagrun.Online;
 global using Tagrun.Rooms.Protocol;
+global using Tagrun.Engine.Graphics;
+global using Tagrun.Engine.Device;

@@ -1,3 +1,5 @@
 global using Tagrun.Engine;
 global using Tagrun.Engine.Audio;
 global using Tagrun.Engine.Storage;
+global using Tagrun.Engine.Graphics;
+global using Tagrun.Engine.Device;

@@ -1,2 +1,4 @@
 global using Tagrun.Engine;
 global using Tagrun.Engine.Audio;
+global using Tagrun.Engine.Graphics;
+global using Tagrun.Engine.Device;

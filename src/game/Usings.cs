@@ -3,3 +3,5 @@ global using Tagrun.Engine.Audio;
 global using Tagrun.Engine.Storage;
 global using Tagrun.Online;
 global using Tagrun.Rooms.Protocol;
+global using Tagrun.Engine.Graphics;
+global using Tagrun.Engine.Device;

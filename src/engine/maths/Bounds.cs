@@ -21,6 +21,7 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Contains(Vector3 point) => ClosestTo(point) == point;
     public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
     public Vector3 ClosestTo(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
+    public float DistanceTo(Vector3 point) => Vector3.Distance(point, ClosestTo(point));
 
     /// <summary>The box that holds this one after it has been moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)

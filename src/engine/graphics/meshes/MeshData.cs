@@ -34,13 +34,8 @@ public sealed class MeshData
     {
         if (Vertices.Count == 0) return default;
 
-        Vector3 min = Vertices[0].Position, max = min;
-        foreach (var vertex in Vertices)
-        {
-            min = Vector3.Min(min, vertex.Position);
-            max = Vector3.Max(max, vertex.Position);
-        }
-
-        return Boxes.Between(min, max);
+        var box = Bounds.Empty;
+        foreach (var vertex in Vertices) box = box.Including(vertex.Position);
+        return box;
     }
 }
