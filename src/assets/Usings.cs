@@ -1,3 +1,5 @@
+global using Tagrun.Engine.Input;
+global using Tagrun.Engine.Interface;
 global using Tagrun.Engine;
 global using Tagrun.Engine.Audio;
 global using Tagrun.Engine.Storage;

@@ -1,3 +1,7 @@
+global using Tagrun.Engine.Device;
+global using Tagrun.Engine.Graphics;
+global using Tagrun.Engine.Input;
+global using Tagrun.Engine.Interface;
 global using Tagrun.Game;
 global using Tagrun.Engine;
 global using Tagrun.Engine.Audio;

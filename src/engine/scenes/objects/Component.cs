@@ -31,6 +31,7 @@ public abstract partial class Component : SceneItem
     /// <summary>Recurring hooks run in rising order, and among equals in the order of enabling.</summary>
     protected internal virtual int HookOrder => 0;
 
+    internal bool IsAttached => owner is not null;
     internal Hooks Hooks { get; }
     internal HookSlots HookSlots;
 
@@ -100,6 +101,9 @@ public abstract partial class Component : SceneItem
         if (owner is not null) throw new InvalidOperationException($"{this} cannot be added to {sceneObject} as well.");
         owner = sceneObject;
     }
+
+    /// <summary>The component has been put on an object, which may be far from running.</summary>
+    internal virtual void OnAttached() { }
 
     internal void Create()
     {

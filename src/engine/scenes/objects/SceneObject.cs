@@ -80,9 +80,10 @@ public sealed class SceneObject : SceneItem
     internal override bool IsDestroyed => WasDestroyed;
 
     /// <summary>Adds a component or a child, which keeps its local pose. On a running object its hooks run at once.</summary>
+    /// <remarks>A component that is on another object already stands for that object, which becomes a child.</remarks>
     public T Add<T>(T item) where T : SceneItem
     {
-        if (item is not Component component)
+        if (item is not Component { IsAttached: false } component)
         {
             item.Holder.Transform.SetParent(Transform, keepWorldPose: false);
             return item;
@@ -90,6 +91,7 @@ public sealed class SceneObject : SceneItem
 
         component.AttachTo(this);
         components.Add(component);
+        component.OnAttached();
         if (IsActiveInScene)
         {
             component.Create();

@@ -61,6 +61,7 @@ public static class FrameLoop
 
     static void Think()
     {
+        InterfacePass.ReadInput();
         HookLists.Run(Hook.OnFrame);
         Routines.Resume(RoutineMoment.Frame);
         DelayedCalls.RunDue();
@@ -69,6 +70,7 @@ public static class FrameLoop
     static void Present()
     {
         HookLists.Run(Hook.OnLateFrame);
+        InterfacePass.Finish();
         Sending?.Invoke();
         Audio.Listener.Advance();
         Drawing?.Invoke();
