@@ -11,6 +11,8 @@ public static class Clock
     /// <summary>Keeps a wait of exactly n frames from taking one more through rounding.</summary>
     const double RoundingSeconds = 1e-5;
 
+    const float SmoothingShare = 0.2f;
+
     static readonly DateTime defaultStart = new(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
     static float frameDelta;
@@ -25,6 +27,10 @@ public static class Clock
 
     public static float RealTime => (float)ExactRealTime;
     public static float RealDelta { get; private set; }
+
+    /// <summary>The real frame time averaged over the last few frames, steady enough to be read on screen.</summary>
+    public static float SmoothDelta { get; private set; }
+
     public static float SinceSceneLoad => (float)(ExactTime - sceneLoadTime);
     public static int Frame { get; private set; }
 
@@ -48,6 +54,7 @@ public static class Clock
     {
         Frame++;
         RealDelta = realSeconds;
+        SmoothDelta = Frame == 1 ? realSeconds : Scalar.Blend(SmoothDelta, realSeconds, SmoothingShare);
         ExactRealTime += realSeconds;
         frameDelta = Math.Min(realSeconds, LongestFrameSeconds) * Scale;
         ExactTime += frameDelta;
@@ -66,7 +73,7 @@ public static class Clock
     internal static void Reset()
     {
         ExactTime = ExactRealTime = steppedTime = sceneLoadTime = 0;
-        frameDelta = RealDelta = 0f;
+        frameDelta = RealDelta = SmoothDelta = 0f;
         (Frame, Scale, IsInPhysicsStep) = (0, 1f, false);
     }
 }

@@ -5,6 +5,8 @@ public abstract class zt_CorvaneHelper : NetworkedComponent
 {
     SceneObject? gameController;
 
+    public AudioSource? Source => field ??= Find<AudioSource>();
+
     /// <summary>Whether this client controls the object. One without a view is always its own.</summary>
     public bool isMine => ViewOrNull?.IsMine ?? true;
 
@@ -37,7 +39,8 @@ public abstract class zt_CorvaneHelper : NetworkedComponent
         if (Network.IsConnected) Network.RaiseEvent(code, content, options);
     }
 
-    public SceneObject? GameManager() => gameController.IsAlive() ? gameController : gameController = Scenes.FindTagged("GameController");
+    public SceneObject? GameManager() =>
+        gameController.IsAlive() ? gameController : gameController = Scenes.FindTagged(Tags.GameController);
 
     /// <summary>The lobby's controller carries the same tag as a match's.</summary>
     public SceneObject? LobbyManager() => GameManager();

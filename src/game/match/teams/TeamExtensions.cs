@@ -7,9 +7,9 @@ public static class TeamExtensions
 
     public static string Tag(this Team team) => team switch
     {
-        Team.Police => nameof(Team.Police),
-        Team.Gang => nameof(Team.Gang),
-        _ => SceneObject.Untagged,
+        Team.Police => Tags.Police,
+        Team.Gang => Tags.Gang,
+        _ => Tags.Untagged,
     };
 
     public static Team CastToTeam(this RegistryTeam team) => (Team)team;
