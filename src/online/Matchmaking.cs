@@ -23,7 +23,8 @@ public static class Matchmaking
     /// <summary>Joins a room of the current lobby by its name.</summary>
     public static void Join(string room) => Ask(new JoinByName(Lobby ?? "", room));
 
-    public static void Create(string room, RoomSettings settings, string lobby = "") => Ask(new CreateRoom(lobby, room, settings));
+    public static void Create(string room, RoomSettings settings, string lobby = "") =>
+        Ask(new CreateRoom(lobby, room, settings));
 
     /// <summary>Leaves the room and stays connected: "left room" is followed by "connected".</summary>
     public static void Leave()

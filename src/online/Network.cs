@@ -21,7 +21,9 @@ public static class Network
     public static ServiceSettings? Settings { get; set; }
     public static NetworkLogLevel LogLevel { get; set; }
 
-    /// <summary>Only clients of the same version meet. Like the names, it is read when the line opens, after this frame.</summary>
+    /// <summary>
+    /// Only clients of the same version meet. Like the names, it is read when the line opens, after this frame.
+    /// </summary>
     public static string GameVersion { get; set; } = "";
 
     /// <summary>Shortened and cleared of markup on the way in.</summary>
@@ -35,7 +37,8 @@ public static class Network
     public static string UserId { get => userId ?? Nickname; set => userId = value; }
 
     public static ClientState State { get; internal set; }
-    public static bool IsConnected => State is not (ClientState.Disconnected or ClientState.Connecting or ClientState.Disconnecting);
+    public static bool IsConnected =>
+        State is not (ClientState.Disconnected or ClientState.Connecting or ClientState.Disconnecting);
 
     /// <summary>Connected, and not on the way into or out of a room.</summary>
     public static bool IsReady => State is ClientState.Connected or ClientState.InLobby or ClientState.InRoom;
@@ -53,7 +56,8 @@ public static class Network
     public static IReadOnlyList<RoomPlayer> Players => Room?.Players ?? [];
 
     /// <summary>The room's shared clock, in seconds. A 32-bit float holds it to 10 ms.</summary>
-    public static double Time => Room is { } room && Connection is { } connection ? connection.ServiceClock.Now - room.ClockOrigin : 0;
+    public static double Time =>
+        Room is { } room && Connection is { } connection ? connection.ServiceClock.Now - room.ClockOrigin : 0;
 
     public static int PingMilliseconds => (int)Math.Round((Connection?.ServiceClock.RoundTripSeconds ?? 0) * 1000);
     public static string AppId => Settings?.AppId ?? "";
@@ -75,7 +79,9 @@ public static class Network
     public static void Connect() =>
         Open(Settings?.Connector ?? throw new InvalidOperationException("The host has not set Network.Settings."));
 
-    /// <summary>Connects to a private service inside this client. Everything works as it does online, with nobody else there.</summary>
+    /// <summary>
+    /// Connects to a private service inside this client. Everything works as it does online, with nobody else there.
+    /// </summary>
     public static void ConnectOffline() => Open(new OfflineConnector());
 
     /// <summary>Hangs up. The callbacks come with the next frame, and none come if the client was not connected.</summary>

@@ -12,11 +12,16 @@ public static class NetworkObjects
     public static SceneObject? Create(string template, Vector3 position, Quaternion rotation, params ReadOnlySpan<Value> data) =>
         Create(template, forRoom: false, position, rotation, data);
 
-    /// <summary>Like <see cref="Create(string, Vector3, Quaternion, ReadOnlySpan{Value})"/>, for the master client: it is the room's.</summary>
-    public static SceneObject? CreateForRoom(string template, Vector3 position, Quaternion rotation, params ReadOnlySpan<Value> data) =>
+    /// <summary>
+    /// Like <see cref="Create(string, Vector3, Quaternion, ReadOnlySpan{Value})"/>, for the master client: it is the room's.
+    /// </summary>
+    public static SceneObject? CreateForRoom(
+        string template, Vector3 position, Quaternion rotation, params ReadOnlySpan<Value> data) =>
         IsMaster("create the room's objects") ? Create(template, forRoom: true, position, rotation, data) : null;
 
-    /// <summary>Destroys an object that is mine, or any as the master client. What was not made over the network goes here only.</summary>
+    /// <summary>
+    /// Destroys an object that is mine, or any as the master client. What was not made over the network goes here only.
+    /// </summary>
     public static void Destroy(SceneObject? target)
     {
         if (!target.IsAlive()) return;
@@ -35,7 +40,8 @@ public static class NetworkObjects
     /// <summary>Destroys a player's own objects and kept calls. For the master client only.</summary>
     public static void DestroyObjectsOf(RoomPlayer player)
     {
-        if (IsMaster("destroy a player's objects") && Network.SendToRoom(new DestroyObjectsOf(player.Actor))) RemoveCopiesOf(player);
+        if (IsMaster("destroy a player's objects") && Network.SendToRoom(new DestroyObjectsOf(player.Actor)))
+            RemoveCopiesOf(player);
     }
 
     /// <summary>Destroys every created object and kept call of the room. For the master client only.</summary>

@@ -44,7 +44,10 @@ public abstract class MatchmakingTests(StagedLine line) : ServiceTests(line)
         Stage.Run(1);
 
         Assert.Equal(
-            ["join failed NoSuchRoom", "join failed RoomClosed", "join failed RoomFull", "join failed UserAlreadyInRoom", "create failed NameTaken"],
+            [
+                "join failed NoSuchRoom", "join failed RoomClosed", "join failed RoomFull", "join failed UserAlreadyInRoom",
+                "create failed NameTaken",
+            ],
             Lines[1..]);
         Assert.True(Network.IsReady);
     }

@@ -13,10 +13,12 @@ sealed class Diary(List<string> lines, string prefix = "") : NetworkListener
     public override void OnJoinedRoom() => OnJoin?.Invoke();
     public override void OnLeftRoom() => Write("left room");
     public override void OnPlayerEntered(RoomPlayer player) => Write($"entered {player.Nickname}");
-    public override void OnPlayerDeparted(RoomPlayer player) => Write($"left {player.Nickname} {player.Properties.GetValueOrDefault("Lives")}");
+    public override void OnPlayerDeparted(RoomPlayer player) =>
+        Write($"left {player.Nickname} {player.Properties.GetValueOrDefault("Lives")}");
     public override void OnMasterClientSwitched(RoomPlayer master) => Write($"master {master.Nickname}");
     public override void OnRoomPropertiesChanged(PropertyTable changes) => Write($"room {string.Join(' ', changes)}");
-    public override void OnEvent(byte code, Value content, RoomPlayer sender) => Write($"event {code} {content} from {sender.Nickname}");
+    public override void OnEvent(byte code, Value content, RoomPlayer sender) =>
+        Write($"event {code} {content} from {sender.Nickname}");
 
     public override void OnRoomListChanged(IReadOnlyList<RoomListing> rooms) =>
         Write($"list {string.Join(' ', rooms.Select(room => $"{room.Name}:{room.PlayerCount}"))}");

@@ -21,7 +21,8 @@ public abstract class RoomTests(StagedLine line) : ServiceTests(line)
         ["too deeply"] = peer => peer.Set("Onion", Nest(Limits.Nesting + 1)),
         ["too many properties"] = peer => Repeat(Limits.KeysPerClient + 1, i => peer.Set($"Key {i}", i)),
         ["too many objects"] = peer => Repeat(Limits.ObjectsPerClient + 1, _ => peer.Create(Crate.Template)),
-        ["too many calls"] = peer => Repeat(Limits.KeptCallsPerClient + 1, _ => peer.Send(new RemoteCall(-1, "Say", CallTarget.AllKept, []))),
+        ["too many calls"] = peer =>
+            Repeat(Limits.KeptCallsPerClient + 1, _ => peer.Send(new RemoteCall(-1, "Say", CallTarget.AllKept, []))),
         ["too much"] = peer => Repeat(10 * Limits.MessagesPerSecond, _ => peer.Call(ViewIds.Of(9, 9), "Say")),
     };
 

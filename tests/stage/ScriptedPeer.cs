@@ -17,7 +17,8 @@ public sealed class ScriptedPeer(ILink link, Hello hello) : ILinkListener, IDisp
     public int Actor => All<Joined>().LastOrDefault()?.Actor ?? 0;
 
     /// <summary>How the staged client sees it.</summary>
-    public RoomPlayer Player => Network.Room?.Find(Actor) ?? throw new InvalidOperationException($"{hello.Nickname} is not here.");
+    public RoomPlayer Player =>
+        Network.Room?.Find(Actor) ?? throw new InvalidOperationException($"{hello.Nickname} is not here.");
 
     public List<T> All<T>() where T : Message => [.. Heard.OfType<T>()];
 
@@ -31,7 +32,8 @@ public sealed class ScriptedPeer(ILink link, Hello hello) : ILinkListener, IDisp
 
     public void SetRoom(string key, Value value) => Send(new SetProperties(Actors.Room, new() { [key] = value }));
 
-    public void Call(int view, string name, params Value[] arguments) => Send(new RemoteCall(view, name, CallTarget.Others, arguments));
+    public void Call(int view, string name, params Value[] arguments) =>
+        Send(new RemoteCall(view, name, CallTarget.Others, arguments));
 
     /// <returns>The new object's view id.</returns>
     public int Create(string template, Vector3 position = default, bool forRoom = false, params Value[] data)

@@ -85,7 +85,8 @@ public sealed class StagedService
     }
 
     /// <summary>A peer that is connected and in no room.</summary>
-    public ScriptedPeer ConnectPeer(string nickname) => ConnectPeer(new Hello(Network.AppId, Network.GameVersion, nickname, nickname));
+    public ScriptedPeer ConnectPeer(string nickname) =>
+        ConnectPeer(new Hello(Network.AppId, Network.GameVersion, nickname, nickname));
 
     public ScriptedPeer ConnectPeer(Hello hello)
     {

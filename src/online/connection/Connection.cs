@@ -1,6 +1,8 @@
 namespace Tagrun.Online;
 
-/// <summary>One connection to the service, from the first attempt to its end. It holds what arrives until it is asked for.</summary>
+/// <summary>
+/// One connection to the service, from the first attempt to its end. It holds what arrives until it is asked for.
+/// </summary>
 sealed class Connection(IConnector connector, double openAt) : ILinkListener, IDisposable
 {
     /// <summary>Far more than piles up during the longest scene load.</summary>
@@ -31,7 +33,7 @@ sealed class Connection(IConnector connector, double openAt) : ILinkListener, ID
         var bytes = wire.Encode(message);
         if (bytes.Length > Limits.MessageBytes)
         {
-            Log.Warning($"{message.GetType().Name} was not sent: it takes {bytes.Length} of at most {Limits.MessageBytes} bytes.");
+            Log.Warning($"{message.GetType().Name} was not sent: it is larger than {Limits.MessageBytes} bytes.");
             return false;
         }
 

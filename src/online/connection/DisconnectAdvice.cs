@@ -6,7 +6,7 @@ static class DisconnectAdvice
     public static string For(DisconnectCause cause, string address) => cause switch
     {
         DisconnectCause.Unreachable =>
-            $"No room service answers at {address}. Check the address, that it runs with --listen, and that UDP passes the firewall.",
+            $"No room service answers at {address}. Check the address, its --listen, and that UDP passes the firewall.",
         DisconnectCause.PortInUse => $"Another program uses the port of {address}. Close it, or choose another with --listen.",
         DisconnectCause.WrongProtocol => $"The room service at {address} speaks another protocol. Run the same version on both.",
         DisconnectCause.ServiceStopped => $"The room service at {address} has stopped.",

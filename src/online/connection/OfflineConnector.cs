@@ -2,7 +2,9 @@ using Tagrun.Rooms.Service;
 
 namespace Tagrun.Online;
 
-/// <summary>A service for one, inside the client and on its clock: offline play follows the very same rules as online play.</summary>
+/// <summary>
+/// A service for one, inside the client and on its clock: offline play follows the very same rules as online play.
+/// </summary>
 sealed class OfflineConnector : IConnector
 {
     public string Address => "offline";

@@ -79,7 +79,8 @@ public sealed class NetworkView : Component
         // A handler may make a call of its own, which runs inside it.
         var outer = Caller;
         Caller = new MessageInfo(sender, call.Time);
-        if (!Handlers.Run(call)) Network.Note(NetworkLogLevel.Full, $"{Object} did not take the call \"{call.Name}\" from {sender}.");
+        if (!Handlers.Run(call))
+            Network.Note(NetworkLogLevel.Full, $"{Object} did not take the call \"{call.Name}\" from {sender}.");
         Caller = outer;
     }
 

@@ -42,7 +42,8 @@ public static class RemoteCallRegistration
         this NetworkView view, string name, Action<T1, T2, T3, T4, T5, T6, T7, T8, T9> handler,
         SenderRoles from = SenderRoles.Anyone) =>
         view.Handlers.Add(name,
-            [Kind<T1>(), Kind<T2>(), Kind<T3>(), Kind<T4>(), Kind<T5>(), Kind<T6>(), Kind<T7>(), Kind<T8>(), Kind<T9>()], from, handler,
+            [Kind<T1>(), Kind<T2>(), Kind<T3>(), Kind<T4>(), Kind<T5>(), Kind<T6>(), Kind<T7>(), Kind<T8>(), Kind<T9>()],
+            from, handler,
             v => handler(v[0].As<T1>(), v[1].As<T2>(), v[2].As<T3>(), v[3].As<T4>(), v[4].As<T5>(),
                 v[5].As<T6>(), v[6].As<T7>(), v[7].As<T8>(), v[8].As<T9>()));
 

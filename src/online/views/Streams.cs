@@ -1,6 +1,8 @@
 namespace Tagrun.Online;
 
-/// <summary>Sends the records of the views that are mine, and hands arriving records to the others. It makes no garbage.</summary>
+/// <summary>
+/// Sends the records of the views that are mine, and hands arriving records to the others. It makes no garbage.
+/// </summary>
 static class Streams
 {
     const double IntervalSeconds = 1.0 / Network.StreamRate;
@@ -29,7 +31,8 @@ static class Streams
     public static void Receive(StreamRecord record)
     {
         if (!Network.InRoom || Network.IsQueuePaused) return;
-        if (ViewRegistry.Find(record.View) is not { IsRunning: true, IsMine: false } view || !view.Stream.IsNewest(record)) return;
+        if (ViewRegistry.Find(record.View) is not { IsRunning: true, IsMine: false } view || !view.Stream.IsNewest(record))
+            return;
 
         stream.BeginReading(record.Values);
         view.RunStream(stream, new MessageInfo(Network.Room!.Find(record.Sender), record.Time));

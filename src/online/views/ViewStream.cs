@@ -1,6 +1,8 @@
 namespace Tagrun.Online;
 
-/// <summary>Writes its part of a view's stream on the copy that is mine, and reads it, in the same order, on the others.</summary>
+/// <summary>
+/// Writes its part of a view's stream on the copy that is mine, and reads it, in the same order, on the others.
+/// </summary>
 public delegate void StreamHandler(ViewStream stream, MessageInfo info);
 
 /// <summary>One record of a view's stream, being written or read. It is reused, and valid only inside the handler.</summary>

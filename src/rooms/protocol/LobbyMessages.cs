@@ -34,7 +34,8 @@ public sealed record JoinByName(string Lobby, string Room) : Message
 /// <summary>Makes a room and enters it as its master client.</summary>
 public sealed record CreateRoom(string Lobby, string Room, RoomSettings Settings) : Message
 {
-    internal override WireWriter Write(WireWriter wire) => Settings.Write(wire.Begin(MessageKind.CreateRoom).Text(Lobby).Text(Room));
+    internal override WireWriter Write(WireWriter wire) =>
+        Settings.Write(wire.Begin(MessageKind.CreateRoom).Text(Lobby).Text(Room));
 }
 
 /// <summary>The refusal of one of the three ways into a room.</summary>

@@ -1,7 +1,8 @@
 namespace Tagrun.Rooms.Protocol;
 
 /// <summary>Makes a copy of a template on every client. The view id tells who created it.</summary>
-public sealed record CreateObject(int View, string Template, bool OwnedByRoom, Vector3 Position, Quaternion Rotation, Value[] Data)
+public sealed record CreateObject(
+    int View, string Template, bool OwnedByRoom, Vector3 Position, Quaternion Rotation, Value[] Data)
     : Message
 {
     /// <summary>The present owner, filled in by the service.</summary>

@@ -10,7 +10,8 @@ public sealed record Joined(string Room, int Actor, int Master, double ClockOrig
             .List(Players, static (wire, player) => PlayerRecord.Write(wire, player));
 
     internal static Joined Read(ref WireReader wire) => new(
-        wire.Name(), wire.Int(), wire.Int(), wire.Double(), RoomSettings.Read(ref wire), wire.List(PlayerRecord.Read, Limits.Capacity));
+        wire.Name(), wire.Int(), wire.Int(), wire.Double(), RoomSettings.Read(ref wire),
+        wire.List(PlayerRecord.Read, Limits.Capacity));
 }
 
 /// <summary>Asks to leave the room and stay connected.</summary>

@@ -12,7 +12,8 @@ public readonly struct Value : IEquatable<Value>
     readonly double number;
     readonly object? reference;
 
-    Value(ValueKind kind, double number = 0, Vector4 floats = default) => (Kind, this.number, this.floats) = (kind, number, floats);
+    Value(ValueKind kind, double number = 0, Vector4 floats = default) =>
+        (Kind, this.number, this.floats) = (kind, number, floats);
 
     Value(ValueKind kind, object? reference) => (Kind, this.reference) = (reference is null ? ValueKind.None : kind, reference);
 

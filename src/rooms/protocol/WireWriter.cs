@@ -34,13 +34,15 @@ public sealed class WireWriter
     public WireWriter Int(int value) => Advance(MessagePackPrimitives.TryWrite(Next, value, out var size), size);
     public WireWriter Float(float value) => Advance(MessagePackPrimitives.TryWrite(Next, value, out var size), size);
     public WireWriter Double(double value) => Advance(MessagePackPrimitives.TryWrite(Next, value, out var size), size);
-    public WireWriter Count(int count) => Advance(MessagePackPrimitives.TryWriteArrayHeader(Next, (uint)count, out var size), size);
+    public WireWriter Count(int count) =>
+        Advance(MessagePackPrimitives.TryWriteArrayHeader(Next, (uint)count, out var size), size);
     public WireWriter Vector(Vector3 value) => Float(value.X).Float(value.Y).Float(value.Z);
     public WireWriter Rotation(Quaternion value) => Float(value.X).Float(value.Y).Float(value.Z).Float(value.W);
     public WireWriter Ints(IReadOnlyCollection<int> values) => List(values, static (wire, value) => wire.Int(value));
     public WireWriter Texts(IReadOnlyCollection<string> values) => List(values, static (wire, value) => wire.Text(value));
     public WireWriter Values(Value[] values) => List(values, static (wire, value) => wire.Value(value));
-    public WireWriter Properties(PropertyTable table) => List(table, static (wire, entry) => wire.Text(entry.Key).Value(entry.Value));
+    public WireWriter Properties(PropertyTable table) =>
+        List(table, static (wire, entry) => wire.Text(entry.Key).Value(entry.Value));
 
     public WireWriter Text(string value)
     {
@@ -78,7 +80,8 @@ public sealed class WireWriter
             ValueKind.Rotation => Rotation(value.As<Quaternion>()),
             ValueKind.Ints => Ints(value.As<int[]>()),
             ValueKind.Texts => Texts(value.As<string[]>()),
-            ValueKind.Table => List(value.As<Dictionary<byte, Value>>(), static (wire, entry) => wire.Int(entry.Key).Value(entry.Value)),
+            ValueKind.Table =>
+                List(value.As<Dictionary<byte, Value>>(), static (wire, entry) => wire.Int(entry.Key).Value(entry.Value)),
             _ => this,
         };
     }

@@ -41,7 +41,8 @@ public sealed class HostingConnector(ServiceAddress address, Action<string>? log
     /// <summary>"All addresses" can be listened on but not connected to.</summary>
     static IPEndPoint? Reachable(ServiceAddress address) => address.Resolve() switch
     {
-        { } any when any.Address.Equals(IPAddress.Any) || any.Address.Equals(IPAddress.IPv6Any) => new(IPAddress.Loopback, any.Port),
+        { } any when any.Address.Equals(IPAddress.Any) || any.Address.Equals(IPAddress.IPv6Any) =>
+            new(IPAddress.Loopback, any.Port),
         var other => other,
     };
 }

@@ -45,7 +45,8 @@ sealed class Lobby
     {
         watchers.Add(client);
         client.Watching = this;
-        client.Send(new RoomList([.. rooms.Where(room => room.Settings.IsVisible).Take(Limits.RoomsPerList).Select(room => room.Listing)]));
+        var visible = rooms.Where(room => room.Settings.IsVisible).Take(Limits.RoomsPerList);
+        client.Send(new RoomList([.. visible.Select(room => room.Listing)]));
     }
 
     public void Unwatch(Client client)
@@ -63,7 +64,8 @@ sealed class Lobby
     {
         if (changed.Count == 0) return;
 
-        var listings = changed.Select(name => Find(name) is { Settings.IsVisible: true } room ? room.Listing : RoomListing.Removed(name));
+        var listings = changed.Select(name =>
+            Find(name) is { Settings.IsVisible: true } room ? room.Listing : RoomListing.Removed(name));
         foreach (var list in listings.Chunk(Limits.RoomsPerList).Select(chunk => new RoomList(chunk)))
         {
             foreach (var watcher in watchers) watcher.Send(list);

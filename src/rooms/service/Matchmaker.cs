@@ -76,7 +76,8 @@ sealed class Matchmaker(Action<string> log)
 
     JoinFailed? Create(Client client, CreateRoom request, double now)
     {
-        if (request.Settings.Properties.Count > Limits.KeysPerClient) throw new ProtocolException("it writes too many properties");
+        if (request.Settings.Properties.Count > Limits.KeysPerClient)
+            throw new ProtocolException("it writes too many properties");
         if (request.Room.Any(char.IsControl)) throw new ProtocolException("a room's name is not plain text");
 
         var lobby = LobbyOf(client, request.Lobby);

@@ -79,7 +79,8 @@ sealed class Room
                 Write(sender, write.Holder, write.Changes);
                 break;
             case Increment add:
-                Write(sender, Actors.Room, new() { [add.Key] = Settings.Properties.GetValueOrDefault(add.Key).Or(0) + add.Amount });
+                var sum = Settings.Properties.GetValueOrDefault(add.Key).Or(0) + add.Amount;
+                Write(sender, Actors.Room, new PropertyTable { [add.Key] = sum });
                 break;
             case SetAccess access:
                 SetAccess(access);
@@ -135,6 +136,7 @@ sealed class Room
     void Relay(Seat sender, RoomEvent raised)
     {
         var stamped = raised with { Sender = sender.Actor };
-        foreach (var seat in Seats.Where(seat => seat != sender && raised.Recipients.Contains(seat.Actor))) seat.Client.Send(stamped);
+        foreach (var seat in Seats.Where(seat => seat != sender && raised.Recipients.Contains(seat.Actor)))
+            seat.Client.Send(stamped);
     }
 }

@@ -149,12 +149,13 @@ sealed class RoomObjects(Room room)
 
     void Replay(IEnumerable<Kept> entries, Seat listener)
     {
-        foreach (var kept in entries) listener.Client.Send(kept.Message is CreateObject creation ? WithOwner(creation) : kept.Message);
+        foreach (var kept in entries)
+            listener.Client.Send(kept.Message is CreateObject creation ? WithOwner(creation) : kept.Message);
     }
 
     int[] RemoveWorkOf(Seat player)
     {
-        int[] views = [.. created.Values.Where(each => !each.OwnedByRoom && ViewIds.CreatorOf(each.View) == player.Actor).Select(each => each.View)];
+        int[] views = [.. created.Keys.Where(view => ViewIds.CreatorOf(view) == player.Actor && !created[view].OwnedByRoom)];
         Remove(views);
         Erase(kept => kept.Author == player && kept.Message is RemoteCall);
         return views;

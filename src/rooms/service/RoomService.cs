@@ -68,11 +68,10 @@ public sealed class RoomService : IPeerListener
     /// <summary>Tells every client that the service is going away.</summary>
     public void Stop()
     {
-        foreach (var peer in clients.Keys.ToArray())
-        {
-            peer.Close(DisconnectCause.ServiceStopped);
-            Disconnected(peer);
-        }
+        // All lines close first, so that nobody is told of a new master client on the way out.
+        var peers = clients.Keys.ToArray();
+        foreach (var peer in peers) peer.Close(DisconnectCause.ServiceStopped);
+        foreach (var peer in peers) Disconnected(peer);
     }
 
     void Handle(Client client, Message message)

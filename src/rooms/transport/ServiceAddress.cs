@@ -19,7 +19,7 @@ public sealed record ServiceAddress(string Host, int Port = ServiceAddress.Defau
         var isAddress = Uri.TryCreate($"udp://{text}", UriKind.Absolute, out var uri) && !text.All(char.IsDigit);
         return isAddress && !text.AsSpan().ContainsAny("/@?#")
             ? new(uri!.DnsSafeHost, uri.Port < 0 ? DefaultPort : uri.Port)
-            : throw new FormatException($"\"{text}\" is not an address. Write HOST or HOST:PORT, such as 192.168.0.5:{DefaultPort}.");
+            : throw new FormatException($"\"{text}\" is not an address. Write HOST or HOST:PORT, such as {Loopback}.");
     }
 
     /// <summary>Looks the host up, preferring IPv4. Null when it is unknown.</summary>

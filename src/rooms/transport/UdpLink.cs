@@ -34,8 +34,13 @@ public sealed class UdpLink : ILink
         manager = Udp.Manager(events, service?.Address ?? IPAddress.Any);
         manager.MaxConnectAttempts = ConnectAttempts;
         manager.ReconnectDelay = AttemptMilliseconds;
-        if (service is not null && (background ? manager.Start() : manager.StartInManualMode(0)))
-            peer = manager.Connect(service, Udp.Greeting);
+        if (service is null) return;
+
+        // Playing on one machine opens no port to the outside, and so raises no question from a firewall.
+        var (v4, v6) = IPAddress.IsLoopback(service.Address)
+            ? (IPAddress.Loopback, IPAddress.IPv6Loopback)
+            : (IPAddress.Any, IPAddress.IPv6Any);
+        if (manager.Start(v4, v6, port: 0, manualMode: !background)) peer = manager.Connect(service, Udp.Greeting);
     }
 
     ILinkListener? Listener => isClosed ? null : listener;

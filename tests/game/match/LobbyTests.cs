@@ -57,7 +57,10 @@ public sealed class LobbyTests : IDisposable
         Assert.True(Network.IsQueuePaused && Network.LocalPlayer.GetReady() && GameData.QuickPlay);
         Assert.True(Network.Room is { IsOpen: false, IsVisible: false, Capacity: 8 });
         Assert.Equal(
-            new PropertyTable { ["TimeRoom"] = 180, ["GamePerRounds"] = "1", ["LevelName"] = "Harbour", ["MaxLives"] = 3, ["C0"] = 0, ["C1"] = 0 },
+            new PropertyTable
+            {
+                ["TimeRoom"] = 180, ["GamePerRounds"] = "1", ["LevelName"] = "Harbour", ["MaxLives"] = 3, ["C0"] = 0, ["C1"] = 0,
+            },
             Network.Room.Properties);
         Assert.Empty(stage.Warnings);
     }
@@ -68,7 +71,7 @@ public sealed class LobbyTests : IDisposable
     [InlineData(0, 1, "Harbour", false)]
     [InlineData(0, 0, "StartUp", false)]
     [InlineData(0, 0, "No such scene", false)]
-    public void Quick_play_stays_only_in_a_running_unsealed_match_on_a_match_scene(int round, int isSealed, string level, bool stays)
+    public void Quick_play_stays_only_in_an_unsealed_match_on_a_match_scene(int round, int isSealed, string level, bool stays)
     {
         EnterLobby();
         service.ConnectPeer("Bob").Send(new CreateRoom("Lobby_team", "Bob's", new RoomSettings
@@ -120,8 +123,12 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void Unknown_regions_have_fallbacks_and_angles_have_signs()
     {
-        Assert.Equal(("rue", "NONE", "NONE"), (zt_CoopUtils.IntToRegionCode(11), zt_CoopUtils.IntToRegionCode(12), zt_CoopUtils.IntToRegionCode(-1)));
-        Assert.Equal((0, 5, "NONE"), (zt_CoopUtils.RegionCodeToInt("asia"), zt_CoopUtils.RegionCodeToInt("?"), zt_CoopUtils.RegionToString("?")));
+        Assert.Equal(
+            ("rue", "NONE", "NONE"),
+            (zt_CoopUtils.IntToRegionCode(11), zt_CoopUtils.IntToRegionCode(12), zt_CoopUtils.IntToRegionCode(-1)));
+        Assert.Equal(
+            (0, 5, "NONE"),
+            (zt_CoopUtils.RegionCodeToInt("asia"), zt_CoopUtils.RegionCodeToInt("?"), zt_CoopUtils.RegionToString("?")));
         Assert.Equal(-90f, zt_UtilityHelper.AngleAroundAxis(new Vector3(0, 5, 1), Vector3.Left, Vector3.Up), tolerance: 0.01f);
     }
 

@@ -62,7 +62,9 @@ public sealed class PropertyProtocolTests : IDisposable
         bob.Set("team", (byte)9);
         service.Settle();
 
-        Assert.Equal((0, null, Team.Default), (Network.Room.GetRound(), Network.Room.RoomScene(), TeamRegistry.GetTeam(bob.Player)));
+        Assert.Equal(
+            (0, null, Team.Default),
+            (Network.Room.GetRound(), Network.Room.RoomScene(), TeamRegistry.GetTeam(bob.Player)));
         Assert.Throws<InvalidCastException>(() => Network.Room.Get("C0", 0));
     }
 

@@ -34,7 +34,8 @@ public static class zt_CoopUtils
     /// <summary>Does nothing: the controls decide when the pointer is captured.</summary>
     public static void LockCursor(bool isLocked) { }
 
-    public static string IntToRegionCode(int index) => Regions.ElementAtOrDefault(index).Token ?? StringConstants.CorvaneRegions.None;
+    public static string IntToRegionCode(int index) =>
+        Regions.ElementAtOrDefault(index).Token ?? StringConstants.CorvaneRegions.None;
 
     public static int RegionCodeToInt(string token) =>
         Enumerable.Range(0, Regions.Count).FirstOrDefault(index => Regions[index].Token == token, DefaultRegion);

@@ -8,5 +8,6 @@ public static class zt_UtilityHelper
     public static void LoadLevel(int index) => Scenes.Load(index);
 
     /// <summary>The turn about an axis, in degrees and with its sign, that takes one direction to another.</summary>
-    public static float AngleAroundAxis(Vector3 a, Vector3 b, Vector3 axis) => Vector3.SignedAngle(a.Across(axis), b.Across(axis), axis);
+    public static float AngleAroundAxis(Vector3 a, Vector3 b, Vector3 axis) =>
+        Vector3.SignedAngle(a.Across(axis), b.Across(axis), axis);
 }

@@ -55,7 +55,8 @@ public sealed class zt_Lobby : NetworkListener
 
     public Room? Room => Network.Room;
 
-    public static string GeneratePlayerName() => string.Format(PlayerNameFormat, PlayerNamePrefix, Dice.Range(0, MaxPlayerNumber));
+    public static string GeneratePlayerName() =>
+        string.Format(PlayerNameFormat, PlayerNamePrefix, Dice.Range(0, MaxPlayerNumber));
 
     /// <summary>The version up to its last dot: players meet across patches.</summary>
     public static string VersionWithotPatch(string? version = null)

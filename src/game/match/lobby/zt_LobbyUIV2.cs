@@ -1,6 +1,8 @@
 namespace Tagrun.Game;
 
-/// <summary>Shows the lobby's windows in turn: the name, then connecting, then the main window with its shop and loot box.</summary>
+/// <summary>
+/// Shows the lobby's windows in turn: the name, then connecting, then the main window with its shop and loot box.
+/// </summary>
 public sealed class zt_LobbyUIV2 : NetworkListener
 {
     zt_CorvaneCallbacks? hub;

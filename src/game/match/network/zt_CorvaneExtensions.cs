@@ -36,7 +36,8 @@ public static class zt_CorvaneExtensions
             else if (team == Team.Gang) room?.Increment(PropiertiesKeys.GangScores);
         }
 
-        public void ClearScore() => room?.Set(new PropertyTable { [PropiertiesKeys.PoliceScores] = 0, [PropiertiesKeys.GangScores] = 0 });
+        public void ClearScore() =>
+            room?.Set(new PropertyTable { [PropiertiesKeys.PoliceScores] = 0, [PropiertiesKeys.GangScores] = 0 });
     }
 
     extension(RoomPlayer? player)

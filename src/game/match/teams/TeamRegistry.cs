@@ -13,7 +13,7 @@ public sealed class TeamRegistry : NetworkListener
 
     /// <summary>The side that a player has published. Anything that is not a side reads as none.</summary>
     public static Team GetTeam(RoomPlayer? player) =>
-        ((RegistryTeam)player.Read<byte>(TeamPlayerProp)).CastToTeam() is var team and (Team.Police or Team.Gang) ? team : Team.Default;
+        (Team)player.Read<byte>(TeamPlayerProp) is var team and (Team.Police or Team.Gang) ? team : Team.Default;
 
     /// <summary>Publishes a side. The lists follow when the service reports the change.</summary>
     public static void SetTeam(RoomPlayer player, Team team)
@@ -42,5 +42,6 @@ public sealed class TeamRegistry : NetworkListener
     static void UpdateTeams() => PlayersPerTeam = Sort(Network.Players);
 
     static Dictionary<Team, IReadOnlyList<RoomPlayer>> Sort(IReadOnlyList<RoomPlayer> players) =>
-        Enum.GetValues<Team>().ToDictionary(team => team, IReadOnlyList<RoomPlayer> (team) => [.. players.Where(p => GetTeam(p) == team)]);
+        Enum.GetValues<Team>().ToDictionary(
+            team => team, IReadOnlyList<RoomPlayer> (team) => [.. players.Where(player => GetTeam(player) == team)]);
 }
