@@ -1,1 +1,3 @@
-return 0;
+using Tagrun.Desktop;
+
+return LaunchOptions.Run(args, Launcher.Play);

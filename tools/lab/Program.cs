@@ -1,1 +1,18 @@
-return 0;
+using System.CommandLine;
+using Tagrun.Lab;
+
+var lab = new RootCommand("Tools for Tagrun's developers. Each prints 'name: value' lines and fails when something is wrong.")
+{
+    TourCommand.Create(),
+    BenchCommand.Create(),
+};
+
+try
+{
+    return lab.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+}
+catch (LaunchException refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}

@@ -3,7 +3,7 @@ namespace Tagrun.Engine.Device;
 /// <summary>The picture that the player sees. A client with no window has one too, at the reference size.</summary>
 public static class Screen
 {
-    const int DefaultWidth = 1280, DefaultHeight = 720;
+    public const int DefaultWidth = 1280, DefaultHeight = 720;
 
     static Screen()
     {
@@ -15,7 +15,7 @@ public static class Screen
     public static int Height { get; private set; }
     public static Vector2 Size => new(Width, Height);
 
-    /// <summary>The sizes to offer the player, smallest first.</summary>
+    /// <summary>The sizes to offer the player, largest first. The last is the size at which the window opens.</summary>
     public static IReadOnlyList<Resolution> Resolutions { get; set; } = [];
 
     /// <summary>Whether the mouse is hidden and held for looking around.</summary>
@@ -27,7 +27,7 @@ public static class Screen
     static void Reset()
     {
         Resize(DefaultWidth, DefaultHeight);
-        Resolutions = [new(960, 540, 60), new(DefaultWidth, DefaultHeight, 60)];
+        Resolutions = [new(1920, 1080, 60), new(DefaultWidth, DefaultHeight, 60)];
         IsCursorCaptured = false;
     }
 }

@@ -4,7 +4,7 @@ namespace Tagrun.Engine.Graphics;
 
 /// <summary>
 /// Throws particles along its object's forward direction. It keeps time by the clock, but particles only exist
-/// where a renderer calls <see cref="Simulate"/>.
+/// where a renderer calls <see cref="SimulateAll"/>.
 /// </summary>
 public sealed class ParticleEmitter : Visual
 {
@@ -55,8 +55,13 @@ public sealed class ParticleEmitter : Visual
 
     ParticleEmitter[] Family => field ??= [.. Object.FindAllInChildren<ParticleEmitter>(includeInactive: true)];
 
-    /// <summary>Brings the particles up to the present.</summary>
-    public void Simulate()
+    /// <summary>Brings the particles of every shown emitter up to the present.</summary>
+    public static void SimulateAll()
+    {
+        for (var i = 0; i < Dynamic.Count; i++) (Dynamic[i] as ParticleEmitter)?.Simulate();
+    }
+
+    void Simulate()
     {
         var step = Math.Min(Clock.Time - simulatedAt, LongestStepSeconds);
         simulatedAt = Clock.Time;

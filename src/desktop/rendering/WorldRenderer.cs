@@ -1,0 +1,88 @@
+using Silk.NET.OpenGL;
+using static Tagrun.Desktop.Gpu;
+
+namespace Tagrun.Desktop;
+
+/// <summary>Lights the scene once a frame, for its main camera, and draws any camera's view of it.</summary>
+sealed class WorldRenderer
+{
+    readonly WorldGeometry world = new();
+    readonly List<DrawItem> items = [];
+    readonly Lamps lamps = new();
+    readonly PictureStore pictures;
+    readonly SunShadows shadows;
+    readonly GroundShade ground;
+    readonly SurfacePass surfaces;
+    readonly SkyPass sky;
+    readonly SpritePass sprites;
+    readonly Studio studio;
+    ViewUniforms light;
+    SurfaceFeatures lighting;
+
+    public WorldRenderer(PictureStore pictures)
+    {
+        this.pictures = pictures;
+        var depth = new DepthPass();
+        (shadows, ground) = (new SunShadows(world, depth), new GroundShade(world, depth));
+        (surfaces, sky, sprites) = (new SurfacePass(pictures), new SkyPass(pictures), new SpritePass(pictures));
+        Darkroom = new Darkroom(pictures);
+        studio = new Studio(world, surfaces, Darkroom);
+    }
+
+    public Darkroom Darkroom { get; }
+
+    /// <summary>How much lamps count against the daylight, from 0 to 1. With no sun they are all that there is.</summary>
+    public static float Darkness => Atmosphere.Current is { } air ? air.Sun is null ? 1f : air.Night : 0f;
+
+    public void Prepare(Camera? main)
+    {
+        if (world.Scenery.Refresh())
+        {
+            ground.Bake();
+            world.Meshes.DropUnused();
+            pictures.DropUnused();
+        }
+
+        world.GatherMoving();
+        ParticleEmitter.SimulateAll();
+
+        (light, lighting) = (NaturalLight.Of(Atmosphere.Current), SurfaceFeatures.None);
+        ground.Apply(ref light);
+        if (main is null) return;
+
+        var viewer = new Viewpoint(main);
+        if (lamps.Draw(viewer, Darkness, ref light)) lighting |= SurfaceFeatures.Lamps;
+        if (Quality.Shadows == ShadowMode.Off || Atmosphere.Current?.Sun is not { CastsShadows: true } || light.ToSun.Y <= 0f) return;
+
+        shadows.Draw(viewer, light.ToSun.AsVector3(), ref light);
+        lighting |= Quality.Shadows == ShadowMode.Soft ? SurfaceFeatures.Shadows | SurfaceFeatures.Penumbra : SurfaceFeatures.Shadows;
+    }
+
+    public void Draw(Camera camera, RenderTarget target)
+    {
+        var from = new Viewpoint(camera);
+        items.Clear();
+        world.CollectVisible(from, items);
+        SurfacePass.Sort(items);
+
+        var uniforms = light;
+        from.Describe(ref uniforms);
+        uniforms.Upload();
+
+        target.Begin();
+        Gl.DepthMask(true);
+        Gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, camera.Background.A);
+        Gl.Clear(ClearBufferMask.DepthBufferBit | (camera.Clearing == Clearing.Background ? ClearBufferMask.ColorBufferBit : 0));
+
+        surfaces.DrawSolid(items, lighting);
+        if (camera.Clearing == Clearing.Sky) sky.Draw();
+        surfaces.DrawSeeThrough(items, lighting);
+        sprites.Draw(from, uniforms);
+    }
+
+    public void Photograph(ModelPicture portrait)
+    {
+        ground.ApplyNone();
+        studio.Photograph(portrait);
+    }
+}

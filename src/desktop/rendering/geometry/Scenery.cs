@@ -1,0 +1,51 @@
+namespace Tagrun.Desktop;
+
+/// <summary>Keeps the scene's static views merged, by the square of the map that they stand in.</summary>
+sealed class Scenery
+{
+    const float CellMetres = 48f;
+
+    Dictionary<Kind, SceneryBatch> batches = [];
+
+    public SceneryBatch[] Batches { get; private set; } = [];
+
+    /// <summary>The <see cref="Visual.SceneryVersion"/> that the batches show.</summary>
+    public int Version { get; private set; } = -1;
+
+    /// <summary>Merges again where views have come or gone. True if any have.</summary>
+    public bool Refresh()
+    {
+        if (Version == Visual.SceneryVersion) return false;
+
+        Version = Visual.SceneryVersion;
+        var stale = batches;
+        batches = [];
+        foreach (var group in Visual.Scenery.Cast<MeshView>().Where(view => view.Mesh is not null).GroupBy(KindOf))
+        {
+            var isUnchanged = stale.TryGetValue(group.Key, out var batch) && batch.Views.ToHashSet().SetEquals(group);
+            if (isUnchanged) stale.Remove(group.Key);
+            batches[group.Key] = isUnchanged ? batch! : new SceneryBatch([.. group]);
+        }
+
+        foreach (var batch in stale.Values) batch.Dispose();
+        Batches = [.. batches.Values];
+        return true;
+    }
+
+    static Kind KindOf(MeshView view)
+    {
+        var bounds = view.Bounds;
+        var isLarge = Math.Max(bounds.Size.X, bounds.Size.Z) > CellMetres;
+        return new Kind(
+            Cell: Vector2.Round(new Vector2(bounds.Center.X, bounds.Center.Z) / CellMetres, MidpointRounding.ToNegativeInfinity),
+            Alone: isLarge ? view : null,
+            view.Object.Layer,
+            view.DrawDistance,
+            view.ShadowOnly,
+            view.Order,
+            DetailDistances: string.Join(' ', view.DetailLevels.Select(level => level.From)));
+    }
+
+    readonly record struct Kind(
+        Vector2 Cell, MeshView? Alone, int Layer, float DrawDistance, bool ShadowOnly, int Order, string DetailDistances);
+}

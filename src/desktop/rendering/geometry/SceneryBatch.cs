@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+
+namespace Tagrun.Desktop;
+
+/// <summary>Neighbouring static views that show and hide alike, merged into one mesh for each level of detail.</summary>
+sealed class SceneryBatch : IDisposable
+{
+    // What lies flat on the street, or is smaller than a shadow's texel, is not worth drawing a second time.
+    const float LowestCasterMetres = 0.25f;
+    const float SmallestCasterSquareMetres = 0.004f;
+
+    readonly GpuMesh[] levels;
+
+    public SceneryBatch(List<MeshView> views)
+    {
+        Views = views;
+        Materials = [.. views.SelectMany(view => view.Materials).Append(Material.Plain).Distinct()];
+        Bounds = views.Select(view => view.Bounds).Aggregate((a, b) => a.Including(b));
+        levels = [Merge(0f), .. Sample.DetailLevels.Select(level => Merge(level.From))];
+    }
+
+    public List<MeshView> Views { get; }
+
+    /// <summary>Speaks for all the views on layer, distances and shadows.</summary>
+    public MeshView Sample => Views[0];
+
+    /// <summary>The material of each run but the last, which holds the triangles that cast shadows.</summary>
+    public Material[] Materials { get; }
+
+    public Bounds Bounds { get; }
+
+    public GpuMesh MeshAt(float distance)
+    {
+        var level = 0;
+        while (level < Sample.DetailLevels.Length && distance >= Sample.DetailLevels[level].From) level++;
+        return levels[level];
+    }
+
+    public void Dispose()
+    {
+        foreach (var level in levels) level.Dispose();
+    }
+
+    GpuMesh Merge(float distance)
+    {
+        var vertices = new List<PackedVertex>(Views.Sum(view => view.MeshAt(distance)!.Data.Vertices.Count));
+        var runs = Enumerable.Range(0, Materials.Length + 1).Select(_ => new List<int>()).ToArray();
+        foreach (var view in Views) Append(view, view.MeshAt(distance)!.Data, vertices, runs);
+        return new GpuMesh(CollectionsMarshal.AsSpan(vertices), runs);
+    }
+
+    void Append(MeshView view, MeshData data, List<PackedVertex> vertices, List<int>[] runs)
+    {
+        var first = vertices.Count;
+        var toWorld = view.Transform.WorldMatrix;
+        Matrix4x4.Invert(toWorld, out var inverse);
+        var normalsToWorld = Matrix4x4.Transpose(inverse);
+        foreach (ref readonly var vertex in CollectionsMarshal.AsSpan(data.Vertices))
+        {
+            var normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalsToWorld));
+            vertices.Add(new PackedVertex(vertex, Vector3.Transform(vertex.Position, toWorld), normal));
+        }
+
+        var (second, third) = toWorld.GetDeterminant() < 0f ? (2, 1) : (1, 2);
+        for (var slot = 0; slot < data.SlotCount; slot++)
+        {
+            var material = view.MaterialOf(slot);
+            var run = runs[Array.IndexOf(Materials, material)];
+            var casts = view.CastsShadow && material.Blending == Blending.Opaque;
+            var indices = data.Indices(slot);
+            for (var i = 0; i < indices.Count; i += 3)
+            {
+                var (a, b, c) = (first + indices[i], first + indices[i + second], first + indices[i + third]);
+                run.AddRange(a, b, c);
+                if (casts && Shades(vertices[a].Position, vertices[b].Position, vertices[c].Position)) runs[^1].AddRange(a, b, c);
+            }
+        }
+    }
+
+    static bool Shades(Vector3 a, Vector3 b, Vector3 c) =>
+        Math.Max(a.Y, Math.Max(b.Y, c.Y)) > LowestCasterMetres
+        && Vector3.Cross(b - a, c - a).Length() / 2f > SmallestCasterSquareMetres;
+}

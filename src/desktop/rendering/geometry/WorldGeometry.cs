@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+
+namespace Tagrun.Desktop;
+
+/// <summary>Everything solid in the scene this frame, from which each view and each shadow map picks its share.</summary>
+sealed class WorldGeometry
+{
+    readonly List<(MeshView View, Bounds Bounds)> moving = [];
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => GpuMesh.From(mesh.Data));
+    public Scenery Scenery { get; } = new();
+
+    public void GatherMoving()
+    {
+        moving.Clear();
+        for (var i = 0; i < Visual.Dynamic.Count; i++)
+            if (Visual.Dynamic[i] is MeshView { Mesh: not null } view) moving.Add((view, view.Bounds));
+    }
+
+    public void CollectVisible(in Viewpoint from, List<DrawItem> items)
+    {
+        foreach (var batch in Scenery.Batches)
+        {
+            if (batch.Sample.ShadowOnly || !from.Frustum.Touches(batch.Bounds)) continue;
+            if (!from.Wants(batch.Sample, batch.Bounds, out var distance)) continue;
+
+            // The ground and the sea reach under the camera, but lie behind most of what stands on them.
+            var middle = Vector3.Distance(from.Position, batch.Bounds.Center);
+            var sortDistance = batch.Bounds.Size.Y < 1f ? middle + batch.Bounds.Size.X : middle;
+            var mesh = batch.MeshAt(distance);
+            for (var run = 0; run < batch.Materials.Length; run++)
+            {
+                if (mesh.IsEmpty(run)) continue;
+                items.Add(new(mesh, run, batch.Materials[run], Matrix4x4.Identity) { Distance = sortDistance, Order = batch.Sample.Order });
+            }
+        }
+
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(moving))
+            if (!entry.View.ShadowOnly && from.Frustum.Touches(entry.Bounds) && from.Wants(entry.View, entry.Bounds, out var distance))
+                Collect(entry.View, distance, items);
+    }
+
+    /// <summary>Casters come in the detail that the viewer sees them in, or they would shade themselves wrongly.</summary>
+    public void CollectSceneryCasters(in Viewpoint viewer, in Frustum lit, List<DrawItem> items)
+    {
+        foreach (var batch in Scenery.Batches)
+        {
+            if (!lit.Touches(batch.Bounds) || !viewer.Wants(batch.Sample, batch.Bounds, out var distance)) continue;
+
+            var mesh = batch.MeshAt(distance);
+            if (!mesh.IsEmpty(mesh.RunCount - 1)) items.Add(new DrawItem(mesh, mesh.RunCount - 1, Material.Plain, Matrix4x4.Identity));
+        }
+    }
+
+    public void CollectMovingCasters(in Viewpoint viewer, in Frustum lit, List<DrawItem> items)
+    {
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(moving))
+            if (entry.View.CastsShadow && lit.Touches(entry.Bounds) && viewer.Wants(entry.View, entry.Bounds, out var distance))
+                Collect(entry.View, distance, items);
+    }
+
+    public void Collect(MeshView view, float distance, List<DrawItem> items)
+    {
+        var mesh = Meshes[view.MeshAt(distance)!];
+        var skin = view is SkinnedMeshView { Bones.Length: > 0 } skinned ? skinned : null;
+        for (var run = 0; run < mesh.RunCount; run++)
+        {
+            if (mesh.IsEmpty(run)) continue;
+            items.Add(new(mesh, run, view.MaterialOf(run), view.Transform.WorldMatrix, skin) { Distance = distance, Order = view.Order });
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using System.Runtime.CompilerServices;
+
+namespace Tagrun.Desktop;
+
+/// <summary>Keeps the graphics card's copy of something for as long as the game holds on to the thing itself.</summary>
+sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
+    where TSource : class
+    where TCopy : class, IDisposable
+{
+    readonly ConditionalWeakTable<TSource, TCopy> copies = [];
+    readonly List<(WeakReference<TSource> Source, TCopy Copy)> uploaded = [];
+
+    public TCopy this[TSource source]
+    {
+        get
+        {
+            if (copies.TryGetValue(source, out var copy)) return copy;
+
+            copy = upload(source);
+            copies.Add(source, copy);
+            uploaded.Add((new WeakReference<TSource>(source), copy));
+            return copy;
+        }
+    }
+
+    public bool Holds(TSource source) => copies.TryGetValue(source, out _);
+
+    public void DropUnused() => uploaded.RemoveAll(entry =>
+    {
+        if (entry.Source.TryGetTarget(out _)) return false;
+
+        entry.Copy.Dispose();
+        return true;
+    });
+}

@@ -1,0 +1,38 @@
+using Silk.NET.OpenGL;
+using static Tagrun.Desktop.Gpu;
+
+namespace Tagrun.Desktop;
+
+/// <summary>Draws views that are not for the screen, at twice their size for smooth edges, and develops them into pictures.</summary>
+sealed class Darkroom(PictureStore pictures)
+{
+    const int Oversize = 2;
+
+    readonly Dictionary<(int, int), RenderTarget> films = [];
+
+    ShaderProgram Shader => field ??= new ShaderProgram("screen.vert", "develop.frag");
+
+    /// <summary>The target to draw the picture's view into.</summary>
+    public RenderTarget FilmFor(Picture picture)
+    {
+        var print = pictures.TargetOf(picture);
+        var size = (Width: print.Width * Oversize, Height: print.Height * Oversize);
+        return films.TryGetValue(size, out var film) ? film : films[size] = new RenderTarget(size.Width, size.Height, hasDepth: true);
+    }
+
+    public void Develop(Picture picture)
+    {
+        Bind(TextureSlot.Picture, FilmFor(picture).Texture);
+        var print = pictures.TargetOf(picture);
+        print.Begin();
+        Gl.Disable(EnableCap.Blend);
+        Shader.Use();
+        FillTarget();
+
+        // A portrait is taken once and shown at many sizes.
+        if (picture is not ModelPicture) return;
+
+        Bind(TextureSlot.Picture, print.Texture);
+        AddMipmaps();
+    }
+}
