@@ -6,6 +6,7 @@ public static class Content
     /// <summary>Names the content to a started engine. Nothing is built until it is used.</summary>
     public static void Register()
     {
+        Languages.Register();
         RegisterSettings();
         RegisterTemplates();
         RegisterScenes();

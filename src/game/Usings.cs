@@ -7,3 +7,4 @@ global using Tagrun.Online;
 global using Tagrun.Rooms.Protocol;
 global using Tagrun.Engine.Graphics;
 global using Tagrun.Engine.Device;
+global using Lingoframe;

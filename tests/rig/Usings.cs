@@ -1,1 +1,9 @@
 global using Tagrun.Engine;
+global using Tagrun.Engine.Device;
+global using Tagrun.Engine.Input;
+global using Tagrun.Engine.Interface;
+global using Tagrun.Engine.Physics;
+global using Tagrun.Engine.Storage;
+global using Tagrun.Game;
+global using Tagrun.Online;
+global using Tagrun.Rooms.Transport;
