@@ -9,3 +9,5 @@ global using Tagrun.Rooms.Protocol;
 global using Tagrun.Engine.Graphics;
 global using Tagrun.Engine.Device;
 global using Lingoframe;
+global using Tagrun.Engine.Animation;
+global using Tagrun.Engine.Physics;
