@@ -5,6 +5,8 @@ var lab = new RootCommand("Tools for Tagrun's developers. Each prints 'name: val
 {
     TourCommand.Create(),
     BenchCommand.Create(),
+    FuzzCommand.Create(),
+    ServiceBench.CreateRelayCommand(),
 };
 
 try

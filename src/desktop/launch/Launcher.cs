@@ -34,9 +34,11 @@ public static class Launcher
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => journal.ReportCrash(crash.ExceptionObject, profile.FilePath);
         try
         {
+            using var service = new ServiceChoice(options, journal);
             using var window = new GameWindow(FramesPerSecond);
             Runtime.Start(new Host { Seed = Random.Shared.Next(), Store = profile, UtcNow = () => DateTime.UtcNow, WriteLog = journal.Write });
             DescribeMachine(window);
+            service.Apply();
             Content.Register();
             if (Scenes.Count > 0) Scenes.Load(0);
 
