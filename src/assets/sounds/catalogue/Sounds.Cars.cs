@@ -14,7 +14,7 @@ public static partial class Sounds
             .Add(0.6f, s.Tone(s.Wander(1120, 1290, 45)).Shape(s.Wander(0.2f, 1, 17)))
             .Add(0.8f, s.Noise().BandPass(1050, 7))
             .Drive(1.6f)
-            .Add(0.3f, s.Noise().BandPass(520, 0.7f))
+            .Add(0.18f, s.Noise().BandPass(520, 0.7f))
             .LowPass(4200));
 
         public static AudioClip Brakes { get; } = Loop(1.5f, -27, s => s
@@ -43,36 +43,36 @@ public static partial class Sounds
         public static AudioClip Switch { get; } = Once(0.1f, -28, s => s.Add(1f, s.Latch(1700)));
 
         public static AudioClip GearShift { get; } = Once(0.25f, -25, s => s
-            .Add(1f, s.Thump(150, 80, 0.1f)).Add(0.4f, s.Latch(800), at: 0.03f).Add(0.2f, s.Burst(3200, 0.15f, attack: 0.02f)));
+            .Add(0.4f, s.Thump(150, 80, 0.1f)).Add(0.4f, s.Latch(800), at: 0.03f).Add(0.2f, s.Burst(3200, 0.15f, attack: 0.02f)));
 
         public static AudioClip[] Backfires { get; } = Takes(2, 0.45f, -15, s => s
-            .Add(1f, s.Thump(210, 65, 0.13f)).Add(1f, s.Burst(700, 0.09f, 0.6f))
+            .Add(0.4f, s.Thump(210, 65, 0.13f)).Add(1f, s.Burst(700, 0.09f, 0.6f))
             .Scatter(3, 0.7f, 0.07f, 0.25f, () => s.Burst(s.Between(350, 800), 0.05f))
             .Drive(2.5f).Room(0.4f, 0.15f));
 
         public static AudioClip DoorOpen { get; } = Once(0.45f, -22, s => s
-            .Add(0.7f, s.Latch(1300)).Add(1f, s.Latch(750), at: 0.07f).Add(0.6f, s.Thump(140, 85, 0.1f), at: 0.07f)
+            .Add(0.7f, s.Latch(1300)).Add(1f, s.Latch(750), at: 0.07f).Add(0.3f, s.Thump(140, 85, 0.1f), at: 0.07f)
             .Add(0.14f, s.Whoosh(400, 900, 0.3f), at: 0.1f));
 
         public static AudioClip DoorClose { get; } = Once(0.45f, -16, s => s
             .Add(0.08f, s.Whoosh(700, 300, 0.08f))
-            .Add(1f, s.Thump(135, 62, 0.2f), at: 0.05f).Add(0.9f, s.Burst(300, 0.13f), at: 0.05f).Add(0.55f, s.Latch(1050), at: 0.068f)
+            .Add(0.6f, s.Thump(135, 62, 0.2f), at: 0.05f).Add(0.9f, s.Burst(300, 0.13f), at: 0.05f).Add(0.55f, s.Latch(1050), at: 0.068f)
             .Drive(1.4f).Room(0.3f, 0.1f));
 
         /// <summary>A knock that only dents.</summary>
         public static AudioClip[] Bumps { get; } = Takes(3, 0.5f, -15, s => s
-            .Add(1f, s.Thump(s.Between(120, 160), 55, 0.2f)).Add(0.9f, s.Burst(s.Between(350, 550), 0.16f, 0.8f))
+            .Add(0.5f, s.Thump(s.Between(120, 160), 55, 0.2f)).Add(0.9f, s.Burst(s.Between(350, 550), 0.16f, 0.8f))
             .Add(0.4f, s.Clang(s.Between(190, 280), 0.28f))
             .Scatter(5, 0.3f, 0.02f, 0.2f, () => s.Burst(s.Between(900, 2600), 0.03f, 3))
             .Drive(1.8f));
 
         /// <summary>Crumpling metal, then glass on the road.</summary>
         public static AudioClip[] Crashes { get; } = Takes(3, 1.4f, -11, s => s
-            .Add(1f, s.Thump(s.Between(110, 150), 44, 0.4f))
+            .Add(0.4f, s.Thump(s.Between(110, 150), 44, 0.4f))
             .Add(1f, s.Noise(0.8f).LowPass(Glide(5500, 700, 0.14f)).Shape(s.Wander(0.25f, 1, 70)).Decay(0.6f))
             .Scatter(9, 0.5f, 0, 0.35f, () => s.Clang(s.Between(150, 620), s.Between(0.12f, 0.4f)))
             .Drive(2.8f)
-            .Scatter(26, 0.2f, 0.08f, 1.05f, () => s.Clang(s.Between(2600, 6200), 0.08f))
+            .Scatter(26, 0.35f, 0.08f, 1.05f, () => s.Clang(s.Between(2600, 6200), 0.08f))
             .Room(0.8f, 0.14f));
 
         /// <summary>Bodywork grinding along a wall.</summary>

@@ -14,7 +14,7 @@ public static partial class Sounds
             .Add(1f, s.Noise().LowPass(140).Shape(s.Wander(0.6f, 1, 0.5f)))
             .Add(0.35f, s.Noise().BandPass(s.Wander(380, 800, 0.4f), 0.7f).LowPass(1800).Shape(s.Wander(0.4f, 1, 0.4f)))
             .Scatter(4, 0.45f, 0, 14, () => s.Whoosh(s.Between(700, 1000), 300, s.Between(2.5f, 4)).LowPass(1500))
-            .Add(0.1f, s.Silence()
+            .Add(0.2f, s.Silence()
                 .Scatter(3, 1f, 0, 14, () => s.Tone(s.Between(340, 470), Timbre.Saw, s.Between(0.2f, 0.5f)).Fade(0.02f, 0.05f))
                 .LowPass(1100).Room(2f, 1.2f)));
 
@@ -23,7 +23,7 @@ public static partial class Sounds
             .Add(0.6f, s.Noise().LowPass(170).Shape(s.Wander(0.5f, 1, 0.4f)))
             .Scatter(6, 1f, 0, 16, () => s.Noise(4f).LowPass(Swing(350, s.Between(1200, 2200), 0.25f)).Fade(1.5f, 2.5f))
             .Scatter(45, 0.09f, 0, 16, () => s.Bubble(s.Between(220, 700), 0.1f))
-            .Add(0.2f, s.Silence().Scatter(3, 1f, 0, 16, () => Gull(s)).Add(0.5f, s.Clang(415, 2f), at: 9f).Room(1.6f, 0.5f)));
+            .Add(0.5f, s.Silence().Scatter(3, 1f, 0, 16, () => Gull(s)).Add(0.5f, s.Clang(415, 2f), at: 9f).Room(1.6f, 0.5f)));
 
         public static AudioClip Helicopter { get; } = Loop(2f, -15, s =>
         {

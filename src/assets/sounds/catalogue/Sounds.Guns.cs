@@ -24,7 +24,7 @@ public static partial class Sounds
         public static AudioClip ReloadEmpty { get; } = Once(1.9f, -20, s => Magazine(s).Add(1f, Rack(s, 1250, 0.15f), at: 1.3f));
 
         public static AudioClip LoadShell { get; } = Once(0.3f, -23, s => s
-            .Add(0.3f, s.Whoosh(1300, 2300, 0.1f)).Add(1f, s.Latch(950), at: 0.09f).Add(0.5f, s.Thump(260, 150, 0.06f), at: 0.09f));
+            .Add(0.3f, s.Whoosh(1300, 2300, 0.1f)).Add(1f, s.Latch(950), at: 0.09f).Add(0.25f, s.Thump(260, 150, 0.06f), at: 0.09f));
 
         public static AudioClip Pump { get; } = Once(0.5f, -19, s => s.Add(1f, Rack(s, 800, 0.17f)));
         public static AudioClip Bolt { get; } = Once(0.8f, -21, s => s.Add(0.5f, s.Latch(1700)).Add(1f, Rack(s, 1150, 0.26f), at: 0.12f));
@@ -54,21 +54,21 @@ public static partial class Sounds
             .Add(0.8f, s.Noise(0.04f).HighPass(2200).Decay(0.025f, 0.0002f))
             .Add(1f, s.Burst(barkHertz, seconds, 0.7f))
             .Add(0.7f, s.Noise(seconds * 2).LowPass(Glide(barkHertz * 4, 300, seconds / 4)).Decay(seconds * 1.6f))
-            .Add(0.8f, s.Thump(weightHertz * 3.2f, weightHertz, seconds))
+            .Add(0.35f, s.Thump(weightHertz * 2.2f, weightHertz, seconds)).Add(0.5f, s.Burst(weightHertz * 2.5f, seconds))
             .Drive(4).LowPass(9000)
             .Add(0.12f, s.Latch(barkHertz * 1.5f), at: 0.045f)
-            .Add(0.13f, s.Noise().LowPass(Glide(2200, 350, seconds * 1.5f)).Decay(s.Seconds * 0.9f, 0.03f))
+            .Add(0.2f, s.Noise().LowPass(Glide(2200, 350, seconds * 1.5f)).Decay(s.Seconds * 0.9f, 0.03f))
             .Room(s.Seconds * 0.8f, 0.13f);
 
         static Wave Magazine(Wave s) => s
             .Add(0.6f, s.Latch(1800), at: 0.05f).Add(0.25f, s.Whoosh(2200, 1100, 0.18f), at: 0.1f)
             .Add(0.1f, s.Whoosh(500, 900, 0.35f), at: 0.38f)
             .Add(0.3f, s.Whoosh(1100, 2400, 0.12f), at: 0.8f)
-            .Add(1f, s.Latch(1050), at: 0.91f).Add(0.6f, s.Thump(230, 120, 0.08f), at: 0.91f);
+            .Add(1f, s.Latch(1050), at: 0.91f).Add(0.25f, s.Thump(230, 120, 0.08f), at: 0.91f);
 
         static Wave Rack(Wave s, float hertz, float travelSeconds) => s.Silence(travelSeconds + 0.25f)
             .Add(0.3f, s.Whoosh(hertz, hertz * 2.2f, 0.08f)).Add(0.75f, s.Latch(hertz * 1.25f), at: 0.06f)
             .Add(0.3f, s.Whoosh(hertz * 2.2f, hertz, 0.07f), travelSeconds)
-            .Add(1f, s.Latch(hertz), travelSeconds + 0.06f).Add(0.5f, s.Thump(240, 130, 0.07f), travelSeconds + 0.06f);
+            .Add(1f, s.Latch(hertz), travelSeconds + 0.06f).Add(0.22f, s.Thump(240, 130, 0.07f), travelSeconds + 0.06f);
     }
 }

@@ -28,9 +28,9 @@ public static partial class Sounds
             .Add(0.5f, s.Burst(1700, 0.07f, attack: 0.005f)).Add(0.45f, s.Whoosh(450, 1300, 0.22f), at: 0.03f));
 
         public static AudioClip Land { get; } = Once(0.35f, -21, s => s
-            .Add(1f, s.Thump(140, 60, 0.14f)).Add(0.7f, s.Burst(450, 0.09f)).Add(0.5f, s.Burst(1100, 0.06f), at: 0.035f)
+            .Add(0.55f, s.Thump(140, 60, 0.14f)).Add(0.7f, s.Burst(450, 0.09f)).Add(0.5f, s.Burst(1100, 0.06f), at: 0.035f)
             .Add(0.15f, s.Whoosh(1800, 800, 0.2f), at: 0.03f));
 
-        static Wave Footfall(Wave s) => s.Add(0.7f, s.Thump(s.Between(150, 190), 85, 0.06f)).Add(0.7f, s.Burst(s.Between(380, 520), 0.055f));
+        static Wave Footfall(Wave s) => s.Add(0.3f, s.Thump(s.Between(150, 190), 85, 0.06f)).Add(0.7f, s.Burst(s.Between(380, 520), 0.055f));
     }
 }

@@ -21,7 +21,7 @@ sealed record EngineModel(float[] Cylinders, float PipeHertz, float Rasp, float 
         HighOn: Steady(name + "HighOn", EngineSound.HighRpm, load: 1f, loudness: -15));
 
     AudioClip Steady(string name, float rpm, float load, float loudness) => Synth.Loop(LoopSeconds, loudness, s => s
-        .Add(1f, Run(s, _ => rpm, load, brightHertz: 700 + rpm * (0.16f + 0.3f * load)))
+        .Add(1f, Run(s, _ => rpm, load, brightHertz: 900 + rpm * (0.2f + 0.35f * load)))
         .Add(Whine * 0.05f * rpm / EngineSound.HighRpm, s.Tone(s.Wander(rpm * 0.42f, rpm * 0.424f, 9)))
         .Add(0.02f + 0.05f * load, s.Noise().BandPass(900 + rpm / 5, 0.8f).LowPass(3500)), name);
 
@@ -56,7 +56,7 @@ sealed record EngineModel(float[] Cylinders, float PipeHertz, float Rasp, float 
 
         return exhaust.HighPass(35)
             .Echo(0.5f / PipeHertz, -0.45f, brightness: 0.6f)
-            .Boost(PipeHertz, 2f, 1.2f).Boost(PipeHertz * 4.3f, 2.5f).Boost(PipeHertz * 9.1f, 1 + 3 * Rasp)
+            .Boost(PipeHertz * 3.1f, 2f).Boost(PipeHertz * 6.3f, 2.2f).Boost(1500, 1.5f + 3 * Rasp * (0.4f + load), 0.8f)
             .Drive(1.1f + 1.6f * load)
             .LowPass(brightHertz);
     }
