@@ -5,3 +5,4 @@ global using Tagrun.Engine.Audio;
 global using Tagrun.Engine.Storage;
 global using Tagrun.Engine.Graphics;
 global using Tagrun.Engine.Device;
+global using Tagrun.Assets;

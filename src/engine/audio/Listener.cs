@@ -1,3 +1,5 @@
+using Tagrun.Engine.Graphics;
+
 namespace Tagrun.Engine.Audio;
 
 /// <summary>The player's ears, which are wherever the main camera is.</summary>
@@ -16,9 +18,9 @@ public static class Listener
     internal static void Advance()
     {
         playing.RemoveAll(static playback => !playback.Advance());
-        if (Runtime.Host.Mixer is not { } mixer) return;
+        if (Runtime.Host.Mixer is not { IsHeard: true } mixer) return;
 
-        Transform? ears = null;
+        var ears = Camera.Main?.Transform;
         foreach (var playback in playing) playback.Sound(mixer, ears);
     }
 

@@ -19,6 +19,9 @@ public sealed class Mixer(Action<AudioClip>? prepare = null)
     readonly List<Voice> voices = [];
     float reduction;
 
+    /// <summary>False while nothing drains the stream, as when a sound card is still being looked for.</summary>
+    public bool IsHeard { get; set; } = true;
+
     /// <summary>Fills a buffer with the next left and right samples. One thread, any thread, may call it.</summary>
     public void Render(Span<Vector2> stream)
     {

@@ -18,8 +18,8 @@ public static class SoundSetting
     }
 
     /// <summary>Gives the world its full volume, if sound is on.</summary>
-    public static void Apply() => TurnTo(1f);
+    public static void Apply() => TurnTo(AudioSettings.Max);
 
     /// <summary>Turns the world down for a while, as for a pause, until the next <see cref="Apply"/>.</summary>
-    public static void TurnTo(float volume) => Listener.Volume = IsOn ? volume : 0f;
+    public static void TurnTo(float volume) => Listener.Volume = IsOn ? volume : AudioSettings.Min;
 }
