@@ -1,4 +1,5 @@
 global using Tagrun.Engine;
 global using Tagrun.Engine.Audio;
 global using Tagrun.Engine.Graphics;
-global using Tagrun.Engine.Device;
+global using Tagrun.Engine.Input;
+global using Tagrun.Engine.Physics;

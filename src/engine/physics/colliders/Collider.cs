@@ -28,6 +28,9 @@ public abstract class Collider : Component
 
     public Body? Body => Object.FindInParents<Body>();
 
+    /// <summary>Solid, and carried by neither a body nor a character.</summary>
+    public bool IsScenery => StopsBodies && Body is not { Enabled: true } && Object.FindInParents<CharacterController>() is null;
+
     public int Layer => Object.Layer;
     public string Tag => Object.Tag;
     public Bounds Bounds => Form.Bounds;

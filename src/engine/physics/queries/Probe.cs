@@ -60,14 +60,14 @@ public static class Probe
         Vector3 origin, float radius, Vector3 direction, float range, LayerMask layers, out Hit hit, bool triggers = true) =>
         Sweep(RoundedBox.Sphere(origin, radius), direction, range, layers, triggers, null, out hit);
 
+    public static void SweepSphereAll(
+        Vector3 origin, float radius, Vector3 direction, float range, LayerMask layers, List<Hit> hits, bool triggers = true) =>
+        SweepAll(RoundedBox.Sphere(origin, radius), direction, range, layers, triggers, hits);
+
     public static void SweepBoxAll(
         Vector3 centre, Vector3 size, Quaternion rotation, Vector3 direction, float range, LayerMask layers, List<Hit> hits,
-        bool triggers = true)
-    {
-        hits.Clear();
-        Sweep(RoundedBox.Box(centre, size, rotation), direction, range, layers, triggers, hits, out _);
-        hits.Sort(NearestFirst);
-    }
+        bool triggers = true) =>
+        SweepAll(RoundedBox.Box(centre, size, rotation), direction, range, layers, triggers, hits);
 
     public static void OverlapSphere(Vector3 centre, float radius, LayerMask layers, List<Collider> found, bool triggers = true)
     {
@@ -90,6 +90,13 @@ public static class Probe
         var length = direction.Length();
         (direction, range) = (direction / length, MathF.Min(range, LongestRange));
         return length > 0 && range > 0;
+    }
+
+    static void SweepAll(in RoundedBox shape, Vector3 direction, float range, LayerMask layers, bool triggers, List<Hit> hits)
+    {
+        hits.Clear();
+        Sweep(shape, direction, range, layers, triggers, hits, out _);
+        hits.Sort(NearestFirst);
     }
 
     static bool Sweep(in RoundedBox shape, Vector3 direction, float range, LayerMask layers, bool triggers, List<Hit>? all, out Hit nearest)

@@ -80,7 +80,7 @@ sealed class ColliderIndex(World world)
         filing.Body = collider.Body is { Enabled: true } body ? body : null;
         filing.IsMobile = filing.Body is not null || collider.Object.FindInParents<CharacterController>() is not null;
 
-        if (collider.StopsBodies && !filing.IsMobile)
+        if (collider.IsScenery)
         {
             filing.Shelf = scenery;
         }
