@@ -30,7 +30,8 @@ public static class AudioConfig
             FX = new MixerGroup("Effects", master),
 
             // At full volume as far back as the chase camera hangs.
-            oneShotPrefab = new Template("Sound", () => new SceneObject("Sound", new AudioSource { MinDistance = 8f, MaxDistance = 90f })),
+            oneShotPrefab = new Template("Sound", () =>
+                new SceneObject("Sound", new AudioSource { MinDistance = 8f, MaxDistance = 90f })),
 
             musicVolume = 0.6f,
             musicClips = [Sounds.Music.Getaway, Sounds.Music.SideStreets],

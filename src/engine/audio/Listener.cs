@@ -14,7 +14,9 @@ public static class Listener
 
     internal static void Hear(Playback playback) => playing.Add(playback);
 
-    /// <summary>Moves every sound on by one frame of real time, and tells the mixer, if there is one, how each is heard now.</summary>
+    /// <summary>
+    /// Moves every sound on by one frame of real time, and tells the mixer, if there is one, how each is heard now.
+    /// </summary>
     internal static void Advance()
     {
         playing.RemoveAll(static playback => !playback.Advance());

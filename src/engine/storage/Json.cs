@@ -44,7 +44,9 @@ public static class Json
     sealed class ColorConverter : JsonConverter<Color>
     {
         public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            JsonSerializer.Deserialize<Channels>(ref reader, options) is var (r, g, b, a) ? new(r, g, b, a) : throw new JsonException();
+            JsonSerializer.Deserialize<Channels>(ref reader, options) is var (r, g, b, a)
+                ? new(r, g, b, a)
+                : throw new JsonException();
 
         public override void Write(Utf8JsonWriter writer, Color color, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(writer, new Channels(color.R, color.G, color.B, color.A), options);

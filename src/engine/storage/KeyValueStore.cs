@@ -29,7 +29,8 @@ public static class KeyValueStore
     /// <summary>Starts writing now. Without this, changes still reach the disk within a second and on exit.</summary>
     public static void Flush() => Backing.Keep(urgent: true);
 
-    static T Get<T>(string key, T fallback) => Backing.Values.TryGetValue(key, out var held) && held is T value ? value : fallback;
+    static T Get<T>(string key, T fallback) =>
+        Backing.Values.TryGetValue(key, out var held) && held is T value ? value : fallback;
 
     static void Set(string key, object value)
     {

@@ -23,7 +23,7 @@ public sealed class SoundCatalogueTests
         Assert.True(Math.Abs(clip.Samples[0]) + Math.Abs(clip.Samples[^1]) < 0.001f));
 
     [Fact]
-    public void The_seam_of_a_loop_is_no_rougher_than_the_sound_around_it() => Assert.All(Clips.Where(clip => clip.IsSeamless), clip =>
+    public void Loops_do_not_click_at_the_seam() => Assert.All(Clips.Where(clip => clip.IsSeamless), clip =>
     {
         // A click is a sudden bend. The seam lies in the middle of these 40 ms.
         const int Reach = AudioClip.SampleRate / 50;

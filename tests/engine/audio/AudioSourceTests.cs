@@ -7,7 +7,8 @@ public sealed class AudioSourceTests : IDisposable
 
     static readonly AudioClip Tone = new("Tone", 1f, samples =>
     {
-        for (var i = 0; i < samples.Length; i++) samples[i] = Amplitude * (float)Math.Sin(Math.Tau * 1000 * i / AudioClip.SampleRate);
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = Amplitude * (float)Math.Sin(Math.Tau * 1000 * i / AudioClip.SampleRate);
     });
 
     readonly Mixer mixer = new();
@@ -97,7 +98,8 @@ public sealed class AudioSourceTests : IDisposable
         heard.AddRange(Listen(0.2f));
 
         const float SteepestStepOfTheTone = Amplitude * MathF.Tau * 1000 / AudioClip.SampleRate;
-        Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.True(Math.Abs(pair.First.X - pair.Second.X) < SteepestStepOfTheTone * 1.05f));
+        var steps = heard.Zip(heard.Skip(1), (before, after) => Math.Abs(after.X - before.X));
+        Assert.All(steps, step => Assert.InRange(step, 0f, SteepestStepOfTheTone * 1.05f));
         Assert.Equal(Vector2.Zero, heard[^1]);
     }
 

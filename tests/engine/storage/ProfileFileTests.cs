@@ -14,7 +14,8 @@ public sealed class ProfileFileTests : IDisposable
     [Fact]
     public void Values_come_back_with_their_types_after_a_restart()
     {
-        Dictionary<string, object> values = new() { ["int"] = -3, ["whole"] = 2f, ["far"] = float.PositiveInfinity, ["имя"] = "\"Ö\"\n" };
+        Dictionary<string, object> values =
+            new() { ["int"] = -3, ["whole"] = 2f, ["far"] = float.PositiveInfinity, ["имя"] = "\"Ö\"\n" };
         using (var profile = Open())
         {
             foreach (var entry in values) profile.Values.Add(entry);

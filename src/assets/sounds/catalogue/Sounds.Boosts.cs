@@ -37,7 +37,8 @@ public static partial class Sounds
         /// <summary>A ratchet, and a bright note for the job done.</summary>
         public static AudioClip Repair { get; } = Once(1f, -19, s =>
         {
-            for (var tooth = 0; tooth < 8; tooth++) s.Add(0.9f, s.Latch(1400 + 60 * tooth), at: 0.034f * tooth + tooth / 4 * 0.07f);
+            for (var tooth = 0; tooth < 8; tooth++)
+                s.Add(0.9f, s.Latch(1400 + 60 * tooth), at: 0.034f * tooth + tooth / 4 * 0.07f);
             return s.Add(0.6f, s.Chime(Note.Hertz("G5"), 0.3f), at: 0.38f).Add(0.7f, s.Chime(Note.Hertz("D6"), 0.5f), at: 0.46f);
         });
 

@@ -36,10 +36,11 @@ public static partial class Sounds
 
         /// <summary>One long wail, then a burst of yelps.</summary>
         public static AudioClip Siren { get; } = Loop(5f, -16, s => s
-            .Add(1f, s.Tone(time => float.Lerp(620, 1380, time < 3.4f ? Arch(time / 3.4f) : Arch((time - 3.4f) / 0.32f % 1)), Timbre.Square))
+            .Add(1f, s.Tone(SirenHertz, Timbre.Square))
             .Boost(1200, 2, 1).LowPass(2600).HighPass(450).Room(0.9f, 0.12f));
 
-        public static AudioClip Indicator { get; } = Loop(0.8f, -33, s => s.Add(1f, s.Latch(1900)).Add(0.7f, s.Latch(1400), at: 0.4f));
+        public static AudioClip Indicator { get; } = Loop(0.8f, -33, s => s
+            .Add(1f, s.Latch(1900)).Add(0.7f, s.Latch(1400), at: 0.4f));
         public static AudioClip Switch { get; } = Once(0.1f, -28, s => s.Add(1f, s.Latch(1700)));
 
         public static AudioClip GearShift { get; } = Once(0.25f, -25, s => s
@@ -56,7 +57,8 @@ public static partial class Sounds
 
         public static AudioClip DoorClose { get; } = Once(0.45f, -16, s => s
             .Add(0.08f, s.Whoosh(700, 300, 0.08f))
-            .Add(0.6f, s.Thump(135, 62, 0.2f), at: 0.05f).Add(0.9f, s.Burst(300, 0.13f), at: 0.05f).Add(0.55f, s.Latch(1050), at: 0.068f)
+            .Add(0.6f, s.Thump(135, 62, 0.2f), at: 0.05f).Add(0.9f, s.Burst(300, 0.13f), at: 0.05f)
+            .Add(0.55f, s.Latch(1050), at: 0.068f)
             .Drive(1.4f).Room(0.3f, 0.1f));
 
         /// <summary>A knock that only dents.</summary>
@@ -89,7 +91,13 @@ public static partial class Sounds
             .Add(1f, s.Tone(lowHertz, Timbre.Saw)).Add(0.9f, s.Tone(highHertz, Timbre.Saw))
             .Drive(2).Boost(2300, 2.5f).LowPass(3400).HighPass(300);
 
-        // Up quickly and down slowly, as a siren's rotor goes.
-        static float Arch(float part) => MathF.Sin(MathF.PI * MathF.Pow(part, 0.75f));
+        static float SirenHertz(float time)
+        {
+            const float WailSeconds = 3.4f, YelpSeconds = 0.32f;
+            var part = time < WailSeconds ? time / WailSeconds : (time - WailSeconds) / YelpSeconds % 1;
+
+            // Up quickly and down slowly, as a rotor goes.
+            return float.Lerp(620, 1380, MathF.Sin(MathF.PI * MathF.Pow(part, 0.75f)));
+        }
     }
 }

@@ -31,14 +31,16 @@ public static partial class Sounds
             for (var blade = 0; blade < Blades; blade++)
             {
                 var at = s.Seconds * blade / Blades;
-                s.Add(blade % 2 == 0 ? 1f : 0.85f, s.Thump(140, 62, 0.07f), at).Add(0.7f, s.Burst(520, 0.05f, 0.7f, attack: 0.004f), at);
+                s.Add(blade % 2 == 0 ? 1f : 0.85f, s.Thump(140, 62, 0.07f), at)
+                    .Add(0.7f, s.Burst(520, 0.05f, 0.7f, attack: 0.004f), at);
             }
             return s.Add(0.25f, s.Noise().LowPass(900)).Add(0.07f, s.Tone(78, Timbre.Saw).LowPass(900))
                 .Add(0.018f, s.Tone(s.Wander(2900, 2930, 5))).LowPass(5000);
         });
 
         public static AudioClip Aeroplane { get; } = Loop(4f, -20, s => s
-            .Add(1f, s.Noise().LowPass(s.Wander(260, 480, 2))).Add(0.25f, s.Noise().BandPass(1500, 1.5f)).Add(0.02f, s.Tone(2100)));
+            .Add(1f, s.Noise().LowPass(s.Wander(260, 480, 2))).Add(0.25f, s.Noise().BandPass(1500, 1.5f))
+            .Add(0.02f, s.Tone(2100)));
 
         public static AudioClip ShipHorn { get; } = Once(3.2f, -17, s => s
             .Add(1f, s.Tone(98, Timbre.Saw, 1.6f).Fade(0.12f, 0.3f)).Add(0.7f, s.Tone(147.5f, Timbre.Saw, 1.6f).Fade(0.15f, 0.3f))
@@ -46,7 +48,8 @@ public static partial class Sounds
 
         public static AudioClip DoorOpen { get; } = Once(0.7f, -23, s => s
             .Add(1f, s.Latch(1000))
-            .Add(0.25f, s.Tone(Sweep(48, 95, 0.45f), Timbre.Saw, 0.45f).BandPass(950, 6).Fade(0.1f, 0.2f), at: 0.1f), "HouseDoorOpen");
+            .Add(0.25f, s.Tone(Sweep(48, 95, 0.45f), Timbre.Saw, 0.45f).BandPass(950, 6).Fade(0.1f, 0.2f),
+                at: 0.1f), "HouseDoorOpen");
 
         public static AudioClip DoorClose { get; } = Once(0.6f, -18, s => s
             .Add(1f, s.Thump(150, 75, 0.16f)).Add(0.8f, s.Burst(340, 0.14f, 4)).Add(0.5f, s.Latch(1200), at: 0.03f)
@@ -54,7 +57,8 @@ public static partial class Sounds
 
         /// <summary>The motor of a gate, a lift or a crane.</summary>
         public static AudioClip Motor { get; } = Loop(1f, -23, s => s
-            .Add(1f, s.Tone(100, Timbre.Saw).Boost(600, 3).LowPass(1200)).Add(0.5f, s.Noise().BandPass(700).Shape(Swing(0.4f, 1, 9))));
+            .Add(1f, s.Tone(100, Timbre.Saw).Boost(600, 3).LowPass(1200))
+            .Add(0.5f, s.Noise().BandPass(700).Shape(Swing(0.4f, 1, 9))));
 
         static Wave Gull(Wave s)
         {

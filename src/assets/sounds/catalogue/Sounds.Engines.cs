@@ -8,7 +8,8 @@ public static partial class Sounds
     public static class Engines
     {
         /// <summary>A small, buzzy four.</summary>
-        public static EngineSound Compact { get; } = new EngineModel([1, 0.82f, 0.94f, 0.78f], 150, Rasp: 0.6f, Whine: 0.2f).Record();
+        public static EngineSound Compact { get; } =
+            new EngineModel([1, 0.82f, 0.94f, 0.78f], 150, Rasp: 0.6f, Whine: 0.2f).Record();
 
         /// <summary>A smooth, muffled six.</summary>
         public static EngineSound Sedan { get; } =

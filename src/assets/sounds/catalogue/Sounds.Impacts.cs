@@ -14,7 +14,8 @@ public static partial class Sounds
             .Scatter(9, 0.2f, 0.03f, 0.26f, () => s.Burst(s.Between(2000, 5000), 0.012f, 2)), "HitConcrete");
 
         public static AudioClip[] Metal { get; } = Takes(3, 0.45f, -20, s => s
-            .Add(1f, s.Burst(2800, 0.025f, 0.7f)).Add(0.9f, s.Clang(s.Between(620, 1050), 0.3f)).Add(0.5f, s.Thump(280, 160, 0.06f))
+            .Add(1f, s.Burst(2800, 0.025f, 0.7f)).Add(0.9f, s.Clang(s.Between(620, 1050), 0.3f))
+            .Add(0.5f, s.Thump(280, 160, 0.06f))
             .Drive(1.6f), "HitMetal");
 
         public static AudioClip[] Dirt { get; } = Takes(2, 0.3f, -23, s => s
@@ -30,7 +31,8 @@ public static partial class Sounds
             .Add(1f, s.Burst(4000, 0.12f, 0.6f)).Scatter(30, 0.6f, 0, 0.7f, () => s.Clang(s.Between(2200, 6500), 0.1f)));
 
         public static AudioClip Ricochet { get; } = Once(0.5f, -23, s => s
-            .Add(1f, s.Burst(2500, 0.03f)).Add(0.5f, s.Tone(Glide(3600, 1200, 0.2f)).Shape(Swing(1, 0.4f, 70)).Decay(0.5f, 0.01f)));
+            .Add(1f, s.Burst(2500, 0.03f))
+            .Add(0.5f, s.Tone(Glide(3600, 1200, 0.2f)).Shape(Swing(1, 0.4f, 70)).Decay(0.5f, 0.01f)));
 
         public static AudioClip[] Explosions { get; } = Takes(2, 3f, -9, s => s
             .Add(0.4f, s.Thump(110, 36, 0.9f))
@@ -43,7 +45,8 @@ public static partial class Sounds
 
         public static AudioClip Splash { get; } = Once(1.5f, -15, s => s
             .Add(0.7f, s.Thump(150, 60, 0.22f))
-            .Add(1f, s.Noise().BandPass(Glide(900, 2800, 0.2f), 0.7f).LowPass(7000).Shape(s.Wander(0.4f, 1, 40)).Decay(1.1f, 0.025f))
+            .Add(1f,
+                s.Noise().BandPass(Glide(900, 2800, 0.2f), 0.7f).LowPass(7000).Shape(s.Wander(0.4f, 1, 40)).Decay(1.1f, 0.025f))
             .Scatter(34, 0.3f, 0.1f, 1.25f, () => s.Bubble(s.Between(300, 1500))));
     }
 }

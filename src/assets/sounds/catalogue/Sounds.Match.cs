@@ -8,10 +8,13 @@ public static partial class Sounds
     /// <summary>The signals and stings of a match.</summary>
     public static class Match
     {
-        public static AudioClip Countdown { get; } = Once(0.35f, -19, s => s.Play(Instruments.Reed, "A4", 0.13f).Room(0.3f, 0.12f));
+        public static AudioClip Countdown { get; } = Once(0.35f, -19, s => s
+            .Play(Instruments.Reed, "A4", 0.13f).Room(0.3f, 0.12f));
         public static AudioClip Go { get; } = Once(0.9f, -16, s => s.Play(Instruments.Reed, "A5+E5+A4", 0.5f).Room(0.6f, 0.2f));
-        public static AudioClip Checkpoint { get; } = Once(0.7f, -19, s => s.Play(Instruments.Bell, "A5 E6:6", 0.07f).Room(0.5f, 0.2f));
-        public static AudioClip Score { get; } = Once(1f, -17, s => s.Play(Instruments.Bell, "A5 C#6 E6 A6:8", 0.07f).Room(0.7f, 0.25f));
+        public static AudioClip Checkpoint { get; } = Once(0.7f, -19, s => s
+            .Play(Instruments.Bell, "A5 E6:6", 0.07f).Room(0.5f, 0.2f));
+        public static AudioClip Score { get; } = Once(1f, -17, s => s
+            .Play(Instruments.Bell, "A5 C#6 E6 A6:8", 0.07f).Room(0.7f, 0.25f));
 
         /// <summary>A shot of the player's has landed.</summary>
         public static AudioClip HitMarker { get; } = Once(0.09f, -22, s => s
@@ -21,12 +24,14 @@ public static partial class Sounds
             .Add(1f, s.Thump(220, 70, 0.15f)).Play(Instruments.Bell, "E6 B6:6", 0.06f, 0.7f));
 
         /// <summary>A pursuit has begun.</summary>
-        public static AudioClip Alert { get; } = Once(0.7f, -19, s => s.Play(Instruments.Reed, "E5 Bb4 E5 Bb4", 0.11f).Room(0.4f, 0.15f));
+        public static AudioClip Alert { get; } = Once(0.7f, -19, s => s
+            .Play(Instruments.Reed, "E5 Bb4 E5 Bb4", 0.11f).Room(0.4f, 0.15f));
 
         /// <summary>Handcuffs, a cell door, and the law's two stern chords.</summary>
         public static AudioClip Busted { get; } = Once(2.2f, -13, s => s
             .Add(0.5f, s.Latch(2100)).Add(0.5f, s.Latch(2300), at: 0.04f).Add(0.6f, s.Latch(2500), at: 0.08f)
-            .Add(0.7f, s.Thump(140, 55, 0.25f), at: 0.2f).Add(1f, s.Thump(130, 42, 0.7f), at: 0.5f).Add(0.5f, s.Clang(196, 1.1f), at: 0.5f)
+            .Add(0.7f, s.Thump(140, 55, 0.25f), at: 0.2f).Add(1f, s.Thump(130, 42, 0.7f), at: 0.5f)
+            .Add(0.5f, s.Clang(196, 1.1f), at: 0.5f)
             .Play(Instruments.Brass, "-:2 Eb3+Bb3+Eb4+G4:2 - D2+D3+A3+F4:9", 0.1f, 0.5f).Room(1.3f, 0.25f));
 
         public static AudioClip Win { get; } = Once(3f, -13, s => s

@@ -9,7 +9,8 @@ public static partial class Sounds
     /// <summary>The few things that people say, all of them vowels.</summary>
     public static class People
     {
-        public static AudioClip[] Grunts { get; } = Takes(3, 0.26f, -20, s => Voice(s, s.Between(150, 190), 105, s.Between(520, 660), 1150));
+        public static AudioClip[] Grunts { get; } =
+            Takes(3, 0.26f, -20, s => Voice(s, s.Between(150, 190), 105, s.Between(520, 660), 1150));
         public static AudioClip Groan { get; } = Once(0.7f, -19, s => Voice(s, 185, 80, 640, 1080));
 
         /// <summary>A startled passer-by.</summary>

@@ -18,7 +18,8 @@ public static partial class Sounds
             .Scatter(22, 0.3f, 0.005f, 0.16f, () => s.Burst(s.Between(1400, 4200), 0.008f, 2)).LowPass(6000));
 
         public static AudioClip[] Metal { get; } = Takes(4, 0.36f, -27, s => Footfall(s)
-            .Add(0.6f, s.Clang(s.Between(260, 340), 0.27f)).Add(0.4f, s.Burst(2400, 0.02f)).Add(0.2f, s.Latch(s.Between(900, 1200)), at: 0.05f));
+            .Add(0.6f, s.Clang(s.Between(260, 340), 0.27f)).Add(0.4f, s.Burst(2400, 0.02f))
+            .Add(0.2f, s.Latch(s.Between(900, 1200)), at: 0.05f));
 
         public static AudioClip[] Water { get; } = Takes(4, 0.45f, -26, s => s
             .Add(1f, s.Noise().BandPass(Glide(600, s.Between(1800, 2600), 0.08f), 1.2f).LowPass(6000).Decay(0.3f, 0.025f))
@@ -31,6 +32,7 @@ public static partial class Sounds
             .Add(0.55f, s.Thump(140, 60, 0.14f)).Add(0.7f, s.Burst(450, 0.09f)).Add(0.5f, s.Burst(1100, 0.06f), at: 0.035f)
             .Add(0.15f, s.Whoosh(1800, 800, 0.2f), at: 0.03f));
 
-        static Wave Footfall(Wave s) => s.Add(0.3f, s.Thump(s.Between(150, 190), 85, 0.06f)).Add(0.7f, s.Burst(s.Between(380, 520), 0.055f));
+        static Wave Footfall(Wave s) =>
+            s.Add(0.3f, s.Thump(s.Between(150, 190), 85, 0.06f)).Add(0.7f, s.Burst(s.Between(380, 520), 0.055f));
     }
 }

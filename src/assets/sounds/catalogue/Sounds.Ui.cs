@@ -11,8 +11,10 @@ public static partial class Sounds
     {
         public static AudioClip Click { get; } = Once(0.08f, -25, s => Pop(s, 1300, 784));
         public static AudioClip Back { get; } = Once(0.08f, -26, s => Pop(s, 900, 523));
-        public static AudioClip Toggle { get; } = Once(0.12f, -25, s => Pop(s, 900, 659).Add(0.8f, s.Thump(1400, 1047, 0.04f), at: 0.045f));
-        public static AudioClip ToggleOff { get; } = Once(0.12f, -26, s => Pop(s, 1200, 880).Add(0.8f, s.Thump(800, 587, 0.04f), at: 0.045f));
+        public static AudioClip Toggle { get; } =
+            Once(0.12f, -25, s => Pop(s, 900, 659).Add(0.8f, s.Thump(1400, 1047, 0.04f), at: 0.045f));
+        public static AudioClip ToggleOff { get; } =
+            Once(0.12f, -26, s => Pop(s, 1200, 880).Add(0.8f, s.Thump(800, 587, 0.04f), at: 0.045f));
 
         /// <summary>One notch of a wheel, a slider or a counter.</summary>
         public static AudioClip Tick { get; } = Once(0.04f, -31, s => s.Add(1f, s.Thump(2100, 1568, 0.018f)));
@@ -22,7 +24,8 @@ public static partial class Sounds
 
         public static AudioClip PanelHide { get; } = Once(0.18f, -32, s => s.Add(1f, s.Whoosh(1600, 450, 0.16f).LowPass(3000)));
 
-        public static AudioClip Denied { get; } = Once(0.35f, -22, s => s.Play(Instruments.Reed, "Eb3 - C3:2", 0.065f).LowPass(1400));
+        public static AudioClip Denied { get; } = Once(0.35f, -22, s => s
+            .Play(Instruments.Reed, "Eb3 - C3:2", 0.065f).LowPass(1400));
         public static AudioClip Notice { get; } = Once(0.6f, -24, s => s.Play(Instruments.Bell, "G5 C6:4", 0.08f));
 
         /// <summary>A till: the drawer, the bell, the coins.</summary>
@@ -46,7 +49,8 @@ public static partial class Sounds
 
         public static AudioClip LootBoxOpen { get; } = Once(2f, -15, s => s
             .Add(1f, s.Thump(260, 70, 0.2f)).Add(0.4f, s.Burst(3000, 0.5f, 0.6f))
-            .Play(Instruments.Bell, "- C5 E5 G5 C6 E6 G6+C7:14", 0.055f, 0.7f).Play(Instruments.Brass, "-:6 C4+G4+E5:10", 0.055f, 0.3f)
+            .Play(Instruments.Bell, "- C5 E5 G5 C6 E6 G6+C7:14", 0.055f, 0.7f)
+            .Play(Instruments.Brass, "-:6 C4+G4+E5:10", 0.055f, 0.3f)
             .Scatter(14, 0.12f, 0.35f, 1.3f, () => s.Chime(s.Between(2500, 5000), 0.2f)).Room(1.2f, 0.3f));
 
         public static AudioClip SprayPaint { get; } = Once(0.9f, -24, s => s
@@ -57,13 +61,15 @@ public static partial class Sounds
         public static AudioClip Wrench { get; } = Once(0.75f, -20, s =>
         {
             for (var blow = 0; blow < 12; blow++) s.Add(0.8f, s.Latch(s.Between(850, 1000)), at: 0.08f + 0.028f * blow);
-            return s.Add(0.3f, s.Tone(time => 300 + 900 * MathF.Sin(time / 0.7f * MathF.PI), Timbre.Saw, 0.65f).LowPass(3000).Fade(0.03f, 0.3f));
+            return s.Add(0.3f,
+                s.Tone(time => 300 + 900 * MathF.Sin(time / 0.7f * MathF.PI), Timbre.Saw, 0.65f).LowPass(3000).Fade(0.03f, 0.3f));
         });
 
         public static AudioClip Suspension { get; } = Once(0.6f, -22, s => s
             .Add(0.7f, s.Burst(3400, 0.4f, attack: 0.02f).LowPass(7000)).Add(1f, s.Thump(130, 70, 0.15f), at: 0.25f));
 
         static Wave Pop(Wave s, float fromHertz, float toHertz) => s
-            .Add(1f, s.Thump(fromHertz, toHertz, 0.045f)).Add(0.35f, s.Thump(fromHertz / 3, toHertz / 3, 0.05f)).Add(0.12f, s.Burst(3000, 0.006f));
+            .Add(1f, s.Thump(fromHertz, toHertz, 0.045f)).Add(0.35f, s.Thump(fromHertz / 3, toHertz / 3, 0.05f))
+            .Add(0.12f, s.Burst(3000, 0.006f));
     }
 }

@@ -1,16 +1,22 @@
 namespace Tagrun.Assets.Synthesis;
 
-/// <summary>Sixteen bars in A minor: a hook in three-three-two that asks and answers, then a chorus that comes down from above.</summary>
+/// <summary>
+/// Sixteen bars in A minor: a hook in three-three-two that asks and answers, then a chorus that comes down from above.
+/// </summary>
 static class GetawaySong
 {
     const float BeatsPerMinute = 126, Step = 15 / BeatsPerMinute;
     public const float Seconds = 16 * 16 * Step;
 
     const string Melody = """
-        A4:3 C5:3 E5:2 -:2 E5:2 D5:2 C5:2 | D5:3 C5:3 A4:6 -:2 A4:2 | G4:3 C5:3 E5:2 -:2 E5:2 G5:2 E5:2 | D5:3 B4:3 D5:6 -:4
-        A4:3 C5:3 E5:2 -:2 E5:2 D5:2 C5:2 | D5:3 C5:3 A4:6 -:2 A4:2 | G4:3 C5:3 E5:2 -:2 E5:2 G5:2 E5:2 | D5:3 E5:3 G5:4 -:2 E5:2 G5:2
-        A5:6 G5:2 A5:2 G5:2 E5:2 C5:2     | G5:6 E5:2 G5:2 E5:2 D5:2 B4:2 | G5:3 E5:3 B4:2 -:2 B4:2 C5:2 D5:2 | E5:3 C5:3 A4:4 -:2 E5:2 G5:2
-        A5:6 G5:2 A5:2 G5:2 E5:2 C5:2     | G5:6 E5:2 G5:2 E5:2 D5:2 B4:2 | E5:3 G#5:3 B5:2 -:2 B5:2 A5:2 G#5:2 | E5:8 -:2 E5:2 D5:2 B4:2
+        A4:3 C5:3 E5:2 -:2 E5:2 D5:2 C5:2 | D5:3 C5:3 A4:6 -:2 A4:2
+        G4:3 C5:3 E5:2 -:2 E5:2 G5:2 E5:2 | D5:3 B4:3 D5:6 -:4
+        A4:3 C5:3 E5:2 -:2 E5:2 D5:2 C5:2 | D5:3 C5:3 A4:6 -:2 A4:2
+        G4:3 C5:3 E5:2 -:2 E5:2 G5:2 E5:2 | D5:3 E5:3 G5:4 -:2 E5:2 G5:2
+        A5:6 G5:2 A5:2 G5:2 E5:2 C5:2 | G5:6 E5:2 G5:2 E5:2 D5:2 B4:2
+        G5:3 E5:3 B4:2 -:2 B4:2 C5:2 D5:2 | E5:3 C5:3 A4:4 -:2 E5:2 G5:2
+        A5:6 G5:2 A5:2 G5:2 E5:2 C5:2 | G5:6 E5:2 G5:2 E5:2 D5:2 B4:2
+        E5:3 G#5:3 B5:2 -:2 B5:2 A5:2 G#5:2 | E5:8 -:2 E5:2 D5:2 B4:2
         """;
 
     static readonly Chord Am = new("A", "A3 C4 E4"), F = new("F", "A3 C4 F4"), C = new("C", "G3 C4 E4"),

@@ -11,7 +11,9 @@ static class Sequencer
 {
     extension(Wave wave)
     {
-        /// <summary>"C4" is a note of one step, "C4:3" of three, "C4+E4" a chord, "-" a rest, and "|" a bar line for the eye.</summary>
+        /// <summary>
+        /// "C4" is a note of one step, "C4:3" of three, "C4+E4" a chord, "-" a rest, and "|" a bar line for the eye.
+        /// </summary>
         public Wave Play(Instrument instrument, string notes, float stepSeconds, float level = 1f, float swing = 0f)
         {
             var written = notes.Split([' ', '\r', '\n', '|'], StringSplitOptions.RemoveEmptyEntries)
@@ -56,7 +58,8 @@ static class Sequencer
         if (!wave.Loops) return 1;
 
         var loopSteps = (int)MathF.Round(wave.Seconds / stepSeconds);
-        if (loopSteps % partSteps != 0) throw new FormatException($"A part of {partSteps} steps does not fit a loop of {loopSteps}.");
+        if (loopSteps % partSteps != 0)
+            throw new FormatException($"A part of {partSteps} steps does not fit a loop of {loopSteps}.");
         return loopSteps / partSteps;
     }
 }

@@ -1,6 +1,9 @@
 namespace Tagrun.Assets.Synthesis;
 
-/// <summary>Twelve bars in E: a whistled riff that the horns answer over a two-chord groove, and a bridge that walks back down to it.</summary>
+/// <summary>
+/// Twelve bars in E: a whistled riff that the horns answer over a two-chord groove, and a bridge that walks back down to
+/// it.
+/// </summary>
 static class SideStreetsSong
 {
     const float BeatsPerMinute = 102, Step = 15 / BeatsPerMinute, Swing = 0.2f;

@@ -7,7 +7,8 @@ static class Contours
     public static Contour Glide(float from, float to, float seconds) => time => to + (from - to) * MathF.Exp(-time / seconds);
 
     /// <summary>Evenly through the octaves, arriving after <paramref name="seconds"/>.</summary>
-    public static Contour Sweep(float from, float to, float seconds) => time => from * MathF.Pow(to / from, Math.Min(1, time / seconds));
+    public static Contour Sweep(float from, float to, float seconds) =>
+        time => from * MathF.Pow(to / from, Math.Min(1, time / seconds));
 
     /// <summary>To and fro, starting low. In a loop, give it a whole number of swings.</summary>
     public static Contour Swing(float low, float high, float hertz) =>

@@ -3,7 +3,9 @@ namespace Tagrun.Assets.Synthesis;
 /// <summary>What gives a dry sound its grit and its place.</summary>
 static class Effects
 {
-    /// <summary>Far below hearing. It keeps dying feedback out of the denormal numbers, which are very slow to compute with.</summary>
+    /// <summary>
+    /// Far below hearing. It keeps dying feedback out of the denormal numbers, which are very slow to compute with.
+    /// </summary>
     public const float NoiseFloor = 1e-15f;
 
     // In samples, and with no common factor, so that the walls' echoes never line up into a pitch.

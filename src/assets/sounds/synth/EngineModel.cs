@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tagrun.Assets.Synthesis;
 
 /// <summary>
@@ -12,7 +14,7 @@ sealed record EngineModel(float[] Cylinders, float PipeHertz, float Rasp, float 
 {
     const float LoopSeconds = 2f;
 
-    public EngineSound Record([System.Runtime.CompilerServices.CallerMemberName] string name = "") => new(
+    public EngineSound Record([CallerMemberName] string name = "") => new(
         Start: Synth.Once(1.5f, -15, Start, name + "Start"),
         Idle: Steady(name + "Idle", EngineSound.IdleRpm, load: 0.15f, loudness: -21),
         LowOff: Steady(name + "LowOff", EngineSound.LowRpm, load: 0.1f, loudness: -20),

@@ -14,7 +14,8 @@ static class Sources
             return layer;
         }
 
-        public Wave Tone(float hertz, Timbre timbre = Timbre.Sine, float? seconds = null) => wave.Tone(_ => hertz, timbre, seconds);
+        public Wave Tone(float hertz, Timbre timbre = Timbre.Sine, float? seconds = null) =>
+            wave.Tone(_ => hertz, timbre, seconds);
 
         public Wave Tone(Contour hertz, Timbre timbre = Timbre.Sine, float? seconds = null)
         {
@@ -40,16 +41,20 @@ static class Sources
         public Wave Thump(float fromHertz, float toHertz, float seconds) =>
             wave.Tone(Contours.Glide(fromHertz, toHertz, seconds / 5), seconds: seconds * 1.3f).Decay(seconds);
 
-        /// <summary>A burst of noise round one frequency: a tick when short and high, a scuff or a thud when longer and lower.</summary>
+        /// <summary>
+        /// A burst of noise round one frequency: a tick when short and high, a scuff or a thud when longer and lower.
+        /// </summary>
         public Wave Burst(float hertz, float seconds, float sharpness = 1f, float attack = 0.0005f) =>
             wave.Noise(attack + seconds * 1.3f).BandPass(hertz, sharpness).Decay(seconds, attack);
 
         /// <summary>Air that swells and dies away while its pitch moves.</summary>
         public Wave Whoosh(float fromHertz, float toHertz, float seconds) =>
-            wave.Noise(seconds).BandPass(Contours.Sweep(fromHertz, toHertz, seconds), 1.6f).Fade(seconds * 0.45f, seconds * 0.55f);
+            wave.Noise(seconds).BandPass(Contours.Sweep(fromHertz, toHertz, seconds), 1.6f)
+                .Fade(seconds * 0.45f, seconds * 0.55f);
 
         /// <summary>Struck metal: overtones that fit no scale, the higher dying sooner.</summary>
-        public Wave Clang(float hertz, float seconds) => wave.Struck(hertz, seconds, [1f, 1.52f, 2.31f, 2.94f, 4.17f, 5.43f], 0.75f);
+        public Wave Clang(float hertz, float seconds) =>
+            wave.Struck(hertz, seconds, [1f, 1.52f, 2.31f, 2.94f, 4.17f, 5.43f], 0.75f);
 
         /// <summary>A small, sweet bell.</summary>
         public Wave Chime(float hertz, float seconds) => wave.Struck(hertz, seconds, [1f, 2f, 3.01f, 4.2f], 0.32f);

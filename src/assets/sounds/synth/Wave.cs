@@ -30,7 +30,9 @@ sealed class Wave(float[] samples, bool loops, Random chance)
 
     /// <summary>An empty layer: of this wave's length and kind, or a short one that does not loop.</summary>
     public Wave Silence(float? seconds = null) =>
-        seconds is { } length ? new(new float[AudioClip.SamplesIn(length)], false, chance) : new(new float[Samples.Length], Loops, chance);
+        seconds is { } length
+            ? new(new float[AudioClip.SamplesIn(length)], false, chance)
+            : new(new float[Samples.Length], Loops, chance);
 
     /// <summary>Mixes in a layer so that it peaks at <paramref name="level"/>, however much its filters took away.</summary>
     public Wave Add(float level, Wave layer, float at = 0f)
@@ -46,7 +48,9 @@ sealed class Wave(float[] samples, bool loops, Random chance)
         return this;
     }
 
-    /// <summary>Strews grains such as splinters or drops over a stretch of time. They thin out and fade, except in a loop.</summary>
+    /// <summary>
+    /// Strews grains such as splinters or drops over a stretch of time. They thin out and fade, except in a loop.
+    /// </summary>
     public Wave Scatter(int count, float level, float from, float to, Func<Wave> grain)
     {
         for (var i = 0; i < count; i++)
@@ -70,7 +74,9 @@ sealed class Wave(float[] samples, bool loops, Random chance)
         return this;
     }
 
-    /// <summary>Rises over <paramref name="attack"/>, then falls by 40 dB every <paramref name="seconds"/>, as a struck thing does.</summary>
+    /// <summary>
+    /// Rises over <paramref name="attack"/>, then falls by 40 dB every <paramref name="seconds"/>, as a struck thing does.
+    /// </summary>
     public Wave Decay(float seconds, float attack = 0.001f)
     {
         var fall = MathF.Pow(0.01f, 1 / (seconds * Rate));
@@ -86,7 +92,8 @@ sealed class Wave(float[] samples, bool loops, Random chance)
     /// <summary>Eases in from silence and out to it.</summary>
     public Wave Fade(float inSeconds, float outSeconds)
     {
-        var (rise, fall) = (Math.Min((int)(inSeconds * Rate), Samples.Length), Math.Min((int)(outSeconds * Rate), Samples.Length));
+        var (rise, fall) =
+            (Math.Min((int)(inSeconds * Rate), Samples.Length), Math.Min((int)(outSeconds * Rate), Samples.Length));
         for (var i = 0; i < rise; i++) Samples[i] *= Ease((float)i / rise);
         for (var i = 0; i < fall; i++) Samples[^(i + 1)] *= Ease((float)i / fall);
         return this;

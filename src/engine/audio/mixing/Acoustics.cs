@@ -1,6 +1,8 @@
 namespace Tagrun.Engine.Audio;
 
-/// <summary>What the way from a source to the listener does to a sound: how loud it is in each ear, and its Doppler shift.</summary>
+/// <summary>
+/// What the way from a source to the listener does to a sound: how loud it is in each ear, and its Doppler shift.
+/// </summary>
 struct Acoustics
 {
     const float SpeedOfSound = 343f;

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Tagrun.Engine.Audio;
 
-/// <summary>Sums all that is playing into one stereo stream. A host that wants sound hands one to the engine and drains it.</summary>
+/// <summary>
+/// Sums all that is playing into one stereo stream. A host that wants sound hands one to the engine and drains it.
+/// </summary>
 /// <param name="prepare">
 /// Is asked for a clip that is wanted and not ready. A sound card cannot wait, so its host does the work on another
 /// thread; without this, the clip is made on the spot.

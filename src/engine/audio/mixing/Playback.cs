@@ -1,6 +1,8 @@
 namespace Tagrun.Engine.Audio;
 
-/// <summary>One clip being played by a source, as the frame loop sees it. Only with a mixer does it get a <see cref="Voice"/>.</summary>
+/// <summary>
+/// One clip being played by a source, as the frame loop sees it. Only with a mixer does it get a <see cref="Voice"/>.
+/// </summary>
 sealed class Playback
 {
     const float HighestPitch = 4f;
@@ -28,7 +30,8 @@ sealed class Playback
     public static Playback OfClip(AudioSource source, AudioClip clip, float fromSeconds) =>
         new(source, clip, 1f, isOneShot: false) { Seconds = Math.Max(0f, fromSeconds) };
 
-    public static Playback OfOneShot(AudioSource source, AudioClip clip, float volume) => new(source, clip, volume, isOneShot: true);
+    public static Playback OfOneShot(AudioSource source, AudioClip clip, float volume) =>
+        new(source, clip, volume, isOneShot: true);
 
     public void Stop()
     {

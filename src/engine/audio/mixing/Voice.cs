@@ -64,7 +64,8 @@ sealed class Voice(AudioClip clip, float fromSeconds)
 
         var samples = clip.Samples;
         var loops = Loops;
-        var openness = Cutoff < LowPassFilter.Open ? 1f - MathF.Exp(-MathF.Tau * Math.Max(Cutoff, 0f) / AudioClip.SampleRate) : 1f;
+        var openness =
+            Cutoff < LowPassFilter.Open ? 1f - MathF.Exp(-MathF.Tau * Math.Max(Cutoff, 0f) / AudioClip.SampleRate) : 1f;
         foreach (ref var frame in mix)
         {
             if (cursor >= samples.Length)

@@ -2,7 +2,9 @@
 
 namespace Tagrun.Engine.Storage;
 
-/// <summary>Runs a save on a thread of its own, gathers changes that come close together, and retries a save that fails.</summary>
+/// <summary>
+/// Runs a save on a thread of its own, gathers changes that come close together, and retries a save that fails.
+/// </summary>
 sealed class BackgroundSaver
 {
     static readonly TimeSpan GatherTime = TimeSpan.FromSeconds(0.4);

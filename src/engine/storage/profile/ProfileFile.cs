@@ -27,13 +27,14 @@ public sealed class ProfileFile : IStoreBacking, IDisposable
 
     /// <summary>The game's folder in the user's application data.</summary>
     public static string DefaultFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tagrun");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Tagrun");
 
     public string FilePath { get; }
     public IDictionary<string, object> Values => values;
 
     /// <param name="warn">Hears of a file that was set aside or could not be saved; may be called from another thread.</param>
-    /// <exception cref="ProfileException">The name is not a plain one, the profile is in use or its folder is closed to us.</exception>
+    /// <exception cref="ProfileException">The name is a path, the profile is in use or its folder is closed to us.</exception>
     public static ProfileFile Open(string folder, string name, Action<string> warn)
     {
         if (name.Length is 0 or > LongestName || !name.All(letter => char.IsLetterOrDigit(letter) || letter is '-' or '_'))
@@ -74,11 +75,12 @@ public sealed class ProfileFile : IStoreBacking, IDisposable
     {
         try
         {
-            return new FileStream(Path.ChangeExtension(path, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var lockPath = Path.ChangeExtension(path, "lock");
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException)
         {
-            throw new ProfileException($"The profile \"{name}\" is in use by another window. Start this one with --profile NAME.");
+            throw new ProfileException($"The profile \"{name}\" is in use by another window. Try --profile NAME.");
         }
     }
 

@@ -11,7 +11,8 @@ static class ProfileFormat
     public static void Write(Stream stream, KeyValuePair<string, object>[] values)
     {
         Array.Sort(values, (a, b) => string.CompareOrdinal(a.Key, b.Key));
-        using var json = new Utf8JsonWriter(stream, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        using var json =
+            new Utf8JsonWriter(stream, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
 
         json.WriteStartObject();
         WriteSection<int>(Ints, json.WriteNumber);
@@ -43,7 +44,8 @@ static class ProfileFormat
 
             JsonElement.ObjectEnumerator Section(string name) => json.RootElement.GetProperty(name).EnumerateObject();
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
         {
             return null;
         }

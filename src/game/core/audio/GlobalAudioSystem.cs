@@ -1,6 +1,8 @@
 namespace Tagrun.Game;
 
-/// <summary>Plays the interface's sounds and one-shots in the world, and hands out sources that are routed to a mixer group.</summary>
+/// <summary>
+/// Plays the interface's sounds and one-shots in the world, and hands out sources that are routed to a mixer group.
+/// </summary>
 public sealed class GlobalAudioSystem : Component
 {
     // Stands in when no configuration is loaded, so that the rules need not ask before making a sound.
@@ -9,7 +11,8 @@ public sealed class GlobalAudioSystem : Component
     static GlobalAudioSystem? instance;
 
     /// <summary>The scene's own, or else a new one that lives as long as the scene.</summary>
-    public static GlobalAudioSystem Instance => instance.IsAlive() ? instance : instance = Scenes.Find<GlobalAudioSystem>() ?? Create();
+    public static GlobalAudioSystem Instance =>
+        instance.IsAlive() ? instance : instance = Scenes.Find<GlobalAudioSystem>() ?? Create();
 
     public static GlobalAudioSystemConfig? Config => GlobalAudioSystemConfig.Instance;
 
@@ -17,13 +20,17 @@ public sealed class GlobalAudioSystem : Component
 
     public AudioSource? guiSource { get; set; }
 
-    /// <summary>A sound of the interface. It is heard in full while the world is turned down, but not when sound is off.</summary>
+    /// <summary>
+    /// A sound of the interface. It is heard in full while the world is turned down, but not when sound is off.
+    /// </summary>
     public static void PlayGuiSound(AudioClip? clip, float volume = 1f)
     {
         if (clip is not null && SoundSetting.IsOn) Instance.PrepareGuiSource().PlayOnce(clip, volume);
     }
 
-    /// <summary>One sound in the world, from a pooled source that follows <paramref name="attachment"/> if there is one.</summary>
+    /// <summary>
+    /// One sound in the world, from a pooled source that follows <paramref name="attachment"/> if there is one.
+    /// </summary>
     public static void PlayClipAtPoint(
         AudioClip? clip, Vector3 position, float volume = 1f, MixerGroup? group = null, Transform? attachment = null,
         float dopplerLevel = 0f)
@@ -39,7 +46,8 @@ public sealed class GlobalAudioSystem : Component
     /// <summary>A pooled source that is the caller's from now on. Without a group it plays among the effects.</summary>
     public static AudioSource InstantiateSource(Vector3 position, Transform? root = null, MixerGroup? group = null)
     {
-        var copy = PrefabPool.Instantiate(SourceTemplate, position, Quaternion.Identity, root.IsAlive() ? root : Instance.Transform);
+        var copy =
+            PrefabPool.Instantiate(SourceTemplate, position, Quaternion.Identity, root.IsAlive() ? root : Instance.Transform);
         var source = copy.Get<AudioSource>();
         (source.Group, source.Doppler, source.Pitch, source.Volume) = (group ?? Config?.FX, 0f, 1f, 1f);
         return source;
@@ -47,7 +55,8 @@ public sealed class GlobalAudioSystem : Component
 
     public static AudioSource CreateAudioSource(SceneObject owner) => CreateAudioSource(owner, Config?.MASTER);
 
-    public static AudioSource CreateAudioSource(SceneObject owner, MixerGroup? group) => owner.Add(new AudioSource { Group = group });
+    public static AudioSource CreateAudioSource(SceneObject owner, MixerGroup? group) =>
+        owner.Add(new AudioSource { Group = group });
 
     /// <summary>Hands a source from <see cref="InstantiateSource"/> back to the pool.</summary>
     public static void DestroyAudioSource(AudioSource source)

@@ -33,10 +33,18 @@ public static class GameData
         set => SetInt(StoredKeys.LastPlayerTeam, (int)value);
     }
 
-    public static bool QuickPlay { get => GetInt(StoredKeys.QuickStart, 1) == 1; set => SaveInt(StoredKeys.QuickStart, value ? 1 : 0); }
+    public static bool QuickPlay
+    {
+        get => GetInt(StoredKeys.QuickStart, 1) == 1;
+        set => SaveInt(StoredKeys.QuickStart, value ? 1 : 0);
+    }
     public static string? PlayerName { get => GetString(StoredKeys.PlayerName); set => SaveString(StoredKeys.PlayerName, value); }
 
-    public static int LocalPlayerModel { get => GetInt(StoredKeys.PlayerModel, -1); set => SaveInt(StoredKeys.PlayerModel, value); }
+    public static int LocalPlayerModel
+    {
+        get => GetInt(StoredKeys.PlayerModel, -1);
+        set => SaveInt(StoredKeys.PlayerModel, value);
+    }
     public static int PoliceModel { get => GetInt(StoredKeys.PoliceModel, -1); set => SaveInt(StoredKeys.PoliceModel, value); }
     public static int GangModel { get => GetInt(StoredKeys.GangModel, -1); set => SaveInt(StoredKeys.GangModel, value); }
 
@@ -52,7 +60,11 @@ public static class GameData
     public static int Canisters { get => Boosts(StoredKeys.Canisters, 1); set => SaveBoosts(StoredKeys.Canisters, value); }
     public static int Nitro { get => Boosts(StoredKeys.Nitro, 1); set => SaveBoosts(StoredKeys.Nitro, value); }
     public static int Bomb { get => Boosts(StoredKeys.Bomb, 1); set => SaveBoosts(StoredKeys.Bomb, value); }
-    public static int BombCooldown { get => Boosts(StoredKeys.BombCooldown, 0); set => SaveBoosts(StoredKeys.BombCooldown, value); }
+    public static int BombCooldown
+    {
+        get => Boosts(StoredKeys.BombCooldown, 0);
+        set => SaveBoosts(StoredKeys.BombCooldown, value);
+    }
     public static int RifleAmmo { get => Boosts(StoredKeys.RifleAmmo, 0); set => SaveBoosts(StoredKeys.RifleAmmo, value); }
 
     // Whoever comes before Init loads the records: an empty stand-in would be saved over all that the player owns.
@@ -100,7 +112,8 @@ public static class GameData
     public static void SetLong(string key, long value) => General.SetLong(key, value);
     public static void SetString(string key, string? value) => General.SetString(key, value);
 
-    public static void SetArray<T>(string key, T[] array) => SetString(key, Json.Write(new SerializableArray<T> { array = array }));
+    public static void SetArray<T>(string key, T[] array) =>
+        SetString(key, Json.Write(new SerializableArray<T> { array = array }));
 
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public static T[]? GetArray<T>(string key, T[]? defaultValue) =>

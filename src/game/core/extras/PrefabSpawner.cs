@@ -1,6 +1,8 @@
 namespace Tagrun.Game;
 
-/// <summary>Shows one pooled copy of a template at its own place, while the shared <see cref="distance"/> is short enough.</summary>
+/// <summary>
+/// Shows one pooled copy of a template at its own place, while the shared <see cref="distance"/> is short enough.
+/// </summary>
 public sealed class PrefabSpawner : Component
 {
     SceneObject? instantiatedPrefab;

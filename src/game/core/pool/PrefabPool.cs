@@ -14,7 +14,8 @@ public sealed class PrefabPool : Component
 
     static Transform Shelf => (Instance ?? Create()).Transform;
 
-    public static PrefabPool Create() => Scenes.Spawn(new SceneObject(nameof(PrefabPool), Instance = new PrefabPool())).Get<PrefabPool>();
+    public static PrefabPool Create() =>
+        Scenes.Spawn(new SceneObject(nameof(PrefabPool), Instance = new PrefabPool())).Get<PrefabPool>();
 
     public static SceneObject Instantiate(Template template) => Instantiate(template, Vector3.Zero, Quaternion.Identity, null);
 

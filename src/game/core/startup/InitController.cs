@@ -1,13 +1,17 @@
 namespace Tagrun.Game;
 
-/// <summary>The gate of the first scene: loads the player's data, and lets nobody on who has not accepted the privacy policy.</summary>
+/// <summary>
+/// The gate of the first scene: loads the player's data, and lets nobody on who has not accepted the privacy policy.
+/// </summary>
 public sealed class InitController : Component
 {
     const float SecondsAfterSignIn = 2f;
 
     public required SceneObject privacyPolicy { get; set; }
 
-    /// <summary>Seconds from acceptance, or from the start if accepted before, to <see cref="onLoadingProcessFinished"/>.</summary>
+    /// <summary>
+    /// Seconds from acceptance, or from the start if accepted before, to <see cref="onLoadingProcessFinished"/>.
+    /// </summary>
     public float delay { get; init; }
 
     public Signal onLoadingProcessFinished { get; } = new();

@@ -12,7 +12,9 @@ public static class CoroutineUtility
     /// <summary>Runs an action after some seconds of game time.</summary>
     public static void Do(Component root, VoidDelegate? action, float delay) => root.StartRoutine(After(delay, action));
 
-    /// <summary>From the next frame on, runs an action every <paramref name="repeatTime"/> seconds while a condition holds.</summary>
+    /// <summary>
+    /// From the next frame on, runs an action every <paramref name="repeatTime"/> seconds while a condition holds.
+    /// </summary>
     public static void DoRepeating(Component root, float repeatTime, BoolDelegate? whileArg, VoidDelegate? action) =>
         root.StartRoutine(Repeat(repeatTime, whileArg, action));
 

@@ -1,6 +1,8 @@
 namespace Tagrun.Game;
 
-/// <summary>A trigger volume that passes on its contacts as events. It filters nothing: listeners test the layer themselves.</summary>
+/// <summary>
+/// A trigger volume that passes on its contacts as events. It filters nothing: listeners test the layer themselves.
+/// </summary>
 public class ColliderTrigger : Component
 {
     public delegate void TriggerDelegate(Collider other);

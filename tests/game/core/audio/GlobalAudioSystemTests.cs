@@ -21,7 +21,8 @@ public sealed class GlobalAudioSystemTests
 
         using var stage = new Stage(new Host { Store = disk, Mixer = mixer });
         GameData.Init();
-        var button = stage.Spawn(new SceneObject("Button", new PushButton(), new ButtonAudio { useDefault = false, clip = Beep }));
+        var button =
+            stage.Spawn(new SceneObject("Button", new PushButton(), new ButtonAudio { useDefault = false, clip = Beep }));
         stage.Step();
 
         Assert.Equal(isOn, IsHeard(() => GlobalAudioSystem.PlayClipAtPoint(Beep, Vector3.Zero)));
@@ -52,7 +53,8 @@ public sealed class GlobalAudioSystemTests
         }
         stage.Run(1f);
 
-        var sources = Scenes.FindAll<AudioSource>(includeInactive: true).FindAll(source => source != GlobalAudioSystem.Instance.guiSource);
+        var sources =
+            Scenes.FindAll<AudioSource>(includeInactive: true).FindAll(source => source != GlobalAudioSystem.Instance.guiSource);
         Assert.InRange(sources.Count, 1, 3);
         Assert.All(sources, source => Assert.False(source.Object.Active));
     }

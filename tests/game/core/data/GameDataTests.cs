@@ -42,7 +42,8 @@ public sealed class GameDataTests
 
         Assert.Equal(
             """{"integers":[{"key":"A","value":3},{"key":"B","value":2}],"floats":[{"key":"A","value":0.5}],"strings":["""
-            + """{"key":"none","value":null},{"key":"list","value":"{\"array\":[{\"r\":1,\"g\":0,\"b\":0,\"a\":1}]}"}],"longs":[]}""",
+            + """{"key":"none","value":null},"""
+            + """{"key":"list","value":"{\"array\":[{\"r\":1,\"g\":0,\"b\":0,\"a\":1}]}"}],"longs":[]}""",
             disk["Save"]);
         Assert.Equal([Color.Red], GameData.GetArray<Color>("list", []));
         Assert.Null(GameData.GetString("none", "default"));
@@ -54,7 +55,8 @@ public sealed class GameDataTests
     {
         disk["Save"] = """
             {"integers":[{"key":"PlayerTeam","value":2},null,{"key":"QuickStart","value":2},{"key":"PlayerTeam","value":257}],
-             "strings":[{"key":"broken","value":"[1"},{"key":"null","value":"{\"array\":null}"},{"key":"empty","value":"{\"array\":[]}"}]}
+             "strings":[{"key":"broken","value":"[1"},{"key":"null","value":"{\"array\":null}"},
+                        {"key":"empty","value":"{\"array\":[]}"}]}
             """;
         using var stage = Launch();
 

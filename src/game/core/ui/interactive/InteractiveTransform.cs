@@ -56,7 +56,8 @@ public class InteractiveTransform : InteractiveObject, IOpenable
 
     void Pose(float openness)
     {
-        if (rotateOnInteract) Transform.LocalRotation = Quaternion.Lerp(initialRotation, Quaternion.FromEuler(targetLocalRotation), openness);
+        if (rotateOnInteract)
+            Transform.LocalRotation = Quaternion.Lerp(initialRotation, Quaternion.FromEuler(targetLocalRotation), openness);
         if (moveOnInteract) Transform.LocalPosition = Vector3.Lerp(initialPosition, targetLocalPosition, openness);
     }
 }
