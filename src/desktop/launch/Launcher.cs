@@ -35,8 +35,19 @@ public static class Launcher
         try
         {
             using var service = new ServiceChoice(options, journal);
+            // The first JSON of a run takes some 60 ms, which can pass while the window opens.
+            _ = Task.Run(() => Json.Write(new Zo.Data.Data()));
+
             using var window = new GameWindow(FramesPerSecond);
-            Runtime.Start(new Host { Seed = Random.Shared.Next(), Store = profile, UtcNow = () => DateTime.UtcNow, WriteLog = journal.Write });
+            using var sound = new SoundOutput();
+            Runtime.Start(new Host
+            {
+                Seed = Random.Shared.Next(),
+                Store = profile,
+                Mixer = sound.Mixer,
+                UtcNow = () => DateTime.UtcNow,
+                WriteLog = journal.Write,
+            });
             DescribeMachine(window);
             service.Apply();
             Content.Register();

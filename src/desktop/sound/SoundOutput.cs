@@ -37,6 +37,7 @@ sealed class SoundOutput : IDisposable
 
     unsafe void Run()
     {
+        QuietenDriver();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady()) return;
 
@@ -49,6 +50,18 @@ sealed class SoundOutput : IDisposable
 
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+    }
+
+    // Linux's sound library prints dozens of lines for a card that is not there.
+    static unsafe void QuietenDriver()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var library)) return;
+        if (!NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler)) return;
+
+        ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -28,7 +28,8 @@ public sealed class Data
     public long GetLong(string key, long defaultValue) => longValues.GetValueOrDefault(key, defaultValue);
 
     public bool HasKey(string key) =>
-        intValues.ContainsKey(key) || floatValues.ContainsKey(key) || stringValues.ContainsKey(key) || longValues.ContainsKey(key);
+        intValues.ContainsKey(key) || floatValues.ContainsKey(key)
+        || stringValues.ContainsKey(key) || longValues.ContainsKey(key);
 
     public void DeleteAll()
     {
