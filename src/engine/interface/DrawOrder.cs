@@ -33,7 +33,7 @@ sealed class DrawOrder
         }
 
         if (node.Find<Pane>() is { } pane) entries.Add(entry with { Pane = pane });
-        if (mask is not null) entry = entry with { Clip = mask.Within(entry.Clip) };
+        var masked = mask is null ? entry : entry with { Clip = mask.Within(entry.Clip) };
 
         foreach (var child in node.Children)
         {
@@ -41,7 +41,7 @@ sealed class DrawOrder
             if (!child.Object.IsActiveInScene || child.Find<Canvas>() is not null) continue;
 
             if (child.Find<Pane>() is { IsRaised: true } popUp) raised.Enqueue(entry with { Pane = popUp });
-            else Visit(child, entry);
+            else Visit(child, child == mask?.Spares?.Transform ? entry : masked);
         }
     }
 }
