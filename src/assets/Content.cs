@@ -14,6 +14,7 @@ public static class Content
 
     static void RegisterSettings()
     {
+        CollisionMatrix.Apply();
         Resources.Register(GlobalAudioSystemConfig.ResourceName, AudioConfig.Build);
     }
 

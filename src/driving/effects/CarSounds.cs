@@ -8,13 +8,17 @@ public sealed class CarSounds : Component
 {
     const float NearMetres = 7f, FarMetres = 110f;
     const float BrakingKmh = 25f, FirmBrake = 0.5f;
-    const float SkidVolume = 0.55f, SkidSharpness = 12f, Inaudible = 0.01f;
+    const float SkidVolume = 0.8f, SkidSharpness = 12f, Inaudible = 0.01f;
 
-    /// <summary>Metres a second of impact at which a crash is first heard, and at which it is at its loudest.</summary>
-    const float Nudge = 2f, Smash = 16f;
+    /// <summary>Metres a second of impact at which it is first heard, becomes a crash, and is at its loudest.</summary>
+    const float Nudge = 1.5f, Crash = 8f, Smash = 16f;
+
+    /// <summary>Anything of fewer kilograms makes only a bump, however hard it is hit.</summary>
+    const float LightestCrash = 200f;
 
     VDM_CarController car = null!;
     bool wasBraking;
+    bool wasChangingGear;
     int crashCount;
 
     public required CarSoundSet Set { get; init; }
@@ -25,6 +29,7 @@ public sealed class CarSounds : Component
     public AudioSource High { get; } = new() { Loops = true, Volume = 0 };
     public AudioSource Brake { get; } = new();
     public AudioSource Skid { get; } = new() { Loops = true, Volume = 0 };
+    public AudioSource Road { get; } = new() { Loops = true, Volume = 0 };
     public AudioSource Knocks { get; } = new();
 
     protected override void OnCreate()
@@ -36,6 +41,7 @@ public sealed class CarSounds : Component
         Mount("HighSound", High, Set.High);
         Mount("BrakeSound", Brake, Set.Brake);
         Mount("SkidSound", Skid, Set.Skid);
+        Mount("RoadSound", Road, Set.Road);
         Mount("KnockSound", Knocks, null);
     }
 
@@ -46,6 +52,8 @@ public sealed class CarSounds : Component
         Low.KeepPlaying(isRunning);
         High.KeepPlaying(isRunning);
         Squeal();
+        Road.Volume = car.RearLeft.wheelCollider.IsGrounded ? Scalar.Clamp01(car.Speed / car.Handling.TopSpeed) : 0;
+        Road.KeepPlaying(car.Speed > 1);
         if (car.remoteControl) return;
 
         (Idle.Volume, Idle.Pitch) = Set.IdleAt(car.rpmDot);
@@ -54,15 +62,18 @@ public sealed class CarSounds : Component
 
         var isBraking = car.BrakeInput > FirmBrake && car.ForwardSpeed * VDM_CarController.KmhPerMetreASecond > BrakingKmh;
         if (isBraking && !wasBraking) Brake.Play();
-        wasBraking = isBraking;
+        else if (wasBraking && !isBraking) Brake.Stop();
+        if (car.IsChangingGear && !wasChangingGear) Knocks.PlayOnce(Set.GearShift);
+        (wasBraking, wasChangingGear) = (isBraking, car.IsChangingGear);
     }
 
     protected override void OnContact(Contact contact)
     {
-        if (contact.ImpactSpeed < Nudge || Set.Crashes.Count == 0) return;
+        var isHard = contact.ImpactSpeed > Crash && contact.Other is { Yields: false } other && !(other.Body?.Mass < LightestCrash);
+        var takes = isHard ? Set.Crashes : Set.Bumps;
+        if (contact.ImpactSpeed < Nudge || takes.Count == 0) return;
 
-        var loudness = MathF.Sqrt(Scalar.Fraction(Nudge, Smash, contact.ImpactSpeed));
-        Knocks.PlayOnce(Set.Crashes[crashCount++ % Set.Crashes.Count], contact.Other.Yields ? loudness / 3 : loudness);
+        Knocks.PlayOnce(takes[crashCount++ % takes.Count], MathF.Sqrt(Scalar.Fraction(Nudge, Smash, contact.ImpactSpeed)));
     }
 
     void Squeal()
