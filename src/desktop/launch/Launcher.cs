@@ -89,6 +89,7 @@ public static class Launcher
             window.Present();
             lastFrame = now;
             if (isFirst) Log.Info(FirstScreenShown);
+            else window.Renderer.Rehearse();
         }
     }
 

@@ -35,6 +35,13 @@ sealed class FinishPass
         Run(shader, scene, new Vector4(scene.TexelSize, darkness * BloomStrength, 0f));
     }
 
+    /// <summary>Draws by day and by night into one pixel of the screen, for the frame to paint over.</summary>
+    public void Rehearse(RenderTarget scene)
+    {
+        Draw(scene, darkness: 0f, 1, 1);
+        Draw(scene, darkness: 1f, 1, 1);
+    }
+
     void GatherBloom(RenderTarget scene)
     {
         var (width, height) = (scene.Width / BloomShrink, scene.Height / BloomShrink);

@@ -19,8 +19,18 @@ public sealed class Renderer
     /// <summary>Whether a portrait that the last frame wanted is still missing.</summary>
     public bool HasPicturesWaiting => Pictures.Waiting.Count > 0;
 
-    // Made on first use, so that the first screen does not wait for it.
+    internal static int Samples => Quality.Current.Smoothing == EdgeSmoothing.Multisample ? Multisamples : 0;
+
+    // Made on first use, so that the first screen does not wait for them.
     WorldRenderer World => field ??= new WorldRenderer(Pictures);
+    Rehearsal Rehearsal => field ??= new Rehearsal(World, finish);
+
+    /// <summary>Spends a moment, before a frame is drawn, on what later frames will need. False once nothing is left.</summary>
+    public bool Rehearse()
+    {
+        Rehearsal.Advance();
+        return !Rehearsal.IsDone;
+    }
 
     public void Draw()
     {
@@ -70,7 +80,7 @@ public sealed class Renderer
 
         var (quality, width, height) = (Quality.Current, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var target = RenderTarget.Fit(ref scene, (int)(width * quality.ResolutionScale), (int)(height * quality.ResolutionScale),
-            hasDepth: true, samples: quality.Smoothing == EdgeSmoothing.Multisample ? Multisamples : 0);
+            hasDepth: true, Samples);
         for (var i = first; i < cameras.Count; i++)
             if (cameras[i].Target is null) DrawView(cameras[i], target);
 

@@ -39,6 +39,7 @@ sealed class WorldRenderer
         if (world.Scenery.Refresh())
         {
             ground.Bake();
+            foreach (var view in Scenes.FindAll<MeshView>(includeInactive: true)) Load(view);
             world.Meshes.DropUnused();
             pictures.DropUnused();
         }
@@ -55,7 +56,7 @@ sealed class WorldRenderer
         if (Quality.Shadows == ShadowMode.Off || Atmosphere.Current?.Sun is not { CastsShadows: true } || light.ToSun.Y <= 0f) return;
 
         shadows.Draw(viewer, light.ToSun.AsVector3(), ref light);
-        lighting |= Quality.Shadows == ShadowMode.Soft ? SurfaceFeatures.Shadows | SurfaceFeatures.Penumbra : SurfaceFeatures.Shadows;
+        lighting |= SunShadows.Features;
     }
 
     public void Draw(Camera camera, RenderTarget target)
@@ -78,6 +79,33 @@ sealed class WorldRenderer
         if (camera.Clearing == Clearing.Sky) sky.Draw();
         surfaces.DrawSeeThrough(items, lighting);
         sprites.Draw(from, uniforms);
+    }
+
+    /// <summary>Has all that a view may come to show modelled and stored now.</summary>
+    public void Load(MeshView view)
+    {
+        foreach (var material in view.Materials)
+            if (material.Picture is { } picture) pictures.TextureId(picture);
+        if (view.IsStatic || view.Mesh is null) return;
+
+        _ = world.Meshes[view.Mesh];
+        foreach (var level in view.DetailLevels) _ = world.Meshes[level.Mesh];
+    }
+
+    /// <summary>Goes through the motions of a frame for one item, since drivers finish compiling at the first draw.</summary>
+    public void Rehearse(RenderTarget target, Mesh mesh, Material material, SkinnedMeshView? skin, SurfaceFeatures features)
+    {
+        var item = new DrawItem(world.Meshes[mesh], Run: 0, material, Matrix4x4.Identity, skin);
+        ground.Apply(ref light);
+        light.Upload();
+        lamps.Rehearse();
+        shadows.Rehearse(item);
+
+        target.Begin();
+        surfaces.DrawSolid([item], features);
+        sky.Draw();
+        surfaces.DrawSeeThrough([item], features);
+        sprites.Rehearse();
     }
 
     public void Photograph(ModelPicture portrait)

@@ -80,6 +80,13 @@ sealed class Lamps
             light.Kind == LightKind.Spot ? MathF.Cos(float.DegreesToRadians(light.ConeAngle / 2f)) : NoCone),
         new Vector4(light.Transform.Forward, 0f));
 
+    public void Rehearse()
+    {
+        pooled.Clear();
+        pooled.Add(new Lamp(Vector4.One, default, default));
+        Paint();
+    }
+
     void Paint()
     {
         pools.Begin();

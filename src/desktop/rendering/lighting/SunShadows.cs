@@ -21,6 +21,14 @@ sealed class SunShadows(WorldGeometry world, DepthPass depth)
     uint maps;
     int size, farLayer = 1, slice, sceneryVersion;
 
+    /// <summary>What the surface shader needs for the shadows that the player has chosen.</summary>
+    public static SurfaceFeatures Features => Quality.Shadows switch
+    {
+        ShadowMode.Soft => SurfaceFeatures.Shadows | SurfaceFeatures.Penumbra,
+        ShadowMode.Hard => SurfaceFeatures.Shadows,
+        _ => SurfaceFeatures.None,
+    };
+
     int SpareLayer => 3 - farLayer;
 
     public void Draw(in Viewpoint viewer, Vector3 toSun, ref ViewUniforms uniforms)
@@ -41,7 +49,14 @@ sealed class SunShadows(WorldGeometry world, DepthPass depth)
         uniforms.ShadowSizes = new Vector4(near.TexelMetres, far.TexelMetres, 1f / size, farLayer);
     }
 
-    public void FitMaps()
+    public void Rehearse(DrawItem item)
+    {
+        FitMaps();
+        depth.Begin(maps, layer: 0, size, clear: false);
+        depth.Draw([item], Matrix4x4.Identity);
+    }
+
+    void FitMaps()
     {
         if (size == Quality.Current.ShadowMapSize) return;
 

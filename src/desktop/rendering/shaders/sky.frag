@@ -23,18 +23,18 @@ vec3 heavens(vec3 direction)
     float moon = disc(direction, -toSun.xyz, 0.03) * (1.0 - 0.93 * disc(direction, vec3(0.012, 0.006, 0.008) - toSun.xyz, 0.028));
     vec3 byDay = glareColor.rgb * (disc(direction, toSun.xyz, 0.028) * 12.0 + 1.0 / (0.6 + offSun * offSun * 130.0));
     vec3 byNight = vec3(0.8, 0.88, 1.0) * (moon * 1.6 + stars(direction) * 1.4 + 0.05 / (1.0 + offMoon * offMoon * 150.0));
-    return (byDay + byNight * toLight.w * toLight.w) * saturate(direction.y * 30.0);
+    return (byDay + byNight * smoothstep(0.0, 0.2, -toSun.y)) * saturate(direction.y * 30.0);
 }
 
 vec3 withClouds(vec3 color, vec3 direction)
 {
-    vec2 at = direction.xz / (abs(direction.y) + 0.22) * 0.17 + eye.w * vec2(0.0011, 0.0004);
+    vec2 at = direction.xz / (abs(direction.y) + 0.22) * 0.24 + eye.w * vec2(0.0011, 0.0004);
     vec2 density = texture(noise, at).rg;
-    float sunward = texture(noise, at + normalize(toLight.xz + direction.xz * -0.8 + 0.001) * 0.012).r;
+    float sunward = texture(noise, at + normalize(toLight.xz + direction.xz * -0.8 + 0.001) * 0.02).r;
 
     float edge = 0.76 - 0.36 * toSun.w;
-    float body = density.r + (density.g - 0.5) * 0.12 - edge;
-    float lit = saturate(0.72 + (density.r - sunward) * 7.0 - body * 1.2);
+    float body = density.r + (density.g - 0.5) * 0.09 - edge;
+    float lit = saturate(0.72 + (density.r - sunward) * 3.5 - body * 1.2);
     vec3 shade = mix(horizon.rgb, zenith.rgb, 0.3) * 0.95;
     vec3 cloud = mix(shade, horizon.rgb * 0.75 + glareColor.rgb * 0.8 + lightColor.rgb * 0.1, lit);
     return mix(color, cloud, smoothstep(0.0, 0.06, body) * smoothstep(0.015, 0.2, direction.y) * 0.94);

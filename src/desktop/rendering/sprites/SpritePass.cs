@@ -64,7 +64,7 @@ sealed class SpritePass(PictureStore pictures)
             var centre = origin + Vector3.Transform(particle.Position, turn);
             var ahead = Vector3.Dot(centre - view.Position, view.Forward);
             var color = look.ColorAt(progress).ToVector() * particle.Tint.ToVector();
-            if (!look.IsAdditive) color *= new Vector4(daylight, 1f);
+            if (!look.IsAdditive && !look.IsLuminous) color *= new Vector4(daylight, 1f);
 
             // Smoke thins out before it can fill the screen.
             color.W *= Math.Clamp(ahead / (radius * 2f) - 0.6f, 0f, 1f);

@@ -5,8 +5,11 @@ public sealed record ParticleLook
 {
     public ParticleShape Shape { get; init; }
 
-    /// <summary>Adds light, like fire, where smoke covers what is behind it and takes the light of the hour.</summary>
+    /// <summary>Adds light, like a spark, where smoke covers what is behind it and takes the light of the hour.</summary>
     public bool IsAdditive { get; init; }
+
+    /// <summary>Covers what is behind it but shines by itself, like fire, which must show against a bright sky too.</summary>
+    public bool IsLuminous { get; init; }
 
     public (float Min, float Max) Seconds { get; init; } = (1f, 1f);
     public (float Min, float Max) Speed { get; init; }
