@@ -20,6 +20,7 @@ public static class Content
 
     static void RegisterTemplates()
     {
+        Resources.Register([.. BlastEffects.Templates, .. GunEffects.Templates]);
     }
 
     // The order is the build index: start-up first, then the lobby, and the preloader last.

@@ -24,7 +24,7 @@ sealed class WorldRenderer
         this.pictures = pictures;
         var depth = new DepthPass();
         (shadows, ground) = (new SunShadows(world, depth), new GroundShade(world, depth));
-        (surfaces, sky, sprites) = (new SurfacePass(pictures), new SkyPass(pictures), new SpritePass(pictures));
+        (surfaces, sky, sprites) = (new SurfacePass(pictures), new SkyPass(), new SpritePass(pictures));
         Darkroom = new Darkroom(pictures);
         studio = new Studio(world, surfaces, Darkroom);
     }

@@ -14,7 +14,7 @@ public static class BlastEffects
     {
         Shape = ParticleShape.Puff, IsLuminous = true,
         Colors = [Color.Hex(0xFFF8D8), Color.Hex(0xFFC83D), Color.Hex(0xFF7A1F), Color.Hex(0xB8341A, 0.8f), Color.Hex(0x30201E, 0f)],
-        Seconds = (0.55f, 1.05f), Speed = (4f, 12f), Spread = 85f, Radius = 0.8f, Size = (1.5f, 2.4f), Growth = 1.8f, Lift = 6f, Drag = 4f,
+        Seconds = (0.55f, 1.05f), Speed = (5f, 17f), Spread = 85f, Radius = 0.8f, Size = (1.9f, 3f), Growth = 1.9f, Lift = 6f, Drag = 4f,
     };
 
     static readonly ParticleLook Pall = new()

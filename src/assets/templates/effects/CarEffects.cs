@@ -26,13 +26,13 @@ public static class CarEffects
     static readonly ParticleLook Soot = new()
     {
         Shape = ParticleShape.Puff, Colors = EffectColors.Cloud(0x55565C, 0.75f),
-        Seconds = (2f, 2.8f), Speed = (1.2f, 2f), Radius = 0.35f, Size = (0.6f, 0.9f), Growth = 3.6f, Lift = 0.6f, Drag = 0.5f,
+        Seconds = (2f, 2.8f), Speed = (1.6f, 2.4f), Radius = 0.35f, Size = (0.6f, 0.9f), Growth = 3.6f, Lift = 0.6f, Drag = 0.5f,
     };
 
     static readonly ParticleLook Flames = new()
     {
         Shape = ParticleShape.Puff, IsLuminous = true, Colors = EffectColors.Flame,
-        Seconds = (0.5f, 0.85f), Speed = (0.8f, 1.6f), Radius = 0.55f, Size = (0.9f, 1.3f), Growth = 0.3f, Lift = 3.5f,
+        Seconds = (0.5f, 0.85f), Speed = (0.8f, 1.6f), Radius = 0.55f, Size = (1.2f, 1.7f), Growth = 0.35f, Lift = 3.5f,
     };
 
     static readonly ParticleLook Embers = new()
@@ -46,14 +46,14 @@ public static class CarEffects
     public static ParticleEmitter ExhaustSmoke() => new() { Look = Fumes, Rate = 16f, IsEmitting = false, DrawDistance = 40f };
 
     /// <summary>Takes its colour from the emitter's.</summary>
-    public static ParticleEmitter NitroFlame() => new() { Look = Jet, Rate = 110f, IsEmitting = false, Color = Color.Hex(0x4FA8FF) };
+    public static ParticleEmitter NitroFlame() => new() { Look = Jet, Rate = 160f, IsEmitting = false, Color = Color.Hex(0x4FA8FF) };
 
     /// <summary>A column of smoke for as long as the object is active.</summary>
     public static SceneObject Smoke() => new("Smoke", Rising("Soot", new() { Look = Soot, Rate = 11f }));
 
     /// <summary>A blaze for as long as the object is active.</summary>
     public static SceneObject Fire() => new("Fire",
-        Rising("Flames", new() { Look = Flames, Rate = 42f }),
+        Rising("Flames", new() { Look = Flames, Rate = 50f }),
         Rising("Embers", new() { Look = Embers, Rate = 12f }),
         new SceneObject("Glow", new Light { Color = EffectColors.FireLight, Range = 9f, Intensity = 2.2f },
             new Flare { Color = EffectColors.FireLight, Size = 4f, Brightness = 0.5f })

@@ -1,5 +1,5 @@
 // The tint comes multiplied by its opacity; with an alpha of 0 it adds light, so smoke and fire share one draw.
-in vec2 place;
+in vec3 place;
 in vec4 tint;
 out vec4 pixel;
 
@@ -7,6 +7,6 @@ uniform sampler2D picture;
 
 void main()
 {
-    vec4 texel = texture(picture, place);
-    pixel = vec4(texel.rgb, 1.0) * texel.a * tint;
+    vec4 texel = texture(picture, place.xy);
+    pixel = vec4(texel.rgb, 1.0) * (texel.a * clamp(place.z, 0.0, 1.0)) * tint;
 }

@@ -18,9 +18,9 @@ sealed class SpriteBatch
         this.pictures = pictures;
         Gl.BindVertexArray(layout);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        Attribute(0, 3, VertexAttribPointerType.Float, false, stride: 24, offset: 0);
-        Attribute(1, 2, VertexAttribPointerType.Float, false, stride: 24, offset: 12);
-        Attribute(2, 4, VertexAttribPointerType.UnsignedByte, true, stride: 24, offset: 20);
+        Attribute(0, 3, VertexAttribPointerType.Float, false, stride: 28, offset: 0);
+        Attribute(1, 3, VertexAttribPointerType.Float, false, stride: 28, offset: 12);
+        Attribute(2, 4, VertexAttribPointerType.UnsignedByte, true, stride: 28, offset: 24);
     }
 
     ShaderProgram Shader => field ??= new ShaderProgram("sprite.vert", "sprite.frag");
@@ -55,15 +55,19 @@ sealed class SpriteBatch
 
     void AddCorners(in Sprite sprite)
     {
-        var (cell, color) = (sprite.Cell, sprite.Color.Packed());
-        var topLeft = new Corner(sprite.Centre - sprite.Right + sprite.Up, new Vector2(cell.X, cell.Y), color);
-        var topRight = new Corner(sprite.Centre + sprite.Right + sprite.Up, new Vector2(cell.Z, cell.Y), color);
-        var bottomRight = new Corner(sprite.Centre + sprite.Right - sprite.Up, new Vector2(cell.Z, cell.W), color);
-        var bottomLeft = new Corner(sprite.Centre - sprite.Right - sprite.Up, new Vector2(cell.X, cell.W), color);
+        var (centre, cell, color) = (sprite.Centre, sprite.Cell, sprite.Color.Packed());
+
+        // An upright sprite above the street fades into it, where it would be cut off in a hard line.
+        var fadeMetres = centre.Y > 0f ? 0.4f * (Math.Abs(sprite.Up.Y) + Math.Abs(sprite.Right.Y)) : 0f;
+        var (topLeft, bottomRight) = (At(sprite.Up - sprite.Right, cell.X, cell.Y), At(sprite.Right - sprite.Up, cell.Z, cell.W));
+        var (topRight, bottomLeft) = (At(sprite.Up + sprite.Right, cell.Z, cell.Y), At(-sprite.Up - sprite.Right, cell.X, cell.W));
         corners.AddRange(topLeft, topRight, bottomRight, topLeft, bottomRight, bottomLeft);
+
+        Corner At(Vector3 offset, float u, float v) =>
+            new(centre + offset, new Vector3(u, v, fadeMetres > 0.01f ? (centre.Y + offset.Y) / fadeMetres : 1f), color);
     }
 
-    readonly record struct Corner(Vector3 Position, Vector2 Uv, uint Color);
+    readonly record struct Corner(Vector3 Position, Vector3 UvAndClearance, uint Color);
 }
 
 /// <summary>A quad that reaches <paramref name="Right"/> and <paramref name="Up"/> to either side of its centre.</summary>

@@ -28,14 +28,14 @@ static class SpriteSheet
     static Color Puff(Vector2 at)
     {
         var lumps = Noise.Layered(at / 2f + Vector2.One, cells: 4, layers: 3);
-        var shade = 0.72f + 0.4f * lumps - 0.1f * at.Length();
+        var shade = 0.8f + 0.42f * lumps - 0.12f * at.Length();
         return new Color(shade, shade, shade, Ease((1f - at.Length() - 0.42f * (1f - lumps)) * 2.4f));
     }
 
     static Color Star(Vector2 at)
     {
-        var spikes = MathF.Pow(Math.Abs(MathF.Cos(MathF.Atan2(at.Y, at.X) * 2.5f)), 5f);
-        return White(Ease((0.42f + 0.58f * spikes - at.Length()) * 2.6f));
+        var spikes = MathF.Pow(Math.Abs(MathF.Cos(MathF.Atan2(at.Y, at.X) * 3.5f)), 4f) * Noise.Layered(at / 2f + Vector2.One, 3, 1) * 1.5f;
+        return White(Ease((Math.Min(1f, 0.55f + 0.5f * spikes) - at.Length()) * 1.9f));
     }
 
     static Color Ring(Vector2 at) => White(Ease((at.Length() - 0.55f) / 0.4f) * Ease((1f - at.Length()) * 12f));
@@ -44,7 +44,7 @@ static class SpriteSheet
 
     static Color Halo(Vector2 at) => White(Ease(1f - at.Length()) * 1.25f / (1f + 22f * at.LengthSquared()) + 0.08f * Ease(1f - at.Length()));
 
-    static Color Ribbon(Vector2 at) => White(Ease((1f - Math.Abs(at.Y)) * 1.5f));
+    static Color Ribbon(Vector2 at) => White(Math.Abs(at.X) < 0.5f ? Ease((1f - Math.Abs(at.Y)) * 1.5f) : 0f);
 
     /// <summary>A rounded square with a wide soft edge.</summary>
     static Color Patch(Vector2 at) => White(Ease((0.6f - Vector2.Max(Vector2.Abs(at) - new Vector2(0.4f), Vector2.Zero).Length()) * 1.8f));
