@@ -137,7 +137,7 @@ public sealed class Animator : Component
         if (framesUnposed <= (int)(distance / MetresPerSkippedFrame)) return false;
 
         // The view's own bounds would make every bone work out its place in the world, which is the cost to be saved.
-        return ShownBy.IsRunning && Camera.AnySees(new Bounds(Transform.Position, Surroundings), ShownBy.Object.Layer);
+        return ShownBy.IsRunning && Camera.AnySees(Bounds.Around(Transform.Position, Surroundings), ShownBy.Object.Layer);
     }
 
     void PoseBones(float secondsSinceLast)

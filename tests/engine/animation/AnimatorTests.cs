@@ -20,7 +20,7 @@ public sealed class AnimatorTests : IDisposable
 
     Animator Spawn()
     {
-        var root = new SceneObject("Lever");
+        var root = new SceneObject("Lever") { Position = new(50f, 0f, 0f) };
         var animator = root.Add(new Animator(graph, Lever.Build(root)));
         stage.Spawn(root);
         return animator;
@@ -81,13 +81,13 @@ public sealed class AnimatorTests : IDisposable
         graph.AddLayer().Add("Pull", Slide);
         var animator = Spawn();
         animator.ShownBy = animator.Object.Add(new MeshView());
-        var camera = new SceneObject("Camera", new Camera()) { Position = new(0f, 0f, 20f) };
+        var camera = new SceneObject("Camera", new Camera()) { Position = new(50f, 0f, 20f) };
         stage.Spawn(camera);
 
         stage.Run(0.5f);
         Assert.Equal(0f, X(animator));
 
-        camera.Transform.LookAt(Vector3.Zero);
+        camera.Transform.LookAt(animator.Transform.Position);
         stage.Step();
         Assert.Equal(0.5f, X(animator), 0.04f);
     }

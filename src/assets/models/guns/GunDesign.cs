@@ -51,7 +51,7 @@ public sealed class GunDesign
     internal Vector3 Magazine { get; init; }
 
     /// <summary>Where the grip rests in first person, seen from the camera.</summary>
-    internal Vector3 Rest { get; init; } = new(0.15f, -0.2f, 0.33f);
+    internal Vector3 Rest { get; init; } = new(0.17f, -0.2f, 0.38f);
 
     /// <summary>How hard a shot kicks; 1 is a rifle.</summary>
     internal float Kick { get; init; } = 1f;

@@ -31,7 +31,7 @@ public static class Cast
             {
                 body.Torso.Strip(body.Mesh, 0.055f, 0.135f, 1.23f, 1.3f, Blue.Shaded(0.85f), OnShirt);
                 body.Torso.Strip(body.Mesh, 0.052f, 0.138f, 1.3f, 1.325f, Navy, OnShirt);
-                body.Mesh.Beam(new(0.09f, 1.522f, -0.01f), new(0.2f, 1.492f, -0.005f), new(0.055f, 0.014f), Navy);
+                body.Mesh.Beam(new(0.09f, 1.51f, -0.01f), new(0.19f, 1.478f, -0.005f), new(0.055f, 0.014f), Navy);
             }));
             body.Emblem(-0.095f, 1.375f, 0.07f, OnShirt + 0.006f, Front, () => Insignia.Shield(body.Mesh, 0.07f, Gold));
             body.Emblem(0f, 1.37f, 0.06f, OnShirt, Back, () => Legend(body.Mesh, 0.052f));
@@ -82,7 +82,8 @@ public static class Cast
     public static readonly PersonLook Bruiser = new("Bruiser")
     {
         Physique = Physique.Burly, Skin = Color.Hex(0xE8B08C), Hair = Color.Hex(0x3A2418), Hat = Red,
-        Top = Red, SleeveHem = PersonLook.NoSleeves, Gloves = Black, Trousers = Color.Hex(0x3C3A3E), Shoes = Color.Hex(0x4A3024),
+        Top = Red, Shirt = White, SleeveHem = PersonLook.NoSleeves, Gloves = Black,
+        Trousers = Color.Hex(0x3C3A3E), Shoes = Color.Hex(0x4A3024),
         Dress = body =>
         {
             var ink = Color.Hex(0x3E4650);
@@ -90,8 +91,7 @@ public static class Cast
             body.Beard(body.Look.Hair, 0.012f);
             body.Moustache();
             body.Mohawk(Red);
-            body.OnTorso(() => body.Torso.Strip(body.Mesh, -0.06f, 0.06f, 1f, 1.5f, White, OnShirt));
-            body.Jacket(Red, Black, hem: 1.03f);
+            body.Jacket(Red, Black, hem: 1.02f);
             body.Chain(Gold);
             body.Belt(Black, Gold);
             body.ArmBands(ink, 1.27f, 1.3f, 0.001f);

@@ -9,12 +9,11 @@ public static class Townsfolk
     public static readonly PersonLook Clerk = new("Clerk")
     {
         Physique = Physique.Lanky, Skin = Color.Hex(0xEDBB98), Hair = Color.Hex(0x33261E),
-        Top = Charcoal, Trousers = Charcoal, Shoes = Leather,
+        Top = Charcoal, Shirt = Cream, Trousers = Charcoal, Shoes = Leather,
         Dress = body =>
         {
             body.Face();
             body.Quiff();
-            body.OnTorso(() => body.Torso.Strip(body.Mesh, -0.055f, 0.055f, 1f, 1.5f, Cream, Garments.OnShirt));
             body.Jacket(Charcoal, Charcoal.Shaded(0.72f), hem: 0.9f);
             body.Collar(Cream);
             body.Tie(Mustard);

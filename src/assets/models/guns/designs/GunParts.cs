@@ -3,7 +3,7 @@ namespace Tagrun.Assets;
 /// <summary>The materials and pieces that the guns have in common. Side views are lists of (z, y) in centimetres.</summary>
 static class GunParts
 {
-    public static readonly Coat Steel = Coat.Glossy(Color.Hex(0x596070), 0.4f), BrightSteel = Coat.Glossy(Color.Hex(0xAEB6C2), 0.5f);
+    public static readonly Coat Steel = Coat.Glossy(Color.Hex(0x4E535F), 0.4f), BrightSteel = Coat.Glossy(Color.Hex(0xAEB6C2), 0.5f);
     public static readonly Coat Blued = Coat.Glossy(Color.Hex(0x383C47), 0.3f), Polymer = Color.Hex(0x2F3138), Bore = Color.Hex(0x0E0F12);
     public static readonly Coat Walnut = Coat.Glossy(Color.Hex(0x96592F), 0.2f), Tan = Color.Hex(0xC2A678), Olive = Color.Hex(0x66744E);
     public static readonly Coat Brass = Coat.Glossy(Color.Hex(0xD9A93F)), Dot = Coat.Glowing(Color.Hex(0x7CFF9E));
@@ -49,12 +49,23 @@ static class GunParts
             mesh.Bar(0.6f, BrightSteel, 4.4f, 1.8f, 4.9f, 4.2f);
         }
 
+        /// <summary>The seam, vents and safety catch on a receiver of some width, which its owner has in view all the time.</summary>
+        public void Controls(float width)
+        {
+            mesh.Bar(width + 0.1f, Polymer, -5.5f, 6.5f, 16.5f, 6.8f);
+            mesh.Bar(width + 0.5f, Blued, 9.5f, 4.8f, 11f, 7.6f);
+            mesh.Bar(width + 0.5f, BrightSteel, -1.2f, 5.1f, 1.4f, 5.7f);
+            mesh.Bar(width + 0.1f, Color.Hex(0xE0533F), 2f, 5.1f, 2.6f, 5.7f);
+            mesh.Ribs(3, 1.6f, width + 0.1f, Polymer, -3f, 7.6f, 9f);
+        }
+
         /// <summary>A notch at the back and a glowing post at the front, whose tops lie on the line of sight.</summary>
         public void IronSights(float rear, float front, float foot, float line)
         {
-            foreach (var x in (ReadOnlySpan<float>)[-0.72f, 0.72f]) mesh.Bar(0.6f, Polymer, rear, foot, rear + 0.9f, line, x);
-            mesh.Bar(0.45f, Polymer, front, foot - 1f, front + 1f, line);
-            mesh.Bar(0.36f, Dot, front - 0.1f, line - 0.4f, front, line - 0.04f);
+            foreach (var x in (ReadOnlySpan<float>)[-0.85f, 0.85f]) mesh.Bar(0.5f, Polymer, rear, foot, rear + 0.9f, line, x);
+            mesh.Bar(1.2f, Polymer, rear, foot - 0.5f, rear + 0.9f, line - 0.9f);
+            mesh.Bar(0.6f, Polymer, front, foot - 1f, front + 1f, line);
+            mesh.Bar(0.5f, Dot, front - 0.1f, line - 0.55f, front, line - 0.04f);
         }
     }
 }

@@ -7,34 +7,34 @@ public static class Guns
 {
     public static readonly GunDesign Pistol = new("Pistol", ModelPistol)
     {
-        Action = GunAction.Slide, ReloadSeconds = 1.4f, Kick = 1.1f, Rest = new(0.13f, -0.165f, 0.4f),
+        Action = GunAction.Slide, ReloadSeconds = 1.4f, Kick = 1.1f, Rest = new(0.15f, -0.145f, 0.44f),
         Muzzle = new(0f, 0.066f, 0.17f), ShellPort = new(0.016f, 0.075f, 0.05f), Eye = new(0f, 0.093f, -0.34f),
         Support = GunHold.Pistol.Support, Magazine = new(0f, -0.07f, -0.015f),
     };
 
     public static readonly GunDesign SubmachineGun = new("Submachine gun", ModelSubmachineGun)
     {
-        ReloadSeconds = 1.8f, Kick = 0.6f, Rest = new(0.14f, -0.195f, 0.34f),
-        Muzzle = new(0f, 0.072f, 0.39f), ShellPort = new(0.022f, 0.082f, 0.1f), Eye = new(0f, 0.126f, -0.2f),
+        ReloadSeconds = 1.8f, Kick = 0.6f, Rest = new(0.165f, -0.18f, 0.42f),
+        Muzzle = new(0f, 0.072f, 0.39f), ShellPort = new(0.022f, 0.082f, 0.1f), Eye = new(0f, 0.126f, -0.3f),
         Support = new(0f, 0.055f, 0.235f), Magazine = new(0f, -0.05f, 0.135f),
     };
 
     public static readonly GunDesign Rifle = new("Rifle", ModelRifle)
     {
-        Muzzle = new(0f, 0.075f, 0.6f), ShellPort = new(0.022f, 0.08f, 0.1f), Eye = new(0f, 0.142f, -0.13f),
+        Muzzle = new(0f, 0.075f, 0.6f), ShellPort = new(0.022f, 0.08f, 0.1f), Eye = new(0f, 0.142f, -0.2f),
         Support = new(0f, 0.066f, 0.28f), Magazine = new(0f, -0.04f, 0.135f),
     };
 
     public static readonly GunDesign Shotgun = new("Shotgun", ModelShotgun)
     {
-        Action = GunAction.Pump, Kick = 2.4f, Rest = new(0.15f, -0.185f, 0.33f),
-        Muzzle = new(0f, 0.08f, 0.66f), ShellPort = new(0.022f, 0.075f, 0.12f), Eye = new(0f, 0.113f, -0.17f),
+        Action = GunAction.Pump, Kick = 2.4f, Rest = new(0.17f, -0.175f, 0.41f),
+        Muzzle = new(0f, 0.08f, 0.66f), ShellPort = new(0.022f, 0.075f, 0.12f), Eye = new(0f, 0.118f, -0.27f),
         Support = new(0f, 0.048f, 0.3f), Magazine = new(0f, 0.01f, 0.13f),
     };
 
     public static readonly GunDesign ScopedRifle = new("Scoped rifle", ModelScopedRifle)
     {
-        Action = GunAction.Bolt, ReloadSeconds = 2.3f, Kick = 2.2f, Rest = new(0.16f, -0.21f, 0.35f),
+        Action = GunAction.Bolt, ReloadSeconds = 2.3f, Kick = 2.2f, Rest = new(0.18f, -0.2f, 0.43f),
         Muzzle = new(0f, 0.078f, 0.8f), ShellPort = new(0.02f, 0.088f, 0.09f), Eye = new(0f, 0.135f, -0.14f),
         Support = new(0f, 0.052f, 0.28f), Magazine = new(0f, -0.005f, 0.125f),
     };
@@ -68,7 +68,7 @@ public static class Guns
         mesh.Slab(3.6f, Polymer, 9.5f, 4.5f, 10.2f, 0.6f, 15.6f, 1.2f, 16.5f, 4.5f);
         mesh.Slab(4.9f, Polymer, 17f, 3.2f, 28f, 3.4f, 30.5f, 5.2f, 30.5f, 9.8f, 17f, 10f);
         mesh.Ribs(4, 2.6f, 5f, Bore, 19f, 7.6f, 8.8f);
-        mesh.Bar(4.5f, Brass, -3f, 5f, 6f, 5.5f);
+        mesh.Controls(4.4f);
         mesh.Ribs(8, 2f, 2.2f, Blued, 0f, 10.2f, 10.8f);
         mesh.Barrel(1.7f, Blued, 30.5f, 39f, 7.2f);
         mesh.IronSights(-3.6f, 28f, 10.2f, 12.6f);
@@ -92,6 +92,7 @@ public static class Guns
         mesh.Pipe(1.5f, Blued, -14f, -6f, 7f);
         mesh.Slab(4f, Tan, -11f, 9f, -24f, 9f, -25f, -3f, -22f, -3f, -16.5f, 3.6f, -11f, 4.8f);
         mesh.Bar(4.3f, Bore, 6.5f, 6.8f, 12.5f, 8.8f, x: 0.1f);
+        mesh.Controls(4.2f);
         ReflexSight(mesh, new(0f, 0.142f, 0.07f));
         using (mesh.Part(GunBone.Action)) mesh.Bar(6.2f, BrightSteel, 12.6f, 7.6f, 13.8f, 8.6f);
 
@@ -109,7 +110,7 @@ public static class Guns
         mesh.Pipe(1.3f, Steel, 18f, 58f, 5f);
         mesh.Bar(3.2f, Blued, 53f, 3.6f, 55f, 9.6f);
         mesh.Bar(0.8f, Steel, 18f, 9.3f, 64f, 9.9f);
-        mesh.IronSights(1f, 62.5f, 9.8f, 11.3f);
+        mesh.IronSights(1f, 62.5f, 9.8f, 11.8f);
         for (var i = 0; i < 4; i++)
         {
             var foot = new Vector3(-0.029f, 0.038f, 0.05f + 0.022f * i);

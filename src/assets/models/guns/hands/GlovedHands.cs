@@ -3,8 +3,8 @@ namespace Tagrun.Assets;
 /// <summary>The player's own hands and forearms, modelled round a gun in the space of the camera.</summary>
 static class GlovedHands
 {
-    static readonly Color Glove = Color.Hex(0x4C4F58), Padding = Color.Hex(0x33353C), Skin = Color.Hex(0xD39A70);
-    static readonly Color Sleeve = Color.Hex(0x5B6678);
+    static readonly Color Glove = Color.Hex(0x7C725C), Padding = Color.Hex(0x33353C), Skin = Color.Hex(0xD39A70);
+    static readonly Color Sleeve = Color.Hex(0x46526A);
 
     static readonly Vector3 Wrist = new(0.022f, -0.012f, -0.075f);
 
@@ -24,8 +24,8 @@ static class GlovedHands
             return;
         }
 
-        var underBarrel = mirrored * Place(Vector3.Zero, new(68f, 0f, 0f)) * Place(gun.Support, new(0f, 0f, 128f));
-        Arm(mesh, GunBone.LeftHand, underBarrel, girth: new(0.026f, 0.026f), elbow: new(-0.3f, -0.3f, -0.14f), onTrigger: false);
+        var underBarrel = mirrored * Place(Vector3.Zero, new(68f, 0f, 0f)) * Place(gun.Support - new Vector3(0f, 0.006f, 0f), new(0f, 0f, 112f));
+        Arm(mesh, GunBone.LeftHand, underBarrel, girth: new(0.026f, 0.026f), elbow: new(-0.36f, -0.28f, -0.12f), onTrigger: false);
     }
 
     static Matrix4x4 Place(Vector3 position, Vector3 angles) =>
@@ -42,6 +42,7 @@ static class GlovedHands
     static void Hand(MeshBuilder mesh, Vector2 girth, bool onTrigger)
     {
         const float Finger = 0.0105f;
+        var curl = onTrigger ? 1f : 0.55f;
         var (x, z) = (girth.X + Finger * 0.8f, girth.Y + Finger * 0.8f);
 
         Vector3[] Across(float atX, float atZ, float thick, float tall) => Outline.Chamfered(new(thick, tall), 0.01f).Crosswise(new(atX, -0.003f, atZ));
@@ -53,7 +54,7 @@ static class GlovedHands
             var y = 0.03f - 0.0215f * i;
             var (knuckle, middle, last, tip) = onTrigger && i == 0
                 ? (new(x + 0.004f, y, 0.005f), new(x, y + 0.012f, 0.045f), new(0.006f, y + 0.016f, 0.062f), new(-0.01f, y + 0.016f, 0.06f))
-                : (new Vector3(x + 0.004f, y, 0.005f), new Vector3(x * 0.6f, y, z), new Vector3(-x * 0.6f, y, z), new Vector3(-x, y, z * 0.3f));
+                : (new Vector3(x + 0.004f, y, 0.005f), new Vector3(x * 0.6f, y, z), new Vector3(-x * 0.5f * curl, y, z), new Vector3(-x * curl, y, z * (1f - 0.7f * curl)));
             mesh.Tube([knuckle, middle, last, Vector3.Lerp(last, tip, 0.3f)], Finger, Glove.Shaded(1f - 0.07f * (i % 2)));
             mesh.Cone(last, tip, Finger * 0.92f, Finger * 0.75f, Skin, 6);
         }

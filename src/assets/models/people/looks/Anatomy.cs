@@ -40,12 +40,12 @@ static class Anatomy
 
     static void ModelTrunkAndLimbs(Mannequin body, float cloth)
     {
-        const float Top = 1.525f, Crotch = 0.84f, ShoulderTop = 1.487f, Ankle = 0.09f, Hip = 0.95f;
+        const float Top = 1.512f, Crotch = 0.84f, ShoulderTop = 1.468f, Ankle = 0.09f, Hip = 0.95f;
         var (mesh, look) = (body.Mesh, body.Look);
         body.OnTorso(() =>
         {
             body.Torso.Cover(mesh, Crotch, look.TopHem, look.Trousers);
-            body.Torso.Cover(mesh, look.TopHem, Top, look.Top, cloth);
+            body.Torso.Cover(mesh, look.TopHem, Top, cloth > 0f ? look.Shirt ?? look.Top : look.Top, cloth);
         });
         body.OnArms(() =>
         {

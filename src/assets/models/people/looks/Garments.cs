@@ -8,7 +8,7 @@ static class Garments
     public const float Front = 1f, Back = -1f;
 
     // How far things stand off from the body, in metres, so that each lies over the one before.
-    public const float OnShirt = 0.011f, Outerwear = 0.02f, OnOuterwear = 0.025f;
+    public const float OnShirt = 0.012f, Outerwear = 0.022f, OnOuterwear = 0.027f;
 
     extension(Mannequin body)
     {
@@ -39,21 +39,21 @@ static class Garments
         public void Collar(Color color, float standOff = OnShirt) => body.OnTorso(() =>
         {
             var neck = Outline.Ellipse(new(0.072f, 0.07f));
-            body.Mesh.Loft([neck.Scaled(new(1.25f)).Level(new(0f, 1.505f, -0.014f)), neck.Level(new(0f, 1.555f, -0.016f))], color, caps: false);
+            body.Mesh.Loft([neck.Scaled(new(1.25f)).Level(new(0f, 1.497f, -0.014f)), neck.Level(new(0f, 1.542f, -0.016f))], color, caps: false);
             body.Mesh.Mirrored(() =>
-                body.Torso.Patch(body.Mesh, color, standOff + 0.008f, [0.004f, 1.5f, 0.05f, 1.445f, 0.085f, 1.49f, 0.055f, 1.525f]));
+                body.Torso.Patch(body.Mesh, color, standOff + 0.008f, [0.004f, 1.5f, 0.05f, 1.445f, 0.085f, 1.49f, 0.055f, 1.512f]));
         });
 
         public void Tie(Color color) => body.OnTorso(() =>
         {
-            body.Torso.Strip(body.Mesh, -0.019f, 0.019f, 1.16f, 1.5f, color, OnShirt + 0.003f);
-            body.Torso.Patch(body.Mesh, color, OnShirt + 0.003f, [-0.019f, 1.16f, 0.019f, 1.16f, 0f, 1.125f]);
+            body.Torso.Strip(body.Mesh, -0.019f, 0.019f, 1.16f, 1.495f, color, OnShirt + 0.005f);
+            body.Torso.Patch(body.Mesh, color, OnShirt + 0.005f, [-0.019f, 1.16f, 0.019f, 1.16f, 0f, 1.125f]);
         });
 
         /// <summary>A jacket or waistcoat that hangs open over the top, with lapels.</summary>
         public void Jacket(Color cloth, Color lapels, float hem) => body.OnTorso(() =>
         {
-            body.Torso.Cover(body.Mesh, hem, 1.52f, cloth, Outerwear, openFront: 0.3f);
+            body.Torso.Cover(body.Mesh, hem, 1.508f, cloth, Outerwear, openFront: 0.3f);
             body.Mesh.Mirrored(() =>
             {
                 body.Torso.Patch(body.Mesh, lapels, OnOuterwear, [0.046f, 1.17f, 0.095f, 1.33f, 0.05f, 1.33f]);
@@ -75,7 +75,7 @@ static class Garments
                 new(-0.085f, 1.525f, 0.03f), new(-0.01f, 1.475f, 0.085f)], 0.036f, cloth.Shaded(0.85f), 5);
             mesh.Ellipsoid(new(0f, 1.48f, -0.12f), new(0.11f, 0.075f, 0.055f), cloth.Shaded(0.85f), 6, 3);
             mesh.Mirrored(() => body.Torso.Strip(mesh, 0.036f, 0.045f, 1.3f, 1.46f, strings, OnShirt + 0.002f));
-            mesh.Mirrored(() => body.Torso.Patch(mesh, cloth.Shaded(0.78f), OnShirt + 0.003f, [0f, 1.02f, 0.12f, 1.02f, 0.075f, 1.14f, 0f, 1.14f]));
+            mesh.Mirrored(() => body.Torso.Patch(mesh, cloth.Shaded(0.78f), Outerwear, [0f, 1f, 0.115f, 1f, 0.08f, 1.1f, 0f, 1.1f]));
             body.Torso.Cover(mesh, body.Look.TopHem - 0.005f, body.Look.TopHem + 0.035f, cloth.Shaded(0.7f), OnShirt);
         });
 
@@ -109,7 +109,7 @@ static class Garments
 
         public void TrouserStripes(Color color) => body.OnLegs(() =>
         {
-            Vector3 Seam(float y, float z) => new(body.Leg.RingAt(y, 0.009f).Max(point => point.X), y, z);
+            Vector3 Seam(float y, float z) => new(body.Leg.RingAt(y, 0.011f).Max(point => point.X), y, z);
             float[] heights = [.. new[] { 0.09f, 0.38f, KneeHeight, 0.58f, 0.82f, 0.92f }.Where(y => y >= body.Look.TrouserHem)];
             foreach (var (low, high) in heights.Zip(heights.Skip(1)))
                 body.Mesh.QuadFacing(Vector3.UnitX, Seam(low, -0.014f), Seam(low, 0.012f), Seam(high, 0.012f), Seam(high, -0.014f), color);
@@ -121,8 +121,8 @@ static class Garments
             foreach (var facing in (float[])[Front, Back]) body.Torso.Strip(body.Mesh, Inner, Outer, bottom, Ridge, color, standOff, facing);
             Vector3[] Across(float x) =>
             [
-                body.Torso.Surface(x, Ridge, standOff, Front), new(x, 1.575f - x * 0.6f + standOff, 0.025f),
-                new(x, 1.575f - x * 0.6f + standOff, -0.045f), body.Torso.Surface(x, Ridge, standOff, Back),
+                body.Torso.Surface(x, Ridge, standOff, Front), new(x, 1.548f - x * 0.47f + standOff, 0.025f),
+                new(x, 1.548f - x * 0.47f + standOff, -0.045f), body.Torso.Surface(x, Ridge, standOff, Back),
             ];
             body.Mesh.Loft([Across(Inner), Across(Outer)], color);
         });

@@ -15,9 +15,9 @@ sealed class Mannequin(MeshBuilder mesh, PersonLook look, bool coarse)
     public Contour Arm { get; } = look.Physique.Arm(coarse ? Contour.Square : Contour.Round);
     public Contour Leg { get; } = look.Physique.Leg(coarse ? Contour.Square : Contour.Round);
 
-    public void OnTorso(Action model) => Bind(model, point => point.Y < 1.12f
-        ? Between(HumanBone.Hips, HumanBone.Spine, Ramp(point.Y, 1.02f, 1.12f))
-        : Between(HumanBone.Spine, HumanBone.Chest, Ramp(point.Y, 1.12f, 1.33f)));
+    public void OnTorso(Action model) => Bind(model, point => point.Y < 1.1f
+        ? Between(HumanBone.Hips, HumanBone.Spine, Ramp(point.Y, 1f, 1.1f))
+        : Between(HumanBone.Spine, HumanBone.Chest, Ramp(point.Y, 1.1f, 1.33f)));
 
     public void OnNeck(Action model) => Bind(model, point => Between(HumanBone.Chest, HumanBone.Head, Ramp(point.Y, 1.5f, 1.58f)));
 
@@ -27,7 +27,7 @@ sealed class Mannequin(MeshBuilder mesh, PersonLook look, bool coarse)
 
     /// <summary>Model the right one: the left is its mirror image. The same goes for hands, legs and feet.</summary>
     public void OnArms(Action model) => OnBothSides(model, ArmOf, (arm, y) => y > 1.3f
-        ? new(arm.Upper, (int)HumanBone.Chest, 0.6f * Ramp(y, 1.4f, 1.49f))
+        ? new(arm.Upper, (int)HumanBone.Chest, 0.55f * Ramp(y, 1.41f, 1.47f))
         : new(arm.Lower, arm.Upper, Ramp(y, ElbowHeight - 0.06f, ElbowHeight + 0.06f)));
 
     public void OnHands(Action model) => OnBothSides(model, ArmOf, (arm, y) => new(arm.End, arm.Lower, Ramp(y, 0.87f, 0.91f)));

@@ -24,6 +24,10 @@ public sealed class PersonLook
     internal Color Trousers { get; init; }
     internal Color Shoes { get; init; }
     internal Color Soles { get; init; } = Color.Hex(0x1B1C20);
+
+    /// <summary>What is worn under a top that hangs open, which <see cref="Dress"/> then has to add.</summary>
+    internal Color? Shirt { get; init; }
+
     internal Color? Sleeves { get; init; }
     internal Color? Gloves { get; init; }
 

@@ -17,8 +17,8 @@ sealed record Physique(float Shoulders, float Waist, float Hips, float Limbs, fl
         new(1f, 0.17f * (Hips + Waist) / 2f, 0.104f + Belly * 0.7f, -0.106f),
         new(1.1f, 0.158f * Waist, 0.105f + Belly, -0.09f),
         new(1.33f, 0.195f * Shoulders, 0.128f + Bust, -0.116f),
-        new(1.45f, 0.195f * Shoulders, 0.088f, -0.104f),
-        new(1.525f, 0.07f, 0.042f, -0.066f));
+        new(1.45f, 0.2f * Shoulders, 0.084f, -0.1f),
+        new(1.512f, 0.066f, 0.04f, -0.064f));
 
     public Contour Head(Vector2[] ring) => new(ring,
         new(1.54f, 0.04f * Jaw, 0.096f, 0.02f),
@@ -32,9 +32,9 @@ sealed record Physique(float Shoulders, float Waist, float Hips, float Limbs, fl
         Tube(WristHeight, ShoulderOut, 0.033f),
         Tube(1.08f, ShoulderOut, 0.049f),
         Tube(ElbowHeight, ShoulderOut, 0.046f),
-        Tube(1.24f, ShoulderOut, 0.054f),
-        Tube(1.42f, ShoulderOut - 0.02f + 0.018f * Limbs, 0.063f),
-        Tube(1.487f, 0.178f * Shoulders, 0.042f));
+        Tube(1.24f, ShoulderOut * (1f + Shoulders) / 2f, 0.054f),
+        Tube(1.41f, ShoulderOut * Shoulders - 0.008f, 0.062f),
+        Tube(1.468f, 0.172f * Shoulders, 0.044f));
 
     public Contour Leg(Vector2[] ring)
     {

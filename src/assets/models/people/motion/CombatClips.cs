@@ -54,7 +54,7 @@ static class CombatClips
     public static readonly MotionClip ShowPistol = MotionClip.Loop(Shared, 4f, (pose, phase) =>
     {
         Swagger(pose, phase);
-        GunHold.TakeInRightHand(pose, new(0.29f, 1.4f + 0.004f * Wave(2f * phase), 0.22f), Quaternion.FromEuler(-68f, -12f, 0f));
+        GunHold.TakeInRightHand(pose, new(0.33f, 1.4f + 0.004f * Wave(2f * phase), 0.25f), Quaternion.FromEuler(-62f, 38f, 0f));
         EverydayClips.HandOnHip(pose, LeftSide);
     });
 
@@ -83,7 +83,7 @@ static class CombatClips
 
     static void Swagger(Pose pose, float phase)
     {
-        pose.HipsAt(0.025f + 0.008f * Wave(phase), 0.93f, 0f).Bend(Hips, 0f, 8f, 3f);
+        pose.HipsAt(0.025f + 0.008f * Wave(phase), 0.934f, 0f).Bend(Hips, 0f, 8f, 3f);
         pose.Face(Spine, -1f, 5f).Face(Chest, -3f + 0.8f * Wave(2f * phase), 3f, -2f).Face(Head, 2f, -5f + 6f * Wave(phase), 1f);
         pose.Foot(LeftSide, new(-0.2f, 0f, 0.07f), -16f).Foot(RightSide, new(0.16f, 0f, -0.03f), 18f);
     }

@@ -81,7 +81,7 @@ static class EverydayClips
     public static void Stand(Pose pose, float phase)
     {
         var (drift, breath) = (Wave(phase), Wave(2f * phase));
-        pose.HipsAt(0.012f + 0.012f * drift, 0.942f, 0f).Bend(Hips, 0f, 3f, 1.5f + drift);
+        pose.HipsAt(0.012f + 0.012f * drift, 0.945f, 0f).Bend(Hips, 0f, 3f, 1.5f + drift);
         pose.Face(Spine).Face(Chest, -1f + 0.8f * breath, 0f, -1f).Face(Head, 1f, 2f * drift);
         pose.Foot(LeftSide, new(-0.135f, 0f, 0.04f), -11f).Foot(RightSide, new(0.115f, 0f, -0.01f), 9f);
         pose.Arm(LeftSide, -3f, 9f + 0.6f * breath, 17f, 15f).Arm(RightSide, -4f, 10f + 0.6f * breath, 20f, 15f);

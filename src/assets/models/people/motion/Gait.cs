@@ -20,12 +20,12 @@ sealed record Gait(float Speed, float Seconds, float Stance, float Lift, float H
     const int Headings = 8;
     const float WidestHipTurn = 50f;
 
-    public static readonly Gait Shuffle = new(0.3f, 1.2f, 0.64f, 0.04f, 0.94f, 0f);
-    public static readonly Gait Stroll = new(1f, 1.08f, 0.58f, 0.07f, 0.93f, 0f);
-    public static readonly Gait Walk = new(1.6f, 0.88f, 0.53f, 0.09f, 0.92f, 0.1f);
+    public static readonly Gait Shuffle = new(0.3f, 1.2f, 0.64f, 0.04f, 0.945f, 0f);
+    public static readonly Gait Stroll = new(1f, 1.08f, 0.58f, 0.055f, 0.934f, 0f);
+    public static readonly Gait Walk = new(1.6f, 0.88f, 0.53f, 0.07f, 0.928f, 0.1f);
     public static readonly Gait Jog = new(2.4f, 0.72f, 0.38f, 0.18f, 0.9f, 0.5f);
     public static readonly Gait Run = new(4f, 0.64f, 0.29f, 0.3f, 0.89f, 0.8f);
-    public static readonly Gait Sprint = new(6f, 0.56f, 0.23f, 0.4f, 0.88f, 1f);
+    public static readonly Gait Sprint = new(6f, 0.56f, 0.23f, 0.36f, 0.89f, 1f);
     public static readonly Gait Dash = new(9f, 0.48f, 0.19f, 0.44f, 0.87f, 1f);
     public static readonly Gait Creep = new(0.3f, 1.1f, 0.62f, 0.05f, 0.62f, 0.3f);
     public static readonly Gait Sneak = new(2f, 0.7f, 0.5f, 0.1f, 0.66f, 0.4f);
@@ -56,7 +56,7 @@ sealed record Gait(float Speed, float Seconds, float Stance, float Lift, float H
         var effort = MathF.Min(Speed, 1f);
         var swing = float.CosPi(2f * phase + Vigour * 0.3f) * effort * (backwards ? -0.6f : 1f);
         var midStance = float.CosPi(4f * (phase - Stance / 2f));
-        var bounce = midStance * (Stance > 0.5f ? 0.016f * effort : -0.03f);
+        var bounce = midStance * (Stance > 0.5f ? 0.014f * effort : -0.03f);
         var sway = across * (-0.014f * (1f - Vigour) * Wave(phase));
         var lean = (2f + 11f * Vigour) * travel.Z + (HipsHeight - Hips > 0.15f ? 20f : 0f);
         pose.HipsAt(sway.X, Hips + bounce, sway.Z).Bend(HumanBone.Hips, lean * 0.5f, turn + 6f * swing, -2f * effort * Wave(phase));
@@ -73,7 +73,7 @@ sealed record Gait(float Speed, float Seconds, float Stance, float Lift, float H
         foreach (var side in (ReadOnlySpan<float>)[LeftSide, RightSide])
         {
             var forward = side * swing * (20f + 30f * Vigour);
-            pose.Arm(side, forward - 10f * Vigour, 7f + 4f * Vigour, 18f + 68f * MathF.Sqrt(Vigour) + forward * 0.4f, 14f * Vigour);
+            pose.Arm(side, forward - 10f * Vigour, 7f + 4f * Vigour, 14f + 72f * MathF.Sqrt(Vigour) + forward * 0.4f, 14f * Vigour);
         }
     }
 
@@ -82,7 +82,7 @@ sealed record Gait(float Speed, float Seconds, float Stance, float Lift, float H
         var half = Speed * Seconds * Stance / 2f;
         var roll = MathF.Min(half / 0.33f, 1f) * (backwards ? 0.3f : 1f);
         var (landing, pushOff) = (-16f * (1f - Vigour) * roll, (38f + 14f * Vigour) * roll);
-        var trailing = -0.18f * half;
+        var trailing = -0.24f * half;
         if (phase < Stance)
         {
             var planted = phase / Stance;
@@ -92,7 +92,7 @@ sealed record Gait(float Speed, float Seconds, float Stance, float Lift, float H
 
         // The foot leaves and meets the ground still moving backwards, which rounds off both ends of its path.
         var t = (phase - Stance) / (1f - Stance);
-        var along = half * (2f * t * t * (3f - 2f * t) - 1f) - half * (1.2f + 2f * Vigour) * t * (1f - t) * (1f - 2f * t);
+        var along = half * (2f * t * t * (3f - 2f * t) - 1f) - half * (1.2f + 4.5f * Vigour) * t * (1f - t) * (1f - 2f * t);
         var height = Lift * (backwards ? 0.6f : 1f) * float.SinPi(MathF.Pow(t, 0.8f));
         var toes = float.Lerp(pushOff, landing, Rise(t, 0.1f, 0.95f)) + 30f * Vigour * roll * Bump(t, 0f, 0.7f);
         return (travel * (along + trailing) + Vector3.UnitY * height, toes);
@@ -102,7 +102,7 @@ sealed record Gait(float Speed, float Seconds, float Stance, float Lift, float H
     {
         var onGround = phase < Stance ? 1f : 1f - Rise(phase, Stance, Stance + 0.1f) + Rise(phase, 0.85f, 1f);
         var line = pose.InModel(LegOf(side).Upper).Position - ankle;
-        var highest = MathF.Sqrt(MathF.Max(LegLength * LegLength * 0.99f - line.X * line.X - line.Z * line.Z, 0.3f));
+        var highest = MathF.Sqrt(MathF.Max(LegLength * LegLength * 0.996f - line.X * line.X - line.Z * line.Z, 0.3f));
         pose.Move((int)HumanBone.Hips, y: MathF.Min(highest - line.Y, 0f) * onGround);
     }
 }
