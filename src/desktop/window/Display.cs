@@ -10,6 +10,9 @@ static unsafe class Display
     const string NoOpenGl = "The display has no OpenGL 3.3. Install your graphics driver, or Mesa's for software rendering.";
     const int TrimThreshold = -1, TopPadding = -2;
 
+    // The two numbers are the window library's codes for no OpenGL at all, and for one that is too old.
+    static readonly string[] FatalWarnings = ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543"];
+
     /// <exception cref="LaunchException">There is no display, or it cannot draw in 3D.</exception>
     public static void Prepare()
     {
@@ -41,11 +44,12 @@ static unsafe class Display
         setOption(TopPadding, 64 << 20);
     }
 
-    // Raylib carries on into a crash after this warning, and no exception can pass through its native frames.
+    // Raylib carries on into a crash after such a warning, and no exception can pass through its native frames.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
     {
-        if (!new string(format).StartsWith("GLFW: Failed to initialize")) return;
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (!FatalWarnings.Any(warning.StartsWith)) return;
 
         Console.Error.WriteLine(NoOpenGl);
         Environment.Exit(1);

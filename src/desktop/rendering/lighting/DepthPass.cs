@@ -39,7 +39,7 @@ sealed class DepthPass
     {
         // Pushing slanted faces away from the light keeps them from shading themselves in stripes.
         Gl.Enable(EnableCap.PolygonOffsetFill);
-        Gl.PolygonOffset(1.5f, 2f);
+        Gl.PolygonOffset(1f, 1f);
 
         ShaderProgram? current = null;
         foreach (ref readonly var item in items)

@@ -10,7 +10,7 @@ namespace Tagrun.Desktop;
 /// </summary>
 sealed class SunShadows(WorldGeometry world, DepthPass depth)
 {
-    const float NearRadius = 30f, FarRadius = 190f;
+    const float NearRadius = 26f, FarRadius = 190f;
     const int FramesForFarMap = 8;
 
     // After a cut or a jump of the clock, the old far map would be plainly wrong for those frames.

@@ -9,21 +9,25 @@ uniform sampler2D bloom;
 uniform vec4 texel;
 
 #ifdef SMOOTH_EDGES
-float brightness(ivec2 at) { return dot(texelFetch(picture, at, 0).rgb, vec3(0.3, 0.55, 0.15)); }
+vec3 colorAt(vec2 texels) { return texture(picture, place + texels * texel.xy).rgb; }
 
-// Finds the way that an edge runs from the four diagonal neighbours, and blurs along it.
+float brightness(vec3 color) { return dot(color, vec3(0.3, 0.55, 0.15)); }
+
+// Finds the way that an edge runs from the pixel's four corners, and blurs along it: further, the flatter it lies.
 vec3 scene()
 {
-    ivec2 last = textureSize(picture, 0) - 1;
-    ivec2 low = max(ivec2(gl_FragCoord.xy) - 1, 0);
-    ivec2 high = min(ivec2(gl_FragCoord.xy) + 1, last);
-    float rising = brightness(high) - brightness(low);
-    float falling = brightness(ivec2(high.x, low.y)) - brightness(ivec2(low.x, high.y));
+    vec4 corners = vec4(brightness(colorAt(vec2(-0.5, -0.5))), brightness(colorAt(vec2(0.5, -0.5))),
+        brightness(colorAt(vec2(-0.5, 0.5))), brightness(colorAt(vec2(0.5, 0.5))));
+    float darkest = min(min(corners.x, corners.y), min(corners.z, corners.w));
+    float lightest = max(max(corners.x, corners.y), max(corners.z, corners.w));
 
-    vec2 along = vec2(falling - rising, falling + rising);
-    float contrast = max(abs(along.x), abs(along.y));
-    vec2 reach = along / (contrast + 0.001) * smoothstep(0.03, 0.14, contrast) * 0.7 * texel.xy;
-    return (texture(picture, place + reach).rgb + texture(picture, place - reach).rgb) / 2.0;
+    vec2 along = vec2(dot(corners, vec4(1, 1, -1, -1)), dot(corners, vec4(-1, 1, -1, 1)));
+    vec2 direction = along / (length(along) + 0.0001) * smoothstep(0.01, 0.04, lightest - darkest);
+    vec2 stride = clamp(direction / (min(abs(direction.x), abs(direction.y)) * 2.5 + 0.1), -2.5, 2.5);
+
+    vec3 near = (colorAt(direction * 0.5) + colorAt(direction * -0.5)) / 2.0;
+    vec3 far = near / 2.0 + (colorAt(stride) + colorAt(-stride)) / 4.0;
+    return clamp(brightness(far), darkest, lightest) == brightness(far) ? far : near;
 }
 #else
 vec3 scene() { return texture(picture, place).rgb; }
