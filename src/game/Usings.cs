@@ -10,3 +10,4 @@ global using Tagrun.Engine.Graphics;
 global using Tagrun.Engine.Device;
 global using Lingoframe;
 global using Tagrun.Engine.Animation;
+global using Tagrun.Driving;

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Tagrun.Engine.Graphics;
 
 /// <summary>How a slot of a mesh is drawn. A change shows on everything that shares it; <see cref="Copy"/> it first.</summary>
@@ -6,7 +8,12 @@ public sealed class Material
     /// <summary>Vertex colours as they are.</summary>
     public static readonly Material Plain = new() { Name = nameof(Plain) };
 
+    ImmutableDictionary<string, Color> namedColors = [];
+
     public string Name { get; init; } = "";
+
+    /// <summary>Tells whoever recolours the material which of its named colours to set; empty for the tint alone.</summary>
+    public string ShaderName { get; init; } = "";
 
     /// <summary>The tint over the vertex colours. Its alpha counts unless the material is opaque.</summary>
     public Color Color { get; set; } = Color.White;
@@ -24,6 +31,10 @@ public sealed class Material
     public Blending Blending { get; set; }
     public Shading Shading { get; init; }
     public bool TwoSided { get; init; }
+
+    public Color? ColorNamed(string name) => namedColors.TryGetValue(name, out var color) ? color : null;
+
+    public void SetColor(string name, Color color) => namedColors = namedColors.SetItem(name, color);
 
     public Material Copy() => (Material)MemberwiseClone();
 }
