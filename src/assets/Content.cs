@@ -16,10 +16,12 @@ public static class Content
     {
         CollisionMatrix.Apply();
         Resources.Register(GlobalAudioSystemConfig.ResourceName, AudioConfig.Build);
+        Resources.Register(CarSettings.FILE_NAME, CarCatalogue.Build);
     }
 
     static void RegisterTemplates()
     {
+        Resources.Register(CarTemplates.All);
         Resources.Register([.. BlastEffects.Templates, .. GunEffects.Templates]);
     }
 

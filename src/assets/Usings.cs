@@ -11,3 +11,4 @@ global using Tagrun.Engine.Device;
 global using Lingoframe;
 global using Tagrun.Engine.Animation;
 global using Tagrun.Engine.Physics;
+global using Tagrun.Driving;

@@ -1,0 +1,27 @@
+namespace Tagrun.Assets;
+
+/// <summary>Where a driver of ordinary height sits in a design, on the left, and where the controls fall to hand.</summary>
+public sealed class DrivingPosition
+{
+    public const float SeatRecline = 16f, ColumnPitch = 20f, WheelRadius = 0.175f;
+
+    const float HipBelowRoof = 0.93f, HipAheadOfPillar = 0.1f, EyeAboveHip = 0.69f;
+
+    public DrivingPosition(CarDesign design)
+    {
+        var surface = new BodySurface(design);
+        var z = design.Pillars[1].FootZ + (design.HasRearSeat ? HipAheadOfPillar : HipAheadOfPillar * 3);
+        var belt = surface.At(surface.CowlZ).Belt;
+
+        // A tall van's driver sits by the window line, not up under the roof.
+        Hip = new(-0.37f, MathF.Min(design.Pillars[1].HeadY + Cabin.RoofCrown - HipBelowRoof, belt - 0.35f), z);
+        DashTop = belt + 0.015f;
+        DashZ = MathF.Min(z + 0.66f, surface.CowlZ - 0.12f);
+    }
+
+    public Vector3 Hip { get; }
+    public Vector3 Eye => Hip + new Vector3(0, EyeAboveHip, -0.08f);
+    public Vector3 SteeringWheel => new(Hip.X, DashTop - 0.075f, DashZ - 0.19f);
+    public float DashTop { get; }
+    public float DashZ { get; }
+}

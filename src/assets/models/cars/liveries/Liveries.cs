@@ -1,0 +1,124 @@
+using static Tagrun.Assets.Markings;
+
+namespace Tagrun.Assets;
+
+/// <summary>Every paint scheme. The police wear blue and the shield, the gang warm colours and the skull.</summary>
+public static class Liveries
+{
+    const float Everywhere = 3f;
+
+    static readonly Color White = Color.Hex(0xF2F4F8), Ink = Color.Hex(0x1B1D24), Navy = Color.Hex(0x16264A);
+    static readonly Color Amber = Color.Hex(0xFFC53D), Ember = Color.Hex(0xF4702A), Violet = Color.Hex(0x5B2C9C);
+
+    public static readonly Livery Pursuit = new("pursuit", Team.Police, sheet =>
+    {
+        var at = new LiveryLayout(sheet.Design);
+        sheet.Fill(White);
+        sheet.Sides(Palette.Police, Outline.Of(Everywhere, 0, Everywhere, at.Y(0.3f), -at.Span + 0.1f, at.Y(0.36f),
+            -at.Span - 0.55f, at.Y(1.35f), -Everywhere, at.Y(1.35f), -Everywhere, 0));
+        sheet.Sides(Navy, Outline.Of(at.Span + 0.3f, at.Y(0.33f), -at.Span + 0.15f, at.Y(0.39f), -at.Span - 0.47f, at.Y(1.35f),
+            -at.Span - 0.36f, at.Y(1.35f), -at.Span + 0.2f, at.Y(0.44f)));
+        sheet.Ends(Palette.Police, Rect(-Everywhere, 0, Everywhere, at.Y(0.36f)));
+        sheet.Top(Palette.Police, Rect(-Everywhere, -Everywhere, Everywhere, -at.Span - 0.5f));
+        sheet.Top(Palette.Police, Outline.Of(0.6f, at.Cowl, 0.42f, Everywhere).Symmetric());
+        sheet.SideText("POLICE", new(0.02f, at.Y(0.66f)), 0.17f, Navy);
+        Emblem.Shield.Draw(sheet.Sides, new(at.Span - 0.16f, at.Y(0.66f)), 0.22f, Palette.Police, White);
+        Emblem.Shield.Draw(sheet.Top, new(0, at.Bonnet), -0.56f, White, Palette.Police);
+    });
+
+    public static readonly Livery Patrol = new("patrol", Team.Police, sheet =>
+    {
+        var at = new LiveryLayout(sheet.Design);
+        sheet.Fill(Navy);
+        sheet.Sides(White, Rect(-at.Span, 0, at.Span, Everywhere));
+        sheet.Sides(Palette.Police, Rect(-at.Span, at.Y(0.2f), at.Span, at.Y(0.32f)));
+        sheet.Top(White, Rect(-Everywhere, at.RoofBack, Everywhere, at.Cowl));
+        sheet.SideText("POLICE", new(-0.12f, at.Y(0.62f)), 0.18f, Navy);
+        Emblem.Shield.Draw(sheet.Sides, new(at.Span - 0.2f, at.Y(0.62f)), 0.26f, Amber, Navy);
+        sheet.TopText("POLICE", at.Bonnet + 0.1f, 0.17f, White);
+    });
+
+    public static readonly Livery Interceptor = new("interceptor", Team.Police, sheet =>
+    {
+        const float Check = 0.16f;
+        var at = new LiveryLayout(sheet.Design);
+        sheet.Fill(Palette.Police);
+        sheet.Stripes(White, 0f, 0.34f);
+        for (var square = -16; square < 16; square++)
+        {
+            var bottom = at.Y(0.74f) - (square % 2 == 0 ? Check / 2 : 0f);
+            sheet.Sides(White, Rect(square * Check, bottom, (square + 1) * Check, bottom + Check / 2));
+        }
+        sheet.SideText("POLICE", new(0, at.Y(0.38f)), 0.15f, White);
+        Emblem.Shield.Draw(sheet.Top, new(0, at.Bonnet), -0.5f, Navy, Amber);
+    });
+
+    public static readonly Livery Racer = new("racer", Team.Gang, Tinted: true, Paint: sheet =>
+    {
+        var at = new LiveryLayout(sheet.Design);
+        sheet.Fill(Color.White);
+        sheet.Stripes(Ink, 0.04f, 0.26f);
+        sheet.Stripes(Ink, 0.29f, 0.315f);
+        sheet.Sides(Ink, Rect(-at.Span - 0.2f, at.Y(0.17f), at.Span + 0.2f, at.Y(0.27f)));
+        Emblem.Skull.Draw(sheet.Sides, new(0.25f, at.Y(0.62f)), at.Depth * 0.48f, Ink, Color.White);
+    });
+
+    public static readonly Livery Inferno = new("inferno", Team.Gang, sheet =>
+    {
+        var at = new LiveryLayout(sheet.Design);
+        sheet.Fill(Ink);
+        foreach (var (color, reach) in new[] { (Palette.Gang, 0f), (Ember, 0.45f), (Amber, 0.95f) })
+        {
+            sheet.Sides(color, Flames(at.Y(0.02f), at.Y(1.08f), root: 0.55f + reach, length: 1.5f, tongues: 4));
+            var overBonnet = Flames(-1.1f, 1.1f, root: at.Bonnet + reach * 0.55f, length: 0.8f, tongues: 7);
+            sheet.Top(color, new Outline([.. overBonnet.Points.Select(point => new Vector2(point.Y, point.X))]));
+        }
+        sheet.Nose(Amber);
+        Emblem.Skull.Draw(sheet.Top, new(0, (at.RoofFront + at.RoofBack) / 2), 0.6f, White, Ink);
+    });
+
+    public static readonly Livery Riot = new("riot", Team.Gang, sheet =>
+    {
+        var at = new LiveryLayout(sheet.Design);
+        sheet.Fill(Violet);
+        foreach (var (color, z, width) in new[] { (Ink, -0.5f, 2.6f), (Palette.Gang, -0.14f, 0.3f), (Amber, 0.04f, 0.12f) })
+        {
+            sheet.Sides(color, Outline.Of(z + 0.5f, 0, z - 0.7f, 2f, z - 0.7f - width, 2f, z + 0.5f - width, 0));
+            sheet.Top(color, Rect(-Everywhere, z - 0.3f - width, Everywhere, z - 0.3f));
+        }
+        Emblem.Skull.Draw(sheet.Sides, new(at.Span - 0.34f, at.Y(0.58f)), at.Depth * 0.52f, White, Violet);
+        Emblem.Skull.Draw(sheet.Top, new(0, at.Bonnet), -0.7f, White, Violet);
+    });
+
+    public static readonly Livery Taxi = new("taxi", Team.Default, sheet =>
+    {
+        const float Check = 0.07f;
+        var at = new LiveryLayout(sheet.Design);
+        sheet.Fill(Color.Hex(0xE9BB45));
+        for (var square = -14; square < 14; square++)
+        {
+            var bottom = at.Y(0.76f) - (square % 2 == 0 ? Check : 0f);
+            sheet.Sides(Ink, Rect(square * Check, bottom, (square + 1) * Check, bottom + Check));
+        }
+        sheet.SideText("TAXI", new(0.35f, at.Y(0.42f)), 0.14f, Ink);
+    });
+
+    /// <summary>Tongues of fire that stream back from <paramref name="root"/>, spread between two edges.</summary>
+    static Outline Flames(float from, float to, float root, float length, int tongues)
+    {
+        const int Steps = 8;
+        var width = (to - from) / tongues;
+        List<Vector2> points = [new(Everywhere, from)];
+        for (var tongue = 0; tongue < tongues; tongue++)
+        {
+            var reach = length * (0.6f + 0.4f * MathF.Abs(MathF.Sin(tongue * 2.1f + 0.7f)));
+            for (var step = -Steps; step <= Steps; step++)
+            {
+                var along = 1f - MathF.Abs(step) / Steps;
+                var across = MathF.Sign(step) * 0.5f * (1f - MathF.Sqrt(along)) + 0.3f * along * MathF.Sin(along * 6f);
+                points.Add(new(root - reach * along, from + width * (tongue + 0.5f + across)));
+            }
+        }
+        return new([.. points, new(Everywhere, to)]);
+    }
+}

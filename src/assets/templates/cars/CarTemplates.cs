@@ -1,0 +1,42 @@
+namespace Tagrun.Assets;
+
+/// <summary>The templates of one catalogue car: for a player in a match, for a bot, and for the garage.</summary>
+public sealed class CarTemplates
+{
+    /// <summary>The add-on that every police car wears.</summary>
+    public static readonly Template LightBar = new("LightBar", () => new LightBarModel().Root);
+
+    static readonly Dictionary<CarRecipe, CarTemplates> byRecipe = CarCatalogue.Recipes.ToDictionary(recipe => recipe, recipe => new CarTemplates(recipe));
+
+    CarTemplates(CarRecipe recipe)
+    {
+        Match = new($"Car_{recipe.Id}", () => ForMatch(recipe).Root);
+        Garage = new($"GarageCar_{recipe.Id}", () => ForGarage(recipe).Root);
+        if (recipe.BotTeam != Team.Default) Bot = new($"BotCar_{recipe.Id}", () => ForMatch(recipe).Root);
+    }
+
+    public static IEnumerable<Template> All =>
+        byRecipe.Values.SelectMany(car => new[] { car.Match, car.Garage, car.Bot, LightBar }).OfType<Template>().Distinct();
+
+    public Template Match { get; }
+    public Template Garage { get; }
+    public Template? Bot { get; }
+
+    public static CarTemplates Of(CarRecipe recipe) => byRecipe[recipe];
+
+    static CarChassis ForMatch(CarRecipe recipe)
+    {
+        var car = new CarChassis(recipe);
+        car.Root.With(new NetworkView(), car.CameraConfig);
+        return car;
+    }
+
+    /// <summary>It stands on its springs, so that a change of ride height shows, but cannot roll off its place.</summary>
+    static CarChassis ForGarage(CarRecipe recipe)
+    {
+        var car = new CarChassis(recipe);
+        car.Body.Locks = BodyLocks.MoveX | BodyLocks.MoveZ | BodyLocks.TurnY;
+        car.Model.Separate();
+        return car;
+    }
+}
