@@ -23,7 +23,7 @@ vec3 heavens(vec3 direction)
     float moon = disc(direction, -toSun.xyz, 0.03) * (1.0 - 0.93 * disc(direction, vec3(0.012, 0.006, 0.008) - toSun.xyz, 0.028));
     vec3 byDay = glareColor.rgb * (disc(direction, toSun.xyz, 0.028) * 12.0 + 1.0 / (0.6 + offSun * offSun * 130.0));
     vec3 byNight = vec3(0.8, 0.88, 1.0) * (moon * 1.6 + stars(direction) * 1.4 + 0.05 / (1.0 + offMoon * offMoon * 150.0));
-    return (byDay + byNight * smoothstep(0.0, 0.2, -toSun.y)) * saturate(direction.y * 30.0);
+    return (byDay + byNight * toLight.w * smoothstep(0.0, 0.2, -toSun.y)) * saturate(direction.y * 30.0);
 }
 
 vec3 withClouds(vec3 color, vec3 direction)

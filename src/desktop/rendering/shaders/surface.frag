@@ -82,7 +82,7 @@ void main()
     vec4 base = albedo;
     vec3 glow = emission;
 #ifdef PICTURED
-    vec4 texel = texture(picture, picturePlace);
+    vec4 texel = texture(picture, picturePlace, -0.9);
     base *= vec4(toLinear(texel.rgb), texel.a);
     glow *= toLinear(texel.rgb);
 #endif
@@ -114,7 +114,7 @@ void main()
 #endif
 
     float grazing = 1.0 - saturate(dot(normal, toEye));
-    float facingShare = 0.07 + 0.13 * saturate(gloss * 4.0 - 3.0);
+    float facingShare = 0.12 + 0.1 * saturate(gloss * 4.0 - 3.0);
     float mirrored = gloss * gloss * mix(facingShare, 0.75, grazing * grazing * grazing * grazing);
     vec3 bounced = reflect(-toEye, normal);
 #ifdef WATER
