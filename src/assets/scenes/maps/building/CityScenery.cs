@@ -1,0 +1,88 @@
+namespace Tagrun.Assets;
+
+/// <summary>
+/// What is seen of a map, merged into square chunks that each have cheaper versions for the distance. The meshes are modelled
+/// when first drawn and then kept for the next round.
+/// </summary>
+public sealed class CityScenery(CityLayout city)
+{
+    const float StructureCell = 48f, GroundCell = 89f, BackdropCell = 300f, PavementPiece = 40f;
+    const float MiddleFrom = 45f, FarFrom = 125f, SmallSeenWithin = 70f;
+
+    static readonly Material Water = new() { Name = nameof(Water), Shading = Shading.Water, TwoSided = true };
+
+    List<Chunk> Chunks => field ??= [.. Cut()];
+
+    /// <summary>Something to draw in world space, and where it is.</summary>
+    readonly record struct Piece(Vector3 Position, Action<MeshBuilder, Fidelity> Draw);
+
+    sealed record Chunk(Mesh Mesh, DetailLevel[] Levels, StructureKind Kind, Material Material);
+
+    public SceneObject Build() => new("Scenery", [.. Chunks.Select(chunk => new SceneObject(chunk.Mesh.Name, new ChunkView
+    {
+        Mesh = chunk.Mesh,
+        DetailLevels = chunk.Levels,
+        Material = chunk.Material,
+        IsStatic = true,
+        CastsShadow = chunk.Kind != StructureKind.Flat,
+        DrawDistance = chunk.Kind == StructureKind.Small ? SmallSeenWithin : float.PositiveInfinity,
+    }) { Layer = chunk.Kind == StructureKind.Small ? Layers.Detail : Layers.Default })]);
+
+    IEnumerable<Chunk> Cut() =>
+    [
+        .. Merge(Pieces(city.Structures, StructureKind.Large), StructureCell, StructureKind.Large),
+        .. Merge(Pieces(city.Structures, StructureKind.Small), StructureCell, StructureKind.Small, only: Fidelity.Near),
+        .. Merge(Pieces(city.Structures, StructureKind.Flat).Concat(Ground()), GroundCell, StructureKind.Flat),
+        .. Merge(Pieces(city.Backdrop, StructureKind.Large), BackdropCell, StructureKind.Large, only: Fidelity.Far),
+        .. Merge(Pieces(city.Backdrop, StructureKind.Flat), BackdropCell, StructureKind.Flat, only: Fidelity.Far),
+        .. city.Plan.Waters.Select(water => new Chunk(
+            MeshBuilder.Model("Water", mesh => mesh.Patch(water, CityLayout.WaterLevel, Palette.Water)), [], StructureKind.Flat, Water)),
+    ];
+
+    static IEnumerable<Piece> Pieces(IEnumerable<Placed> structures, StructureKind kind) =>
+        structures.Where(placed => placed.Structure.Kind == kind).Select(placed => new Piece(placed.Spot.Position, (mesh, fidelity) =>
+        {
+            using var _ = mesh.At(placed.Spot.Position, placed.Spot.Yaw);
+            placed.Structure.Draw(mesh, fidelity);
+        }));
+
+    IEnumerable<Piece> Ground() =>
+    [
+        .. from junction in city.Network.Junctions
+           select new Piece(junction.Centre, (mesh, fidelity) => RoadSurface.Draw(mesh, junction, fidelity)),
+        .. from road in city.Network.Roads
+           select new Piece(road.Asphalt.Centre, (mesh, fidelity) => RoadSurface.Draw(mesh, road, fidelity)),
+        .. from block in city.Blocks from side in block.StreetSides from part in block.Pavement(side).Tiles(PavementPiece)
+           select new Piece(part.Centre, (mesh, fidelity) => BlockSurface.DrawPavement(mesh, part, side, fidelity)),
+        .. from block in city.Blocks from side in block.Corners
+           select new Piece(block.Inner.Corner(side), (mesh, _) => BlockSurface.DrawCorner(mesh, block, side)),
+        .. from lot in city.Lots where lot.Cover != GroundCover.Built from part in lot.Plot.Tiles(GroundCell)
+           select new Piece(part.Centre, (mesh, fidelity) => BlockSurface.DrawLot(mesh, part, lot.Cover, fidelity)),
+        .. from water in city.Plan.Waters let bed = water.Overlap(city.Plan.Bounds)
+           select new Piece(bed.Centre, (mesh, _) => mesh.Patch(bed, CityLayout.SeaBedLevel, Palette.Sand.Shaded(0.5f))),
+    ];
+
+    static IEnumerable<Chunk> Merge(IEnumerable<Piece> pieces, float cell, StructureKind kind, Fidelity? only = null)
+    {
+        foreach (var group in pieces.GroupBy(piece => Vector2.Round(piece.Position.XZ / cell, MidpointRounding.ToNegativeInfinity)))
+        {
+            DetailLevel[] levels = only is null ? [new(MiddleFrom, Model(Fidelity.Middle)), new(FarFrom, Model(Fidelity.Far))] : [];
+            yield return new Chunk(Model(only ?? Fidelity.Near), levels, kind, Material.Plain);
+
+            Mesh Model(Fidelity fidelity) => MeshBuilder.Model($"{kind} {group.Key.X} {group.Key.Y}", mesh =>
+            {
+                foreach (var piece in group) piece.Draw(mesh, fidelity);
+            });
+        }
+    }
+
+    /// <summary>Measures itself by its cheapest mesh, so that the finest is not modelled until somebody comes near.</summary>
+    sealed class ChunkView : MeshView
+    {
+        const float LeftOutMetres = 2f;
+
+        public override Bounds Bounds => DetailLevels is [.., var far] && far.Mesh.Bounds is { IsEmpty: false } outline
+            ? CastsShadow ? outline.Padded(LeftOutMetres) : outline
+            : base.Bounds;
+    }
+}

@@ -1,0 +1,62 @@
+namespace Tagrun.Assets;
+
+/// <summary>Lines the streets with signal masts, lamps, trees and furniture, and leaves a clear strip for walkers.</summary>
+static class Kerbside
+{
+    const float Spacing = 9.5f;
+    const float FurnitureFromKerb = 0.85f, WalkersFromKerb = 2.9f;
+    const float ClearOfCrossings = 4f, ClearOfDriveways = 1.5f;
+    const float MedianTreeSpacing = 13f;
+
+    public static void Furnish(CityLayout city)
+    {
+        foreach (var arm in city.Network.SignalledArms) city.Put(TrafficSignals.Mast, arm.SignalMast);
+
+        var keptClear = city.Network.SignalledArms
+            .Select(arm => Plot.Between(arm.Crossing.From, arm.Crossing.To).Grown(ClearOfCrossings))
+            .Concat(city.Network.Junctions.Where(junction => !junction.HasSignals).Select(bend => bend.Box.Grown(Block.PavementWidth)))
+            .Concat(city.Driveways.Select(driveway => driveway.Grown(ClearOfDriveways))).ToList();
+
+        foreach (var block in city.Blocks)
+        foreach (var side in block.StreetSides) FurnishPavement(city, block.Pavement(side), side, keptClear);
+
+        foreach (var road in city.Network.Roads) PlantMedian(city, road);
+    }
+
+    static void FurnishPavement(CityLayout city, Plot pavement, Compass side, List<Plot> keptClear)
+    {
+        var kerb = new Spot(pavement.Middle(side) with { Y = Block.Height }, side.Yaw);
+        var tree = city.Chance.Pick(Trees.ForStreets);
+        var sinceLamp = 1;
+        foreach (var along in Spread.Evenly(pavement.Length(side), Spacing))
+        {
+            var spot = kerb.Moved(along, 0, -FurnitureFromKerb);
+            if (!BordersRoad(city, kerb.ToWorld(new(along, 0, 1)))) continue;
+
+            if (sinceLamp++ % 2 == 1) city.PavementPoints.Add(kerb.ToWorld(new(along, 0, -WalkersFromKerb)));
+            if (keptClear.Exists(plot => plot.Contains(spot.Position))) continue;
+
+            if (sinceLamp >= 3)
+            {
+                sinceLamp = 0;
+                city.Put(StreetLamps.Tall, spot);
+            }
+            else if (!city.Plan.Waters.Any(water => water.Contains(spot.Position)))
+            {
+                city.Put(sinceLamp == 1 ? tree : city.Chance.Pick(StreetFurniture.ForKerbs), spot);
+            }
+        }
+    }
+
+    // The blocks round the edge of the map run on past the corners of the outermost streets.
+    static bool BordersRoad(CityLayout city, Vector3 point) => city.Network.Asphalt.Any(asphalt => asphalt.Contains(point));
+
+    static void PlantMedian(CityLayout city, Road road)
+    {
+        if (road.Median is not { } median) return;
+
+        var middle = new Spot(median.Centre with { Y = Block.Height }, road.Heading.Yaw);
+        foreach (var along in Spread.Evenly(median.Length(road.Heading.Right), MedianTreeSpacing))
+            city.Put(city.Chance.Pick(Trees.Palms), middle.Moved(0, 0, along, city.Chance.Range(0f, 360f)));
+    }
+}
