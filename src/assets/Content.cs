@@ -28,5 +28,7 @@ public static class Content
     // The order is the build index: start-up first, then the lobby, and the preloader last.
     static void RegisterScenes()
     {
+        Scenes.Register(SceneNames.Downtown, () => MatchScene.Build(Downtown.Layout));
+        Scenes.Register(SceneNames.Harbour, () => MatchScene.Build(Harbour.Layout));
     }
 }

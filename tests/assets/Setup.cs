@@ -1,3 +1,5 @@
+global using Tagrun.Game;
+global using Tagrun.Engine.Physics;
 global using Tagrun.Engine.Device;
 global using Tagrun.Engine.Graphics;
 global using Tagrun.Engine.Input;

@@ -1,0 +1,150 @@
+using Tagrun.Engine.Navigation;
+
+namespace Tagrun.Assets.Tests;
+
+public class CityMapTests
+{
+    static readonly LayerMask World = LayerMask.Of(Layers.Default);
+
+    public static TheoryData<string> Maps => [SceneNames.Downtown, SceneNames.Harbour];
+
+    [Theory, MemberData(nameof(Maps))]
+    public void Cars_and_walkers_can_get_from_any_place_that_matters_to_any_other(string map)
+    {
+        using var stage = Open(map, out var city);
+        Vector3[] places =
+        [
+            .. city.PoliceSpawns.Concat(city.GangSpawns).SelectMany(spawn => (Vector3[])[spawn.Person.Position, spawn.Car.Position]),
+            .. city.GasStations.Select(station => station.Bay.Position), .. city.PickUps, .. city.Patrol,
+        ];
+
+        foreach (var agents in (int[])[CityNavigation.CarAgents, CityNavigation.WalkingAgents])
+            Assert.All(places, place => Assert.True(RouteBetween(agents, places[0], place).IsComplete, $"{agents} to {place}"));
+    }
+
+    [Theory, MemberData(nameof(Maps))]
+    public void Pedestrians_reach_every_pavement_over_the_crossings_alone(string map)
+    {
+        using var stage = Open(map, out var city);
+        foreach (var (from, to) in city.Network.SignalledArms.Select(arm => arm.Crossing))
+        {
+            SceneObject start = new("From") { Position = from }, end = new("To") { Position = to };
+            var link = new NavigationLink { From = start.Transform, To = end.Transform, Area = CityNavigation.CrossingArea };
+            stage.Spawn(new SceneObject("Crossing", start, end, link));
+        }
+
+        const int OffTheRoad = ~(1 << CityNavigation.RoadArea);
+        var points = city.PavementPoints;
+        Assert.All(points, point => Assert.True(RouteBetween(CityNavigation.WalkingAgents, points[0], point, OffTheRoad).IsComplete, $"{point}"));
+    }
+
+    [Theory, MemberData(nameof(Maps))]
+    public void Every_lane_leads_to_every_other(string map)
+    {
+        var lanes = LayoutOf(map).Network.Lanes;
+        var before = lanes.SelectMany(point => point.Next, (point, next) => (point, next)).ToLookup(edge => edge.next, edge => edge.point);
+
+        Assert.Equal(lanes.Count, Reachable(lanes[0], point => point.Next));
+        Assert.Equal(lanes.Count, Reachable(lanes[0], point => before[point]));
+    }
+
+    [Theory, MemberData(nameof(Maps))]
+    public void Lanes_run_in_short_steps_over_clear_level_road(string map)
+    {
+        using var stage = Open(map, out var city);
+        foreach (var point in city.Network.Lanes)
+        foreach (var next in point.Next)
+        {
+            var step = next.Position - point.Position;
+            var side = Vector3.Cross(Vector3.UnitY, Vector3.Normalize(step)) * 1.2f;
+            Assert.InRange(step.Length(), 3f, LaneGraph.LongestEdge + 0.01f);
+            Assert.Equal(0f, GroundAt(point.Position + side), 0.005f);
+            Assert.Equal(0f, GroundAt(point.Position - side), 0.005f);
+            Assert.False(Probe.AnyInSphere(point.Position + Vector3.UnitY * 1.5f, 1.3f, World), $"{point.Position}");
+        }
+    }
+
+    [Theory, MemberData(nameof(Maps))]
+    public void Traffic_keeps_to_the_right(string map)
+    {
+        Assert.All(LayoutOf(map).Network.SignalledArms, arm => Assert.All(arm.StopPoints, stop =>
+        {
+            var right = Vector3.Cross(Vector3.UnitY, stop.Next[0].Position - stop.Position);
+            Assert.True(Vector3.Dot(right, stop.Position - arm.Junction.Centre) > 0);
+        }));
+    }
+
+    [Theory, MemberData(nameof(Maps))]
+    public void Each_side_spawns_on_free_ground_with_a_clear_way_out_and_the_other_side_near(string map)
+    {
+        using var stage = Open(map, out var city);
+        foreach (var spawns in (List<SpawnPlace>[])[city.PoliceSpawns, city.GangSpawns])
+        {
+            Assert.True(spawns.Count >= 4);
+            Assert.All(spawns, spawn =>
+            {
+                Assert.Equal(spawn.Person.Position.Y, GroundAt(spawn.Person.Position), 0.005f);
+                Assert.False(Probe.AnyInSphere(spawn.Person.Position + Vector3.UnitY * 2, 1.8f, World));
+                for (var ahead = -2f; ahead < 18; ahead++) Assert.False(Probe.AnyInSphere(spawn.Car.ToWorld(new(0, 1.6f, ahead)), 1.4f, World));
+                Assert.All(spawns.Except([spawn]), other => Assert.True(Vector3.Distance(other.Car.Position, spawn.Person.Position) > 12));
+            });
+        }
+
+        var start = city.PoliceSpawns[^1].Car.Position;
+        Assert.InRange(RouteBetween(CityNavigation.CarAgents, start, city.GangSpawns[^1].Car.Position).LengthFrom(start.XZ), 120, 300);
+    }
+
+    [Theory, MemberData(nameof(Maps))]
+    public void There_is_a_floor_everywhere_and_open_water_has_only_its_bed(string map)
+    {
+        using var stage = Open(map, out var city);
+        var bridges = city.Network.Asphalt.Select(asphalt => asphalt.Grown(Block.PavementWidth + 1)).ToList();
+        foreach (var point in city.Plan.Bounds.Tiles(2.7f).Select(tile => tile.Centre))
+        {
+            var isOpenWater = city.Plan.Waters.Any(water => water.Contains(point)) && !bridges.Exists(bridge => bridge.Contains(point));
+            var floor = GroundAt(point, from: isOpenWater ? 1 : 3);
+            Assert.True(isOpenWater ? floor < CityLayout.WaterLevel : floor >= CityLayout.SeaBedLevel - 0.01f, $"{point}: {floor}");
+        }
+    }
+
+    [Theory, MemberData(nameof(Maps))]
+    public void No_two_buildings_stand_in_one_place(string map)
+    {
+        var plots = LayoutOf(map).Structures.Where(placed => placed.Structure is Building or Cottage or GangHideout or PoliceHeadquarters)
+            .Select(placed => placed.Solids.First().Footprint.Grown(-0.05f)).ToList();
+
+        Assert.All(plots, plot => Assert.Single(plots, plot.Overlaps));
+    }
+
+    static CityLayout LayoutOf(string map) => map == SceneNames.Downtown ? Downtown.Layout : Harbour.Layout;
+
+    static Stage Open(string map, out CityLayout city)
+    {
+        var stage = new Stage();
+        city = LayoutOf(map);
+        Scenes.Open(map, MatchScene.World(city));
+        return stage;
+    }
+
+    static float GroundAt(Vector3 point, float from = 3) =>
+        Probe.Ray(point with { Y = from }, Vector3.Down, 20, World, out var hit) ? hit.Point.Y : float.NaN;
+
+    static Route RouteBetween(int agents, Vector3 from, Vector3 to, int areas = NavigationSurface.AllAreas)
+    {
+        var (surface, route) = (NavigationSurface.For(agents)!, new Route());
+        Assert.NotNull(surface.Map.AreaAt(to));
+        surface.FindRoute(from, to, route, areas);
+        return route;
+    }
+
+    static int Reachable(LanePoint start, Func<LanePoint, IEnumerable<LanePoint>> neighbours)
+    {
+        var (seen, open) = (new HashSet<LanePoint> { start }, new Stack<LanePoint>([start]));
+        while (open.TryPop(out var point))
+        {
+            foreach (var next in neighbours(point).Where(seen.Add)) open.Push(next);
+        }
+
+        return seen.Count;
+    }
+}
