@@ -8,7 +8,7 @@ public static class CarHandling
     /// <summary>Steady and forgiving: the car to learn the city in.</summary>
     public static readonly Handling Saloon = new()
     {
-        Mass = 1450, CentreOfMassHeight = 0.58f, Suspension = new(Frequency: 1.55f, Damping: 0.45f),
+        Mass = 1450, CentreOfMassHeight = 0.55f, Suspension = new(Frequency: 1.6f, Damping: 0.45f),
         EngineTorque = 410, MaxRpm = 6500, TopSpeed = 150, Gears = 5, GearShiftDelay = 0.16f, RearDrive = 0.7f,
         BrakeTorque = 1400, Grip = 1.5f, SteeringLock = 36, Agility = 6, Looseness = 0.45f,
     };
@@ -32,7 +32,7 @@ public static class CarHandling
     /// <summary>Heavy and soft: floats over kerbs and wins every shoving match.</summary>
     public static readonly Handling OffRoader = new()
     {
-        Mass = 2100, CentreOfMassHeight = 0.72f, Suspension = new(Frequency: 1.35f, Damping: 0.45f),
+        Mass = 2100, CentreOfMassHeight = 0.66f, Suspension = new(Frequency: 1.45f, Damping: 0.45f),
         EngineTorque = 580, EngineInertia = 0.16f, MaxRpm = 5500, TopSpeed = 135, Gears = 5, GearShiftDelay = 0.2f, RearDrive = 0.55f,
         BrakeTorque = 2300, Grip = 1.38f, SteeringLock = 37, Agility = 5, Looseness = 0.3f,
     };
@@ -41,7 +41,7 @@ public static class CarHandling
     public static readonly Handling Sports = new()
     {
         Mass = 1250, CentreOfMassHeight = 0.46f, Suspension = new(Frequency: 2f, Damping: 0.52f),
-        EngineTorque = 440, EngineInertia = 0.08f, MaxRpm = 8500, TopSpeed = 170, Gears = 6, GearShiftDelay = 0.09f, RearDrive = 0.85f,
+        EngineTorque = 415, EngineInertia = 0.08f, MaxRpm = 8500, TopSpeed = 170, Gears = 6, GearShiftDelay = 0.09f, RearDrive = 0.85f,
         BrakeTorque = 1450, Grip = 1.75f, SteeringLock = 34, Agility = 7.5f, Looseness = 0.6f,
     };
 }

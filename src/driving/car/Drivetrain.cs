@@ -17,7 +17,7 @@ sealed class Drivetrain(VDM_CarController car)
     const float BoostedTopSpeed = 1.18f;
 
     // Decelerations, in metres a second squared.
-    const float Coasting = 1.1f, Stalled = 4f, Abandoned = 7f, Handbrake = 4f, Holding = 7f;
+    const float Coasting = 1.1f, Stalled = 4f, Abandoned = 7f, Handbrake = 5.5f, Holding = 7f;
 
     /// <summary>Below this many metres a second, a car with no throttle holds still, on a slope too.</summary>
     const float Crawl = 1f;
@@ -26,6 +26,9 @@ sealed class Drivetrain(VDM_CarController car)
     const float WheelspinPull = 6.5f;
 
     const float WheelspinPerPull = 3f;
+
+    /// <summary>Metres a second by which the tyres lag the road under full braking: enough to chirp, too little to smoke.</summary>
+    const float BrakingSlip = 4f;
 
     static readonly Curve TorqueByRevs = Curve.Smooth((0f, 0.85f), (0.65f, 1f), (1f, 0.92f));
 
@@ -118,7 +121,8 @@ sealed class Drivetrain(VDM_CarController car)
 
             wheel.MotorTorque = pull * car.Direction * axleShare / 2 * wheel.Radius * (1 - Scalar.Clamp01(car.HandbrakeInput));
             wheel.BrakeTorque = brake * car.BrakeTorque + (resistance / 4 + handbrake * Handbrake / 2) * mass * wheel.Radius;
-            wheel.TreadSlip = Scalar.Blend(spin * axleShare, -wheel.RollingSpeed, handbrake);
+            var lag = Scalar.Clamp(wheel.RollingSpeed / 2, -BrakingSlip, BrakingSlip) * brake;
+            wheel.TreadSlip = Scalar.Blend(spin * axleShare - lag, -wheel.RollingSpeed, handbrake);
         }
     }
 }

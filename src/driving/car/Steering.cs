@@ -27,11 +27,20 @@ sealed class Steering(VDM_CarController car, float wheelbase)
     const float DriftOnsetSeconds = 0.12f, DriftEndSeconds = 0.45f;
     const float RearGripInDrift = 0.62f;
 
+    /// <summary>The share of a handbrake drift that the throttle alone keeps up, in the loosest car.</summary>
+    const float PowerSlide = 0.85f;
+
     /// <summary>Metres a second at which the help, and a drift, begin and are at full strength.</summary>
     const float Walking = 2f, Rolling = 8f;
 
-    /// <summary>Pushes a drifting car along its nose, in metres a second squared, so that a drift keeps its speed.</summary>
-    const float DriftThrust = 4.5f;
+    /// <summary>
+    /// In metres a second squared: a sliding car is pulled round after its nose and pushed along it. So a drift takes a tighter line
+    /// than grip would, keeps most of its speed, and ends where the car points.
+    /// </summary>
+    const float Carve = 10f, DriftThrust = 2.5f;
+
+    /// <summary>The slide, in radians, at which those two are at full strength.</summary>
+    const float FullSlide = 0.45f;
 
     float drift;
 
@@ -50,7 +59,7 @@ sealed class Steering(VDM_CarController car, float wheelbase)
         var curvature = MathF.Min(MathF.Tan(fullLock) / wheelbase, Commitment * handling.Grip * -PhysicsWorld.Gravity.Y / (speed * speed));
         var angle = steer * (MathF.Atan(curvature * wheelbase) + Bite) + slide * Caster * Scalar.Fraction(Rolling, Rolling * 2, speed);
 
-        Loosen(steer, slide);
+        Loosen(steer, slide, pace);
         for (var i = 0; i < car.Wheels.Count; i++)
         {
             var (wheel, isRear) = (car.Wheels[i].wheelCollider, i >= 2);
@@ -60,20 +69,23 @@ sealed class Steering(VDM_CarController car, float wheelbase)
 
         if (!car.canControl || !IsOnItsWheels) return;
 
-        var swing = drift * Scalar.Blend(1.3f, 2.2f, handling.Looseness);
+        var swing = drift * Scalar.Blend(1.5f, 2.3f, handling.Looseness);
         var turnRate = steer * (curvature * speed * (isAdvancing ? 1 : -1) + swing) + slide * Recovery;
         HelpTurn(turnRate, pace);
-        car.Body.AddForce(car.Transform.Forward * (car.Body.Mass * DriftThrust * car.EngineLoad * MathF.Min(1, MathF.Abs(slide) * 2)));
+
+        var depth = Scalar.Clamp(slide / FullSlide, -1, 1) * Scalar.Fraction(Rolling / 2, Rolling * 2, speed);
+        var inwards = Vector3.Cross(car.Body.Velocity.Normalized, car.Transform.Up) * (depth * Carve);
+        car.Body.AddForce((inwards + car.Transform.Forward * (MathF.Abs(depth) * DriftThrust * car.EngineLoad)) * car.Body.Mass);
     }
 
     bool IsOnItsWheels => (car.FrontLeft.wheelCollider.IsGrounded || car.FrontRight.wheelCollider.IsGrounded)
         && (car.RearLeft.wheelCollider.IsGrounded || car.RearRight.wheelCollider.IsGrounded);
 
-    void Loosen(float steer, float slide)
+    void Loosen(float steer, float slide, float pace)
     {
         var steersIntoBend = steer * slide < 0 ? MathF.Abs(steer) : 0;
-        var keptUp = MathF.Min(drift, steersIntoBend * car.GasInput * car.Handling.Looseness * 0.8f);
-        var wanted = MathF.Max(Scalar.Clamp01(car.HandbrakeInput), keptUp) * Scalar.Fraction(Walking, Rolling, car.Speed / 3.6f);
+        var keptUp = MathF.Min(drift, steersIntoBend * car.GasInput * car.Handling.Looseness * PowerSlide);
+        var wanted = MathF.Max(Scalar.Clamp01(car.HandbrakeInput), keptUp) * pace;
         if (car.Direction < 0) wanted = 0;
 
         drift = Scalar.MoveTowards(drift, wanted, Clock.StepSeconds / (wanted > drift ? DriftOnsetSeconds : DriftEndSeconds));

@@ -6,7 +6,7 @@ public sealed class VDM_WheelCollider : Component
     /// <summary>Metres a second of slip at which a tyre begins to squeal, and at which it is at its loudest.</summary>
     const float SlightSlip = 2.5f, FullSlip = 8f;
 
-    const float SmokingSkid = 0.25f;
+    const float SmokingSkid = 0.4f;
 
     VDM_CarController? car;
 
