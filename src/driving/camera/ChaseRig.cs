@@ -26,6 +26,9 @@ sealed class ChaseRig
     /// <summary>Posts and trunks thinner than this may pass in front of the lens: dodging each would make the picture jump.</summary>
     const float ThinnestObstacle = 1f;
 
+    /// <summary>Pushed in by a wall, the lens climbs by up to so many metres and looks down by so many degrees, to keep the car in view.</summary>
+    const float SqueezeLift = 1.3f, SqueezeTilt = 20f;
+
     const float ExtendSharpness = 3f;
 
     readonly List<Hit> hits = [];
@@ -57,7 +60,10 @@ sealed class ChaseRig
         var (pivot, back) = (centre with { Y = height + PivotHeight }, rotation * Vector3.Back);
         var free = FreeLength(pivot, back, length, camera.Obstacles) / length;
         freeShare = MathF.Min(free, Scalar.Blend(freeShare, free, Scalar.Damping(ExtendSharpness, Clock.Delta)));
-        camera.Transform.SetPose(pivot + back * (length * freeShare), rotation);
+
+        var (lens, squeeze) = (pivot + back * (length * freeShare), 1 - freeShare);
+        lens.Y += FreeLength(lens - back * Clearance / 10, Vector3.Up, squeeze * SqueezeLift, camera.Obstacles);
+        camera.Transform.SetPose(lens, Quaternion.FromEuler(pitch + squeeze * SqueezeTilt, yaw + look.Yaw, 0));
     }
 
     static float Course(VDM_CarController car)
@@ -67,9 +73,9 @@ sealed class ChaseRig
         return car.Transform.Forward.Heading + slip * DriftFollow * sliding;
     }
 
-    float FreeLength(Vector3 pivot, Vector3 back, float length, LayerMask obstacles)
+    float FreeLength(Vector3 from, Vector3 direction, float length, LayerMask obstacles)
     {
-        Probe.SweepSphereAll(pivot, Clearance, back, length, obstacles, hits, triggers: false);
+        Probe.SweepSphereAll(from, Clearance, direction, length, obstacles, hits, triggers: false);
         foreach (var hit in hits)
         {
             var size = hit.Collider.Bounds.Size;

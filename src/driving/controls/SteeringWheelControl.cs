@@ -41,7 +41,7 @@ public sealed class SteeringWheelControl : Component, IPointerListener, IDragLis
 
     protected override void OnDisabled() => Release();
 
-    Vector2 FromHub(Pointer pointer) => Transform.ToLocalDirection(pointer.WorldPointOn(Get<Pane>()) - Rim.Position).XY / Transform.WorldScale.XY;
+    Vector2 FromHub(Pointer pointer) => pointer.PointIn(Get<Pane>()) - Rim.LocalPosition.XY;
 
     void Release()
     {
