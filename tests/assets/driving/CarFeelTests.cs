@@ -72,7 +72,7 @@ public sealed class CarFeelTests
         var whim = new Random(3);
         for (var move = 0; move < 60; move++)
         {
-            drive.Hold(move % 2 == 0 ? Left : Right, whim.GetItems([Gas, Gas, Gas, Brake], 1)[0], whim.Next(3) == 0 ? Handbrake : "");
+            drive.Hold(move % 2 == 0 ? DrivingInput.Left : Right, whim.GetItems([Gas, Gas, Gas, Brake], 1)[0], whim.Next(3) == 0 ? Handbrake : "");
             drive.Run(0.2f + whim.NextSingle());
         }
         Assert.InRange(drive.WorstTilt, 0, 13);

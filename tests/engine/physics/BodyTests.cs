@@ -84,6 +84,23 @@ public sealed class BodyTests : IDisposable
         AssertNear(default, ball.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(float.NaN, false)]
+    [InlineData(float.PositiveInfinity, true)]
+    [InlineData(1e30f, true)]
+    public void A_body_that_is_put_nowhere_stays_where_it_was(float nonsense, bool isKinematic)
+    {
+        var ball = stage.Spawn(Ball(Vector3.One, falls: false));
+        ball.Get<Body>().IsKinematic = isKinematic;
+        stage.Step(3);
+        ball.Transform.Position = new(nonsense);
+        ball.Get<Body>().Velocity = new(float.NaN);
+        stage.Step(3);
+
+        Assert.Equal(Vector3.One, ball.Transform.Position);
+        Assert.Single(stage.Warnings);
+    }
+
     [Fact]
     public void A_compound_body_turns_about_its_centre_of_mass_unless_locked()
     {
