@@ -28,7 +28,10 @@ public static class Content
     // The order is the build index: start-up first, then the lobby, and the preloader last.
     static void RegisterScenes()
     {
+        Scenes.Register(SceneNames.StartUp, StartUpScene.Build);
+        Scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);
         Scenes.Register(SceneNames.Downtown, () => MatchScene.Build(Downtown.Layout));
         Scenes.Register(SceneNames.Harbour, () => MatchScene.Build(Harbour.Layout));
+        Scenes.Register(SceneNames.Preloader, PreloaderScene.Build);
     }
 }

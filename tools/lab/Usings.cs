@@ -1,3 +1,5 @@
+global using Tagrun.Engine.Input;
+global using Tagrun.Engine.Interface;
 global using Tagrun.Assets;
 global using Tagrun.Desktop;
 global using Tagrun.Engine.Device;

@@ -9,6 +9,8 @@ public sealed class GameWindow : IDisposable
 
     static readonly (int Width, int Height)[] OfferedSizes = [(3840, 2160), (2560, 1440), (2560, 1080), (1920, 1080), (1600, 900)];
 
+    readonly KeyboardFeed keyboard = new();
+    readonly MouseFeed mouse = new();
     (int Width, int Height) size = (Screen.DefaultWidth, Screen.DefaultHeight);
     bool hadFocus = true;
 
@@ -17,6 +19,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(int framesPerSecond)
     {
         Display.Prepare();
+        SvgCache.WarmUp();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (framesPerSecond > 0 ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(size.Width, size.Height, Application.ProductName);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
@@ -24,6 +27,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetTargetFPS(framesPerSecond);
         Gpu.Connect();
         Renderer = new Renderer();
+        Renderer.Overlay = new InterfaceOverlay(Renderer.Pictures);
     }
 
     public Renderer Renderer { get; }
@@ -49,6 +53,8 @@ public sealed class GameWindow : IDisposable
     {
         MatchSizes();
         if (Raylib.IsWindowFocused() != hadFocus) Runtime.ReportFocus(hadFocus = !hadFocus);
+        keyboard.Read();
+        mouse.Read(hadFocus);
     }
 
     /// <summary>Gives the window the size that the game has asked for, or the game the size that the player has dragged.</summary>

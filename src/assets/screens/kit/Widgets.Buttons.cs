@@ -30,7 +30,7 @@ public static partial class Widgets
     /// <summary>Makes a button of any widget, such as a card. Its image, if it has one, shows hover and press.</summary>
     public static PushButton Clickable(this SceneItem widget, Action? click)
     {
-        var button = widget.Controlled(new PushButton(), Sounds.Ui.Click);
+        var button = widget.Controlled(new PushButton()).Holding(new ButtonAudio());
         if (click is not null) button.Clicked.Bind(click);
         return button;
     }
@@ -50,7 +50,7 @@ public static partial class Widgets
         return face;
     }
 
-    static T Controlled<T>(this SceneItem widget, T control, AudioClip? sound) where T : Control
+    static T Controlled<T>(this SceneItem widget, T control, AudioClip? sound = null) where T : Control
     {
         control.Face = widget.Find<ImageView>();
         if (sound is not null) control.Used.Bind(() => GlobalAudioSystem.PlayGuiSound(sound));

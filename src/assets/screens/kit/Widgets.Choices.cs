@@ -45,7 +45,7 @@ public static partial class Widgets
     /// <summary>Makes a toggle of any widget. <paramref name="show"/> dresses it for a state.</summary>
     public static ToggleButton Toggling(this SceneItem widget, Action<bool>? changed, bool isOn, Action<bool> show)
     {
-        var toggle = widget.Controlled(new ToggleButton { Shown = { show } }, Sounds.Ui.Toggle);
+        var toggle = widget.Controlled(new ToggleButton { Shown = { show } }).Holding(new ToggleAudio());
         toggle.SetQuietly(isOn);
         if (changed is not null) toggle.Changed.Bind(changed);
         return toggle;
@@ -72,7 +72,7 @@ public static partial class Widgets
         var display = Readout().Aligned(Anchor.Left).Sized(0, 0).Growing().Holding(placeholder, caret);
         return Row(Surface(Theme.Well, Theme.ControlRadius), display)
             .Named(name).Outlined(Theme.Control).Padded(Theme.WideGap, 0).Tall(Theme.ControlHeight).AtLeast(FormControlWidth)
-            .Controlled(new TextField { Display = display, Placeholder = placeholder, Caret = caret, MaxLength = maxLength }, null);
+            .Controlled(new TextField { Display = display, Placeholder = placeholder, Caret = caret, MaxLength = maxLength });
     }
 
     public static DropDown Dropdown(string name, Action<int>? changed = null)

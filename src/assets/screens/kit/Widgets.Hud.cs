@@ -14,7 +14,7 @@ public static partial class Widgets
     public static PushButton RoundButton(
         string name, Picture icon, KeyBinding? key, Action? click, float size = Theme.RoundControlSize)
     {
-        var button = RoundFace(name, icon, size).Controlled(new PushButton(), sound: null).LitWhilePressed().WithKey(key);
+        var button = RoundFace(name, icon, size).Controlled(new PushButton()).LitWhilePressed().WithKey(key);
         if (click is not null) button.Clicked.Bind(click);
         return button;
     }
@@ -24,7 +24,7 @@ public static partial class Widgets
         string name, Picture icon, KeyBinding? key, Action press, Action release, float size = Theme.RoundControlSize)
     {
         var button = new PushButton { Pressed = { press }, Released = { release } };
-        return RoundFace(name, icon, size).Controlled(button, sound: null).LitWhilePressed().WithKey(key, picksUpHeldKey: true);
+        return RoundFace(name, icon, size).Controlled(button).LitWhilePressed().WithKey(key, picksUpHeldKey: true);
     }
 
     /// <summary>A control that glows while it is on.</summary>

@@ -1,0 +1,21 @@
+using static Tagrun.Assets.Widgets;
+
+namespace Tagrun.Assets;
+
+/// <summary>The first scene: the privacy panel for a new player, then on to the lobby by way of the loading screen.</summary>
+static class StartUpScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var loader = new Zo.SceneLoader();
+        var splash = LoadingScreen.Logo().Hidden();
+        var gate = new InitController
+        {
+            privacyPolicy = null!,
+            onLoadingProcessFinished = { () => splash.Object.Active = true, () => loader.LoadSceneBehaviour(SceneNames.LobbyIndex) },
+        };
+        gate.privacyPolicy = PrivacyPanel.Build(gate.OnAcceptPrivacyPolicy);
+
+        return [ScreenCanvas("StartUp", CanvasOrder.Menus, Backdrop.Build(), splash, gate.privacyPolicy), new("Gate", gate, loader)];
+    }
+}
