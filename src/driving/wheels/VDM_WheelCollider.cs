@@ -21,7 +21,7 @@ public sealed class VDM_WheelCollider : Component
     /// <summary>Degrees by which the top of the wheel leans in.</summary>
     public float camber { get; set; }
 
-    public ParticleEmitter? Smoke { get; init; }
+    public ParticleEmitter? Smoke { get; set; }
 
     /// <summary>From 0 while the tyre grips to 1 in a full slide.</summary>
     public float Skid => wheelCollider.IsGrounded

@@ -28,7 +28,7 @@ public static class Vectors
         /// <summary>The yaw that faces along the vector.</summary>
         public float Heading => MathF.Atan2(vector.X, vector.Z) * Scalar.ToDegrees;
 
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+        public bool IsUsable => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
         public Vector3 LimitedTo(float length) => vector.LengthSquared() > length * length ? vector.Normalized * length : vector;
 

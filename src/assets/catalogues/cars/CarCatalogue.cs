@@ -5,36 +5,36 @@ public static class CarCatalogue
 {
     public static readonly CarRecipe Saloon = new()
     {
-        Id = "saloon", Name = "Warden", Design = CarDesigns.Saloon, Handling = new(), BotTeam = Team.Police,
-        Engine = "3.5 V6", Horsepower = 290,
+        Id = "saloon", Name = "Warden", Design = CarDesigns.Saloon, BotTeam = Team.Police,
+        Handling = CarHandling.Saloon, Voice = Sounds.Engines.Sedan, Engine = "3.5 V6", Horsepower = 290,
         Paint = Color.Hex(0xD8352B), Rim = Rims.Turbine, RimColor = Color.Hex(0xC9CED6), Plate = "TR 101",
     };
 
     public static readonly CarRecipe Hatchback = new()
     {
-        Id = "hatchback", Name = "Pepper", Design = CarDesigns.Hatchback, Handling = new(), Price = 3000,
-        Engine = "2.0 Turbo", Horsepower = 240,
+        Id = "hatchback", Name = "Pepper", Design = CarDesigns.Hatchback, Price = 3000,
+        Handling = CarHandling.Hatchback, Voice = Sounds.Engines.Compact, Engine = "2.0 Turbo", Horsepower = 240,
         Paint = Color.Hex(0xF5B81F), Rim = Rims.Rally, RimColor = Color.Hex(0xF2F4F8), Plate = "ZIP 22",
     };
 
     public static readonly CarRecipe OffRoader = new()
     {
-        Id = "offroader", Name = "Badger", Design = CarDesigns.OffRoader, Handling = new(), Price = 4500, Travel = 0.36f,
-        Engine = "4.2 V8", Horsepower = 330,
+        Id = "offroader", Name = "Badger", Design = CarDesigns.OffRoader, Price = 4500, Travel = 0.36f,
+        Handling = CarHandling.OffRoader, Voice = Sounds.Engines.Truck, Engine = "4.2 V8", Horsepower = 330,
         Paint = Color.Hex(0xC8552B), Rim = Rims.Trail, RimColor = Color.Hex(0x8C949F), Plate = "MUD 4X4",
     };
 
     public static readonly CarRecipe Muscle = new()
     {
-        Id = "muscle", Name = "Rumbler", Design = CarDesigns.Muscle, Handling = new(), Price = 8000, BotTeam = Team.Gang,
-        Engine = "6.6 V8", Horsepower = 460,
+        Id = "muscle", Name = "Rumbler", Design = CarDesigns.Muscle, Price = 8000, BotTeam = Team.Gang,
+        Handling = CarHandling.Muscle, Voice = Sounds.Engines.Muscle, Engine = "6.6 V8", Horsepower = 460,
         Paint = Color.Hex(0xF46A1F), Rim = Rims.Star, RimColor = Color.Hex(0xE2E6EC), Plate = "BAD 71",
     };
 
     public static readonly CarRecipe Sports = new()
     {
-        Id = "sports", Name = "Kestrel", Design = CarDesigns.Sports, Handling = new(), Price = 14000, Travel = 0.22f,
-        Engine = "5.0 V10", Horsepower = 540,
+        Id = "sports", Name = "Kestrel", Design = CarDesigns.Sports, Price = 14000, Travel = 0.22f,
+        Handling = CarHandling.Sports, Voice = Sounds.Engines.Sport, Engine = "5.0 V10", Horsepower = 540,
         Paint = Color.Hex(0xE8262F), Rim = Rims.Blade, RimColor = Color.Hex(0xE0B25A), Plate = "GONE",
     };
 

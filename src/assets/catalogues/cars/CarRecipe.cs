@@ -9,6 +9,7 @@ public sealed class CarRecipe
     public required string Name { get; init; }
     public required CarDesign Design { get; init; }
     public required Handling Handling { get; init; }
+    public required EngineSound Voice { get; init; }
     public required string Engine { get; init; }
     public required int Horsepower { get; init; }
 

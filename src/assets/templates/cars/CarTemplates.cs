@@ -28,6 +28,7 @@ public sealed class CarTemplates
     {
         var car = new CarChassis(recipe);
         car.Root.With(new NetworkView(), car.CameraConfig);
+        CarLife.AddTo(car);
         return car;
     }
 

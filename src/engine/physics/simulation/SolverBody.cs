@@ -184,7 +184,7 @@ sealed class SolverBody(Body body)
         var rotation = body.Pose.Current.Rotation;
         body.Velocity += impulse / body.Mass;
         body.AngularVelocity += Vector3.Transform(Vector3.Transform(twist, Quaternion.Conjugate(rotation)) / Inertia, rotation);
-        if (!float.IsFinite(body.Velocity.LengthSquared() + body.AngularVelocity.LengthSquared())) body.Halt();
+        if (!body.Velocity.IsUsable || !body.AngularVelocity.IsUsable) body.Halt();
         if (body.Velocity != (Vector3)rigid.Velocity) rigid.Velocity = body.Velocity;
         if (body.AngularVelocity != (Vector3)rigid.AngularVelocity) rigid.AngularVelocity = body.AngularVelocity;
         rigid.EnableCcd = body.Velocity.LengthSquared() > SweptSpeed * SweptSpeed;
