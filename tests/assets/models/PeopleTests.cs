@@ -10,7 +10,7 @@ public sealed class PeopleTests : IDisposable
 
     public PeopleTests()
     {
-        PhysicsWorld.MeetOnly(Layers.HitBox);
+        CollisionMatrix.Apply();
         stage.Spawn(new SceneObject("Ground", new BoxCollider { Size = new(200f, 1f, 200f), Centre = new(0f, -0.5f, 0f) }));
     }
 

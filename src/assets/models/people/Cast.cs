@@ -102,8 +102,10 @@ public static class Cast
         },
     };
 
-    /// <summary>By model number: two of the Police, then two of the Gang. Stored choices depend on this order.</summary>
-    public static readonly IReadOnlyList<PersonLook> Players = [Officer, Sergeant, Hoodlum, Bruiser];
+    public static readonly IReadOnlyList<PersonLook> Police = [Officer, Sergeant], Gang = [Hoodlum, Bruiser];
+
+    /// <summary>By model number. Stored choices depend on this order.</summary>
+    public static readonly IReadOnlyList<PersonLook> Players = [.. Police, .. Gang];
 
     // Lettering reads from -z, and emblems face +z.
     static void Legend(MeshBuilder mesh, float height)

@@ -1,4 +1,5 @@
 using Tagrun.Engine.Animation;
+using Tagrun.Engine.Physics;
 
 namespace Tagrun.Lab;
 
@@ -48,6 +49,52 @@ static class PeopleStops
             figure.Animator.Advance(0.35f);
         }
         Freeze(tour, "stances", figures, 110f);
+    }
+
+    [TourStop("people-in-play")]
+    static void InPlay(Tour tour)
+    {
+        var fallen = Enumerable.Range(0, Cast.Players.Count).Select(PlayerBodies.OnFoot).ToArray();
+        Row([.. fallen.Select(body => body.Object)], spacing: 1.8f, z: 0f, TowardsCamera);
+        var tagged = Armed(Cast.Hoodlum, Guns.Rifle).Root;
+        tagged.Transform.SetPose(new(20f, 0f, 0f), Quaternion.FromYaw(150f));
+        tagged.With(new Bystander(), NameTags.Over(tagged.Transform));
+
+        var car = CarTuning.Dressed(CarCatalogue.Sports, 0);
+        var driver = People.Character(Cast.Officer);
+        car.Seat.Object.Add(driver.Root).Transform.LocalPosition = new(0f, -People.SeatedHipsHeight, 0f);
+        driver.Animator.Set("Vehicle", 2);
+        car.Root.Transform.Position = new(40f, 0f, 0f);
+
+        var ground = new SceneObject("Ground", new BoxCollider { Size = new(100f, 1f, 100f), Centre = new(0f, -0.5f, 0f) });
+        tour.Open([.. Studio(), ground, NameTags.Sheet(), tagged, car.Root, .. fallen.Select(body => body.Object)]);
+        tour.Run(0.2f);
+        foreach (var (i, body) in fallen.Index())
+        {
+            body.CreateRagdoll();
+            body.rigidbodies[1].AddImpulse(Quaternion.FromYaw(100f * i) * new Vector3(0f, 0f, 60f));
+        }
+
+        tour.Run(3f);
+        Picture("ragdolls", new(0f, 4.5f, -5f), Vector3.Zero);
+        Picture("name-tag", new(20f, 1.7f, -12f), new(20f, 1.5f, 0f));
+        Picture("driver", new(38f, 1.3f, 1.6f), new(39.7f, 0.9f, 0f));
+
+        void Picture(string name, Vector3 from, Vector3 at)
+        {
+            tour.Look(from, at);
+            tour.Run(0.1f);
+            tour.Shoot(name);
+        }
+    }
+
+    sealed class Bystander : Component, INameTagBearer
+    {
+        public Team team => Team.Gang;
+        public bool IsBot => false;
+        public bool IsInsideVehicle => false;
+        public float? CarHealthShare => null;
+        public float? HealthShare => 0.7f;
     }
 
     /// <summary>A sun over the camera's shoulder and a pale floor.</summary>

@@ -1,0 +1,59 @@
+namespace Tagrun.Assets;
+
+/// <summary>The two bodies that a player's object carries for each character, by model number, with their rules in place.</summary>
+public static class PlayerBodies
+{
+    const float HeadShotFactor = 2f, LimbFactor = 0.75f;
+
+    static readonly Picture[] Portraits =
+        [.. Cast.Players.Select(look => new ModelPicture($"{look.Name} portrait", () => People.Showroom(look).Root))];
+
+    /// <summary>The ways of holding a weapon that the bodies know, for the combat hub.</summary>
+    public static AnimatorSetInformation[] AnimationSets => [new("Rifle", ArmedGraph.RifleType), new("Pistol", ArmedGraph.PistolType)];
+
+    /// <summary>The model that sits in a car or stands in the garage.</summary>
+    /// <param name="garageGuns">The guns that it can be shown with, each under its catalogue id. They start hidden.</param>
+    public static zt_PlayerModel Character(int number, params IEnumerable<(int Id, GunDesign Gun)> garageGuns)
+    {
+        var look = Cast.Players[number];
+        var figure = People.Character(look);
+        figure.Root.Tag = Cast.Police.Contains(look) ? Tags.Police : Tags.Gang;
+        figure.Root.Add(new zt_HeatLookAnimset());
+        return figure.Root.Add(new zt_PlayerModel
+        {
+            ModelName = look.Name, id = number, m_Animator = figure.Animator, Preview = Portraits[number],
+            weapons = [.. garageGuns.Select(entry => GarageGun(figure, entry.Id, entry.Gun))],
+        });
+    }
+
+    /// <summary>The body on foot. Its first ragdoll part is the hips.</summary>
+    public static Gf_ThirdPersonModernPlayerModel OnFoot(int number)
+    {
+        var figure = People.Armed(Cast.Players[number]);
+        foreach (var (i, box) in figure.HitBoxes.Index())
+            box.Object.Add(new Gf_PlayerDamageMultiplier { ragdollId = i, damageMultiplier = DamageFactor(figure, box.Transform) });
+
+        var overhead = figure.Root.Add(new SceneObject("Overhead") { Position = new(0f, 2f, 0f) });
+        var body = figure.Root.Add(new Gf_ThirdPersonModernPlayerModel
+        {
+            anim = figure.Animator, weaponsInHandsGo = figure.GunMount, enemyNameAboveHeadPos = overhead.Transform,
+            soundFire = Sound("Shots"), soundReload = Sound("Reloads"), soundOther = Sound("Handling"), soundVoice = Sound("Voice"),
+            fpShadowOnlyRenderers = [figure.View], raycastColliders = figure.HitBoxes, rigidbodies = figure.Parts,
+        });
+        figure.Root.Add(new Gf_ThirdPersonModernIKRelay { pm = body });
+        return body;
+
+        AudioSource Sound(string name) =>
+            figure[HumanBone.Chest].Object.Add(new SceneObject(name)).Add(new AudioSource { Group = GlobalAudioSystemConfig.FX_GROUP });
+    }
+
+    static float DamageFactor(Figure figure, Transform bone) =>
+        bone == figure[HumanBone.Head] ? HeadShotFactor : bone == figure[HumanBone.Chest] || bone == figure[HumanBone.Hips] ? 1f : LimbFactor;
+
+    static GarageWeapons GarageGun(GunBearer figure, int id, GunDesign gun)
+    {
+        var held = figure.GunMount.Object.Add(GunModels.Held(gun).Root);
+        held.Active = false;
+        return held.Add(new GarageWeapons { ID = id, Type = gun.IsPistol ? GunType.Pistol : GunType.Rifle });
+    }
+}
