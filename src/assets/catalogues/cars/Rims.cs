@@ -25,6 +25,7 @@ public static class Rims
             Mesh = mesh,
             DetailLevels = [new(DistantFromMetres, WheelMeshes.Distant)],
             DrawDistance = CarMeshes.WheelDrawMetres,
+            CastsShadow = false,
         }));
 
         return new()

@@ -21,7 +21,7 @@ public sealed class CarModel
 
     const float DetailDrawMetres = 22f;
 
-    public static readonly Material Glass = new() { Name = "glass", Color = Color.Hex(0x1C3044, 0.52f), Blending = Blending.Transparent };
+    public static readonly Material Glass = new() { Name = "glass", Color = Color.Hex(0x15222E, 0.42f), Blending = Blending.Transparent };
 
     readonly CarMeshes meshes;
     readonly BodySurface surface;

@@ -25,5 +25,18 @@ public static class Smoothing
         }
     }
 
+    /// <summary>The runs of vertices that make up each face, for as long as the mesh has not been smoothed.</summary>
+    public static IEnumerable<Range> Faces(this MeshData data)
+    {
+        var vertices = data.Vertices;
+        for (int start = 0, end = 1; start < vertices.Count; end++)
+        {
+            if (end < vertices.Count && vertices[end].Normal == vertices[start].Normal) continue;
+
+            yield return start..end;
+            start = end;
+        }
+    }
+
     static Vector3 Cell(in Vertex vertex) => Vector3.Round(vertex.Position * GridsPerMetre);
 }

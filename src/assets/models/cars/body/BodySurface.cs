@@ -14,12 +14,15 @@ sealed class BodySurface(CarDesign design)
     const float EndLength = 0.42f, ScreenBow = 0.17f, RearScreenBow = 0.09f, BowReach = 0.8f;
 
     static readonly float[] RowInsets = [0.05f, 0.008f, 0.034f, 0.022f, 0f, 0.032f, 0.095f];
-    static readonly float[] ArchShape = [12f, 34f, 56f, 79f, 101f, 124f, 146f, 168f];
+    static readonly float[] ArchShape = [14f, 36f, 58f, 79f, 101f, 122f, 144f, 166f];
     static readonly float[] CoarseArchShape = [18f, 64f, 116f, 162f];
 
     public float ArchRadius => design.WheelRadius + design.ArchGap;
     public float CowlZ => design.Pillars[0].FootZ;
     public float DeckZ => design.Pillars[^1].FootZ;
+
+    /// <summary>Whether a place lies beyond the wheel arches, at the nose or the tail.</summary>
+    public bool IsOverhang(float z) => MathF.Abs(z) > design.HalfWheelbase + ArchRadius + 0.1f;
 
     public BodySection At(float z)
     {

@@ -5,11 +5,11 @@ sealed class Cabin(BodyShop shop)
 {
     public const float RoofCrown = 0.055f;
 
-    const float RoofBow = 0.1f, PillarWidth = 0.042f, RailHeight = 0.045f, SealWidth = 0.016f;
+    const float RoofBow = 0.1f, PillarWidth = 0.034f, RailHeight = 0.045f, SealWidth = 0.012f;
 
-    static readonly Coat ClearGlass = new(Color.White, Finish.Glass);
+    static readonly Coat ClearGlass = Coat.Glossy(Color.White, 0.84f);
     static readonly Coat DarkGlass = new(Color.Hex(0x1E2A38), Finish.Glass);
-    static readonly Coat Headliner = Color.Hex(0x777B84);
+    static readonly Coat Headliner = Coat.Glowing(Color.Hex(0x6A7385), 0.22f);
 
     readonly CarDesign design = shop.Design;
     readonly BodySurface surface = shop.Surface;
@@ -45,7 +45,7 @@ sealed class Cabin(BodyShop shop)
             Roof(pillar);
         }
 
-        Screen(BodyPanel.Shell, 0, surface.CowlZ, new(0, 1, 1), new(PillarWidth, 0, 0.025f, 0.03f));
+        Screen(BodyPanel.Shell, 0, surface.CowlZ, new(0, 1, 1), new(PillarWidth, 0, 0.02f, 0.012f));
         Screen(design.HasTailgate ? BodyPanel.Boot : BodyPanel.Shell, last, surface.DeckZ, new(0, 1, -1), new(0.09f, 0, 0.06f, 0.05f));
     }
 

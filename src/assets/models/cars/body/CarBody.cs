@@ -72,11 +72,8 @@ sealed class CarBody
         using (mesh.Shading(new GroundShade(Height: 0.4f, Strength: 0.22f, Level: sill))) assemble(mesh);
 
         var vertices = CollectionsMarshal.AsSpan(mesh.Data.Vertices);
-        foreach (ref var vertex in vertices)
-        {
-            vertex.Uv = LiverySheet.Locate(vertex.Position, vertex.Normal);
-            vertex.Position -= origin;
-        }
+        foreach (var face in mesh.Data.Faces()) LiverySheet.Map(vertices[face], shop.Surface);
+        foreach (ref var vertex in vertices) vertex.Position -= origin;
         mesh.Data.Smooth(CreaseDegrees);
         return mesh.Data;
     }

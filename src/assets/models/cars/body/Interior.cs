@@ -3,7 +3,7 @@ namespace Tagrun.Assets;
 /// <summary>Furnishes the cabin, the engine bay and the boot.</summary>
 sealed class Interior(BodyShop shop)
 {
-    public static readonly Coat Moulding = Coat.Glossy(Color.Hex(0x353A45), 0.1f);
+    public static readonly Coat Moulding = Color.Hex(0x434A58);
     public static readonly Coat Carpet = Color.Hex(0x23262D);
 
     static readonly Coat DialFace = Color.Hex(0x0C0F16);
@@ -96,7 +96,7 @@ sealed class Interior(BodyShop shop)
 
     void Instruments(MeshBuilder mesh)
     {
-        using var _ = mesh.At(new(driver.Hip.X, driver.DashTop - 0.018f, driver.DashZ - 0.015f), new Vector3(12, 0, 0));
+        using var _ = mesh.At(new(driver.Hip.X, driver.DashTop - 0.028f, driver.DashZ - 0.015f), new Vector3(12, 0, 0));
         var hood = Outline.Of(0.19f, -0.075f, 0.19f, 0.025f, 0.13f, 0.075f).Symmetric();
         var opening = hood.Inset(0.012f);
         mesh.Loft([hood.Scaled(new(0.8f, 0.3f)).Crosswise(new(0, 0.03f, 0.24f)), hood.Crosswise(new(0, 0, -0.035f)),
@@ -130,10 +130,10 @@ sealed class Interior(BodyShop shop)
 
         using (mesh.At(new(0.02f, top - 0.03f, z - 0.02f), new Vector3(12, 8, 0))) StreetMap(mesh);
 
-        var mirror = new Vector3(0, design.Pillars[0].HeadY - 0.035f, design.Pillars[0].HeadZ + 0.11f);
+        var mirror = new Vector3(0, design.Pillars[0].HeadY - 0.012f, design.Pillars[0].HeadZ + 0.15f);
         mesh.Box(mirror + new Vector3(0, 0.05f, 0), new(0.015f, 0.05f, 0.015f), Carpet, BoxFaces.Walls);
-        mesh.ExtrudeFront(Outline.Chamfered(new(0.2f, 0.055f), 0.014f).Moved(new(0, mirror.Y)), mirror.Z - 0.01f, mirror.Z + 0.01f, Carpet);
-        mesh.Box(mirror - new Vector3(0, 0, 0.012f), new(0.176f, 0.036f, 0), new Coat(Palette.Slate, new Finish(1f, 0.3f)), BoxFaces.Back);
+        mesh.ExtrudeFront(Outline.Chamfered(new(0.17f, 0.046f), 0.008f).Moved(new(0, mirror.Y)), mirror.Z - 0.01f, mirror.Z + 0.01f, Carpet);
+        mesh.Box(mirror - new Vector3(0, 0, 0.012f), new(0.156f, 0.034f, 0), new Coat(Palette.Slate, new Finish(1f, 0.3f)), BoxFaces.Back);
     }
 
     static void StreetMap(MeshBuilder mesh)

@@ -3,7 +3,7 @@ namespace Tagrun.Assets;
 /// <summary>Lofts the body below the windows: flanks, bonnet, boot, nose and tail, cut round the wheel arches.</summary>
 sealed class LowerBody(BodyShop shop)
 {
-    const float SameStation = 0.012f, WellDepth = 0.38f, LipWidth = 0.045f, SeamWidth = 0.009f, SeamLift = 0.002f;
+    const float SameStation = 0.003f, WellDepth = 0.38f, LipWidth = 0.045f;
 
     static readonly Coat Underside = Color.Hex(0x15161A);
 
@@ -97,7 +97,7 @@ sealed class LowerBody(BodyShop shop)
         return [belt, Below(0.012f), Below(0.1f), Below(0.3f), Below(2f)];
     }
 
-    /// <summary>The gaps round the doors, and the edges that show when one is open.</summary>
+    /// <summary>The edges that show when a door is open.</summary>
     void DoorShuts()
     {
         foreach (var z in design.Pillars.Select(pillar => pillar.FootZ))
@@ -109,7 +109,6 @@ sealed class LowerBody(BodyShop shop)
             Vector3[] edge = [.. outer, .. LiningAt(z).Skip(1).Distinct()];
             shop[ahead].Polygon(-Vector3.UnitZ, edge, Interior.Moulding);
             shop[behind].Polygon(Vector3.UnitZ, edge, Interior.Moulding);
-            Seam(behind, outer, Vector3.UnitX, -Vector3.UnitZ);
         }
     }
 
@@ -125,15 +124,6 @@ sealed class LowerBody(BodyShop shop)
             shop.SkinQuad(outer == 0 ? BodyPanel.Shell : lid, Vector3.UnitY, a, b, c, d, BodyShop.Paint);
             if (shop.Detail == CarDetail.Full && outer > 0) shop.Quad(lid, -Vector3.UnitY, a, b, c, d, Interior.Moulding);
         }
-
-        if (shop.Detail == CarDetail.Full) Seam(BodyPanel.Shell, [surface.Top(front, 1), surface.Top(back, 1)], Vector3.UnitY, Vector3.UnitX);
-    }
-
-    void Seam(BodyPanel panel, Vector3[] line, Vector3 outwards, Vector3 across)
-    {
-        Vector3 lift = outwards * SeamLift, width = lift + across * SeamWidth;
-        for (var i = 1; i < line.Length; i++)
-            shop.Quad(panel, outwards, line[i - 1] + lift, line[i] + lift, line[i] + width, line[i - 1] + width, Markings.Dark);
     }
 
     void End(bool nose)

@@ -5,7 +5,7 @@ public sealed class DrivingPosition
 {
     public const float SeatRecline = 16f, ColumnPitch = 20f, WheelRadius = 0.175f;
 
-    const float HipBelowRoof = 0.93f, HipAheadOfPillar = 0.1f, EyeAboveHip = 0.69f;
+    const float HipBelowRoof = 0.91f, HipAheadOfPillar = 0.1f, EyeAboveHip = 0.69f;
 
     public DrivingPosition(CarDesign design)
     {
@@ -20,8 +20,8 @@ public sealed class DrivingPosition
     }
 
     public Vector3 Hip { get; }
-    public Vector3 Eye => Hip + new Vector3(0, EyeAboveHip, -0.08f);
-    public Vector3 SteeringWheel => new(Hip.X, DashTop - 0.075f, DashZ - 0.19f);
+    public Vector3 Eye => Hip + new Vector3(0, EyeAboveHip, -0.05f);
+    public Vector3 SteeringWheel => new(Hip.X, DashTop - 0.04f, DashZ - 0.19f);
     public float DashTop { get; }
     public float DashZ { get; }
 }

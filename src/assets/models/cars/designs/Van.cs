@@ -31,6 +31,7 @@ public static partial class CarDesigns
         [
             Vent(Outline.Of(0, 0.64f, 0.42f, 0.64f, 0.48f, 0.87f, 0, 0.87f)),
             Vent(Rect(0, 0.3f, 0.95f, 0.56f)),
+            Vent(Outline.Of(0.49f, 0.675f, 0.84f, 0.695f, 0.89f, 0.915f, 0.525f, 0.885f)),
             Head(Outline.Of(0.52f, 0.7f, 0.82f, 0.72f, 0.86f, 0.89f, 0.55f, 0.86f)),
         ],
         Rear = [Vent(Rect(0, 0.34f, 0.95f, 0.56f)), Vent(Rect(0, 0.56f, 0.008f, 1.2f)), Brake(Rect(0.76f, 0.76f, 0.9f, 1.14f))],

@@ -14,15 +14,19 @@ public static class Liveries
     {
         var at = new LiveryLayout(sheet.Design);
         sheet.Fill(White);
-        sheet.Sides(Palette.Police, Outline.Of(Everywhere, 0, Everywhere, at.Y(0.3f), -at.Span + 0.1f, at.Y(0.36f),
-            -at.Span - 0.55f, at.Y(1.35f), -Everywhere, at.Y(1.35f), -Everywhere, 0));
-        sheet.Sides(Navy, Outline.Of(at.Span + 0.3f, at.Y(0.33f), -at.Span + 0.15f, at.Y(0.39f), -at.Span - 0.47f, at.Y(1.35f),
-            -at.Span - 0.36f, at.Y(1.35f), -at.Span + 0.2f, at.Y(0.44f)));
-        sheet.Ends(Palette.Police, Rect(-Everywhere, 0, Everywhere, at.Y(0.36f)));
-        sheet.Top(Palette.Police, Rect(-Everywhere, -Everywhere, Everywhere, -at.Span - 0.5f));
+
+        // The blue skirt sweeps up over the rear wheel and takes the whole tail.
+        Vector2 knee = new(0.05f - at.Span, at.Y(0.34f)), crest = new(-at.Span - 0.5f, at.Y(1.12f));
+        sheet.Sides(Palette.Police, new(new(Everywhere, 0), knee with { X = Everywhere }, knee, crest, crest with { Y = Everywhere },
+            new(-Everywhere, Everywhere), new(-Everywhere, 0)));
+        sheet.Sides(Navy, new(knee + new Vector2(2 * at.Span + 0.2f, 0.025f), knee + new Vector2(0.02f, 0.025f),
+            crest + new Vector2(0.03f, 0), crest + new Vector2(0.13f, 0), knee + new Vector2(0.07f, 0.06f)));
+        sheet.Ends(Palette.Police, Rect(-Everywhere, 0, Everywhere, knee.Y));
+        sheet.End(Palette.Police, front: false);
+        sheet.Top(Palette.Police, Rect(-Everywhere, -Everywhere, Everywhere, crest.X));
         sheet.Top(Palette.Police, Outline.Of(0.6f, at.Cowl, 0.42f, Everywhere).Symmetric());
-        sheet.SideText("POLICE", new(0.02f, at.Y(0.66f)), 0.17f, Navy);
-        Emblem.Shield.Draw(sheet.Sides, new(at.Span - 0.16f, at.Y(0.66f)), 0.22f, Palette.Police, White);
+        sheet.SideText("POLICE", new(at.Span - 0.78f, at.Y(0.67f)), 0.155f, Navy);
+        Emblem.Shield.Draw(sheet.Sides, new(at.Span - 0.18f, at.Y(0.67f)), 0.22f, Palette.Police, White);
         Emblem.Shield.Draw(sheet.Top, new(0, at.Bonnet), -0.56f, White, Palette.Police);
     });
 
@@ -32,8 +36,8 @@ public static class Liveries
         sheet.Fill(Navy);
         sheet.Sides(White, Rect(-at.Span, 0, at.Span, Everywhere));
         sheet.Sides(Palette.Police, Rect(-at.Span, at.Y(0.2f), at.Span, at.Y(0.32f)));
-        sheet.Top(White, Rect(-Everywhere, at.RoofBack, Everywhere, at.Cowl));
-        sheet.SideText("POLICE", new(-0.12f, at.Y(0.62f)), 0.18f, Navy);
+        sheet.Top(White, Rect(-Everywhere, -at.Span, Everywhere, at.Span));
+        sheet.SideText("POLICE", new(at.Span - 0.86f, at.Y(0.62f)), 0.165f, Navy);
         Emblem.Shield.Draw(sheet.Sides, new(at.Span - 0.2f, at.Y(0.62f)), 0.26f, Amber, Navy);
         sheet.TopText("POLICE", at.Bonnet + 0.1f, 0.17f, White);
     });
@@ -73,7 +77,7 @@ public static class Liveries
             var overBonnet = Flames(-1.1f, 1.1f, root: at.Bonnet + reach * 0.55f, length: 0.8f, tongues: 7);
             sheet.Top(color, new Outline([.. overBonnet.Points.Select(point => new Vector2(point.Y, point.X))]));
         }
-        sheet.Nose(Amber);
+        sheet.End(Amber, front: true);
         Emblem.Skull.Draw(sheet.Top, new(0, (at.RoofFront + at.RoofBack) / 2), 0.6f, White, Ink);
     });
 

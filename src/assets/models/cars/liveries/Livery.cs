@@ -10,6 +10,7 @@ public sealed record Livery(string Name, Team Team, Action<LiverySheet> Paint, b
         {
             var sheet = new LiverySheet(design);
             Paint(sheet);
+            sheet.ShutLines();
             return sheet.ToSvg();
         }),
     };

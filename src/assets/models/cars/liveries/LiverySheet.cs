@@ -9,23 +9,32 @@ namespace Tagrun.Assets;
 public sealed class LiverySheet(CarDesign design)
 {
     const int Pixels = 1024;
-    const float HalfLength = 2.6f, HalfWidth = 1.1f, Height = 2.1f, LetterWeight = 0.2f;
+    const float HalfLength = 2.6f, HalfWidth = 1.1f, Height = 2.1f, LetterWeight = 0.2f, GapWidth = 0.012f;
 
+    static readonly Color Gap = Color.Black.WithAlpha(0.55f);
     static readonly Vector2 Metres = new(2 * HalfLength + 2 * HalfWidth, 2 * Height + 2 * HalfWidth);
 
     readonly StringBuilder shapes = new();
 
     public CarDesign Design => design;
 
-    /// <summary>Where on the sheet a point of the body takes its colour from.</summary>
-    public static Vector2 Locate(Vector3 point, Vector3 normal)
+    /// <summary>Tells the corners of one face of a body where on the sheet they take their colour from.</summary>
+    internal static void Map(Span<Vertex> face, BodySurface surface)
     {
+        const float FlankDepth = 0.06f;
+        var middle = Vector3.Zero;
+        foreach (var corner in face) middle += corner.Position / face.Length;
+
         // Bonnets and noses slope, and should still carry the stripes that run over the top.
-        var lean = Vector3.Abs(normal) * new Vector3(1f, 1.15f, 0.9f);
-        var spot = lean.X >= lean.Y && lean.X >= lean.Z ? OnSide(new(point.Z, point.Y), right: point.X >= 0f)
-            : lean.Y >= lean.Z ? OnTop(new(point.X, point.Z))
-            : OnEnd(new(point.X, point.Y), front: point.Z > 0f);
-        return spot / Metres;
+        var lean = Vector3.Abs(face[0].Normal) * new Vector3(1f, 1.15f, 0.9f);
+        var section = surface.At(middle.Z);
+        var isEnd = lean.Z > lean.X && lean.Z > lean.Y && middle.Y < section.Belt && surface.IsOverhang(middle.Z);
+        var isSide = !isEnd && (lean.X >= lean.Y || MathF.Abs(middle.X) > section.HalfWidth - FlankDepth);
+        foreach (ref var corner in face)
+        {
+            var (x, y, z) = (corner.Position.X, corner.Position.Y, corner.Position.Z);
+            corner.Uv = (isEnd ? OnEnd(new(x, y), middle.Z > 0f) : isSide ? OnSide(new(z, y), middle.X >= 0f) : OnTop(new(x, z))) / Metres;
+        }
     }
 
     public void Fill(Color color) => shapes.Append($"<rect width='{Metres.X}' height='{Metres.Y}' fill='{color}'/>");
@@ -57,8 +66,9 @@ public sealed class LiverySheet(CarDesign design)
         }
     }
 
-    public void Nose(Color color) =>
-        Polygon(color, Markings.Rect(-HalfWidth, 0f, HalfWidth, Height).Points.Select(point => OnEnd(point, front: true)));
+    /// <summary>The whole nose, or the whole tail.</summary>
+    public void End(Color color, bool front) =>
+        Polygon(color, Markings.Rect(-HalfWidth, 0f, HalfWidth, Height).Points.Select(point => OnEnd(point, front)));
 
     /// <summary>A word centred on (z, y) that reads from left to right on both flanks.</summary>
     public void SideText(string text, Vector2 centre, float height, Color color)
@@ -70,6 +80,23 @@ public sealed class LiverySheet(CarDesign design)
     /// <summary>A word across the car, upright for somebody who stands at the nearer end.</summary>
     public void TopText(string text, float z, float height, Color color) =>
         Text(text, height, color, point => OnTop(new Vector2(0, z) + (z > 0f ? -point : point)));
+
+    /// <summary>Draws the gaps round doors and lids. Painted lines fade with distance, where modelled ones would flicker.</summary>
+    public void ShutLines()
+    {
+        var surface = new BodySurface(design);
+        foreach (var (front, back) in design.Pillars.Zip(design.Pillars.Skip(1)))
+        {
+            if (Cabin.PanelOf(front.Behind) == BodyPanel.Shell) continue;
+
+            foreach (var z in (float[])[front.FootZ, back.FootZ])
+                Sides(Gap, Markings.Rect(z - GapWidth / 2, 0f, z + GapWidth / 2, surface.At(z).Belt));
+        }
+
+        var stations = design.Sections.Select(section => section.Z).ToList();
+        LidEdges(surface, [.. stations.Where(z => z > surface.CowlZ), surface.CowlZ]);
+        if (!design.HasTailgate) LidEdges(surface, [surface.DeckZ, .. stations.Where(z => z < surface.DeckZ)]);
+    }
 
     public string ToSvg() =>
         $"<svg xmlns='http://www.w3.org/2000/svg' width='{Pixels}' height='{Pixels}' viewBox='0 0 {Pixels} {Pixels}'>" +
@@ -86,7 +113,16 @@ public sealed class LiverySheet(CarDesign design)
 
     static string Path(IEnumerable<Vector2> points) => string.Join(' ', points.Select(point => $"{point.X:F4},{point.Y:F4}"));
 
-    void Polygon(Color color, IEnumerable<Vector2> points) => shapes.Append($"<polygon points='{Path(points)}' fill='{color}'/>");
+    void Polygon(Color color, IEnumerable<Vector2> points) =>
+        shapes.Append($"<polygon points='{Path(points)}' fill='{color}' fill-opacity='{color.A}'/>");
+
+    void LidEdges(BodySurface surface, float[] stations)
+    {
+        Vector2[] edge = [.. stations.Select(z => surface.Top(z, column: 1).XZ)];
+        var line = new Outline([.. edge, .. Enumerable.Reverse(edge).Select(point => point + new Vector2(GapWidth, 0))]);
+        Top(Gap, line);
+        Top(Gap, line.Scaled(new(-1, 1)));
+    }
 
     void Text(string text, float height, Color color, Func<Vector2, Vector2> place)
     {
