@@ -7,9 +7,16 @@ static class MainMenuScene
 {
     public static IEnumerable<SceneObject> Build() =>
     [
-        Daylight.At(elevation: 35),
-        new SceneObject("Camera", new Camera { FieldOfView = 40 }) { Position = new(0, 1.6f, -7), Euler = new(6, 0, 0) },
+        Staged(new Showroom()).Root,
+        Showroom.LobbyCamera(),
         ScreenCanvas("Lobby", CanvasOrder.Menus, Photo(Artwork.Logo, 192, 48).At(Anchor.TopLeft)),
         ScreenCanvas("Popups", CanvasOrder.Popups, NoticePopup()),
     ];
+
+    static Showroom Staged(Showroom room)
+    {
+        room.CarPlace.Object.Add(CarTuning.Dressed(CarCatalogue.Saloon, skinIndex: 0).Root);
+        room.CharacterPlace.Object.Add(People.Showroom(Cast.Players[0], Guns.Rifle).Root);
+        return room;
+    }
 }

@@ -5,7 +5,7 @@ public sealed class Showroom
 {
     public const float FieldOfView = 34f;
 
-    public static readonly Vector3 CameraPosition = new(0f, 1.75f, 8.6f), CameraTarget = new(0f, 1.05f, 0f);
+    public static readonly Vector3 CameraPosition = new(0f, 1.6f, 8.2f), CameraTarget = new(0f, 1.02f, 0f);
 
     static readonly Mesh Room = MeshBuilder.Model("showroom", mesh =>
     {
@@ -28,9 +28,9 @@ public sealed class Showroom
     public SceneObject Root { get; }
 
     /// <summary>The middle of the turntable, turned so that the camera sees a car's nose and its driver's side.</summary>
-    public Transform CarPlace { get; } = Place("CarPlace", new(0.15f, ShowroomStage.Height, 0f), yaw: 48f);
+    public Transform CarPlace { get; } = Place("CarPlace", new(0.25f, ShowroomStage.Height, 0f), yaw: 48f);
 
-    public Transform CharacterPlace { get; } = Place("CharacterPlace", new(-1.55f, ShowroomStage.Height, 1.75f), yaw: 18f);
+    public Transform CharacterPlace { get; } = Place("CharacterPlace", new(-1.8f, ShowroomStage.Height, 1.5f), yaw: 18f);
 
     /// <summary>Above a plinth that is just out of the lobby's view, on its right.</summary>
     public Transform GunPlace { get; } = Place("GunPlace", ShowroomStage.PlinthTop(side: -1f) + new Vector3(0, 0.3f, 0), yaw: 90f);

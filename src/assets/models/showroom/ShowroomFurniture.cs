@@ -16,19 +16,32 @@ static class ShowroomFurniture
             using var _ = mesh.At(Vector3.Zero, yaw: wall * 90f);
             using var __ = mesh.At(new Vector3(0, 0, FromWall));
             using var ___ = mesh.Mirror(wall is 0 or 1);
+            if (wall % 2 == 1)
+            {
+                SideWall(mesh);
+                continue;
+            }
+
             PoliceCorner(mesh);
             GangCorner(mesh);
         }
+    }
+
+    static void SideWall(MeshBuilder mesh)
+    {
+        Shelves(mesh, new(-4.4f, 0, 0.2f), yaw: 0f);
+        Drum(mesh, new(-5.8f, 0, 0), Blue);
+        Workbench(mesh, new(4.9f, 0, 0));
     }
 
     static void PoliceCorner(MeshBuilder mesh)
     {
         ToolChest(mesh, new(-4.1f, 0, 0), Blue);
         Workbench(mesh, new(-6.4f, 0, 0));
-        Shelves(mesh, new(-9.1f, 0, -0.6f));
-        Cone(mesh, new(-3.6f, 0, -1.7f));
-        Cone(mesh, new(-4.4f, 0, -2.3f));
-        Barrier(mesh, new(-6.6f, 0, -2.4f));
+        Shelves(mesh, new(-9f, 0, -0.3f), yaw: -45f);
+        Cone(mesh, new(-5.3f, 0, -2.2f));
+        Cone(mesh, new(-5.8f, 0, -2.9f));
+        Barrier(mesh, new(-7.4f, 0, -2.6f));
     }
 
     static void GangCorner(MeshBuilder mesh)
@@ -38,8 +51,9 @@ static class ShowroomFurniture
         ToolChest(mesh, new(5.8f, 0, 0), Red);
         Drum(mesh, new(7.2f, 0, -0.1f), Red);
         Drum(mesh, new(7.7f, 0, -0.9f), Coat.Glossy(Palette.Money.Shaded(0.8f), 0.5f));
-        Crate(mesh, new(6.3f, 0, -2.2f), 0.8f, yaw: 20f);
-        Crate(mesh, new(7.2f, 0, -2.5f), 0.55f, yaw: -15f);
+        Crate(mesh, new(8.9f, 0, -0.7f), 1f, yaw: 10f);
+        Crate(mesh, new(8.9f, 1f, -0.7f), 0.7f, yaw: -15f);
+        Crate(mesh, new(7f, 0, -2.6f), 0.6f, yaw: 25f);
     }
 
     static void ToolChest(MeshBuilder mesh, Vector3 foot, Coat paint)
@@ -69,9 +83,9 @@ static class ShowroomFurniture
         mesh.Ribbon([new(-0.3f, -0.15f), new(-0.1f, -0.06f), new(0.02f, 0.1f), new(0.16f, 0.06f), new(0.3f, 0.15f)], 0.025f, Coat.Glowing(Palette.Good));
     }
 
-    static void Shelves(MeshBuilder mesh, Vector3 foot)
+    static void Shelves(MeshBuilder mesh, Vector3 foot, float yaw)
     {
-        using var _ = mesh.At(foot, yaw: -45f);
+        using var _ = mesh.At(foot, yaw);
         mesh.Mirrored(() => mesh.Block(new(0.8f, 0, 0), new(0.06f, 2.6f, 0.5f), Frame));
         for (var shelf = 0; shelf < 4; shelf++)
         {

@@ -50,7 +50,7 @@ static class ShowroomHall
         for (var rib = -BayHalfWidth + 0.5f; rib < BayHalfWidth - 0.1f; rib += 0.5f)
             Fade(mesh, rib - 0.015f, rib + 0.015f, Dado, Height, -0.02f, wash.Shaded(0.7f), Palette.Panel.Shaded(0.3f), glow: 0.8f);
 
-        var neon = Coat.Glowing(Color.Blend(color, Color.White, 0.4f));
+        var neon = Coat.Glowing(Color.Blend(color, Color.White, 0.3f));
         mesh.Box(new(0, Dado + 0.03f, -0.08f), new(BayHalfWidth * 2, 0.05f, 0.05f), neon);
 
         using var __ = mesh.At(new Vector3(0, 3.15f, -0.1f));
@@ -71,7 +71,7 @@ static class ShowroomHall
 
         mesh.Box(new(0, ShutterHeight + 0.5f, -0.2f), new(ShutterHalfWidth * 2, 1f, 0.4f), Girder);
         mesh.Box(new(0, ShutterHeight - 0.02f, -0.3f), new(ShutterHalfWidth * 1.8f, 0.05f, 0.12f), Coat.Glowing(Palette.Cream));
-        mesh.Text(Application.ProductName, new(0, ShutterHeight + 0.5f, -0.41f), 0.46f, Coat.Glowing(Palette.Money), weight: 0.14f);
+        mesh.Text(Application.ProductName, new(0, ShutterHeight + 0.5f, -0.41f), 0.46f, Coat.Glowing(Palette.Money, 0.7f), weight: 0.2f);
     }
 
     static void Column(MeshBuilder mesh, float x)

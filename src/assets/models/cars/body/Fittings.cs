@@ -5,6 +5,9 @@ sealed class Fittings(BodyShop shop)
 {
     public static readonly Vector2 PlateSize = new(0.46f, 0.12f);
 
+    /// <summary>It glows a little, as it always faces away from whatever lights the cabin.</summary>
+    public static readonly Coat MirrorGlass = new(Palette.Slate, new Finish(Gloss: 1f, Glow: 0.3f));
+
     const float PlateStandOff = 0.022f;
 
     readonly CarDesign design = shop.Design;
@@ -18,7 +21,7 @@ sealed class Fittings(BodyShop shop)
         return new(0, y, (reach + PlateStandOff) * (front ? 1 : -1));
     }
 
-    public static Vector3 ExhaustTip(CarDesign design, Vector2 pipe) => new(pipe, design.Sections[^1].Z - design.Tail.Bulge * 0.7f - 0.04f);
+    public static Vector3 ExhaustTip(CarDesign design, Vector2 pipe) => new(pipe, design.Sections[^1].Z - design.Tail.Bulge * 0.7f + design.Tail.Chin * 0.5f - 0.04f);
 
     public void Build()
     {
@@ -44,7 +47,7 @@ sealed class Fittings(BodyShop shop)
 
         var glass = Outline.Chamfered(new(0.18f, 0.105f), 0.025f);
         door.Beam(root, housing - new Vector3(0.04f, 0.03f, -0.02f), new(0.05f, 0.025f), Palette.Plastic);
-        door.Polygon(-Vector3.UnitZ, glass.Inset(0.01f).Crosswise(housing - new Vector3(0, 0, 0.022f)), new Coat(Palette.Slate, Finish.Glass));
+        door.Polygon(-Vector3.UnitZ, glass.Inset(0.01f).Crosswise(housing - new Vector3(0, 0, 0.022f)), MirrorGlass);
         shop.Painted(BodyPanel.FrontDoor, mesh => mesh.Loft(
             [glass.Crosswise(housing - new Vector3(0, 0, 0.02f)), glass.Crosswise(housing + new Vector3(0, 0, 0.02f)),
                 glass.Scaled(new(0.6f)).Crosswise(housing + new Vector3(-0.02f, 0, 0.07f))], BodyShop.Paint));

@@ -125,6 +125,8 @@ sealed class Interior(BodyShop shop)
         var side = Outline.Of(z + 0.1f, floor, z + 0.1f, top - 0.16f, z - 0.03f, top - 0.16f, z - 0.14f, hip.Y + 0.03f,
             hip.Z - 0.1f, hip.Y + 0.06f, hip.Z - 0.16f, floor);
         mesh.ExtrudeSide(side, -0.11f, 0.11f, Moulding, 0.015f);
+        foreach (var x in (float[])[-0.055f, 0f, 0.055f])
+            mesh.Cylinder(new(x, top - 0.19f, z), new(x, top - 0.182f, z - 0.062f), 0.014f, Palette.Steel, 6);
         mesh.Cylinder(new(0, hip.Y, z - 0.27f), new(0, hip.Y + 0.15f, z - 0.29f), 0.009f, Palette.Chrome, 4, caps: false);
         mesh.Sphere(new(0, hip.Y + 0.16f, z - 0.29f), 0.026f, Palette.Plastic, 6, 4);
 
@@ -133,7 +135,7 @@ sealed class Interior(BodyShop shop)
         var mirror = new Vector3(0, design.Pillars[0].HeadY - 0.012f, design.Pillars[0].HeadZ + 0.15f);
         mesh.Box(mirror + new Vector3(0, 0.05f, 0), new(0.015f, 0.05f, 0.015f), Carpet, BoxFaces.Walls);
         mesh.ExtrudeFront(Outline.Chamfered(new(0.17f, 0.046f), 0.008f).Moved(new(0, mirror.Y)), mirror.Z - 0.01f, mirror.Z + 0.01f, Carpet);
-        mesh.Box(mirror - new Vector3(0, 0, 0.012f), new(0.156f, 0.034f, 0), new Coat(Palette.Slate, new Finish(1f, 0.3f)), BoxFaces.Back);
+        mesh.Box(mirror - new Vector3(0, 0, 0.012f), new(0.156f, 0.034f, 0), Fittings.MirrorGlass, BoxFaces.Back);
     }
 
     static void StreetMap(MeshBuilder mesh)

@@ -5,7 +5,7 @@ public sealed class DrivingPosition
 {
     public const float SeatRecline = 16f, ColumnPitch = 20f, WheelRadius = 0.175f;
 
-    const float HipBelowRoof = 0.91f, HipAheadOfPillar = 0.1f, EyeAboveHip = 0.69f;
+    const float HipBelowRoof = 0.91f, HipAheadOfPillar = 0.1f, EyeAboveHip = 0.69f, EyeAboveDash = 0.265f;
 
     public DrivingPosition(CarDesign design)
     {
@@ -20,7 +20,10 @@ public sealed class DrivingPosition
     }
 
     public Vector3 Hip { get; }
-    public Vector3 Eye => Hip + new Vector3(0, EyeAboveHip, -0.05f);
+
+    /// <summary>In a low car it is higher than a head would be, so that the road shows over the bonnet.</summary>
+    public Vector3 Eye => new(Hip.X, MathF.Max(Hip.Y + EyeAboveHip, DashTop + EyeAboveDash), Hip.Z - 0.05f);
+
     public Vector3 SteeringWheel => new(Hip.X, DashTop - 0.04f, DashZ - 0.19f);
     public float DashTop { get; }
     public float DashZ { get; }

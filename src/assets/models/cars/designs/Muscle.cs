@@ -56,7 +56,7 @@ public static partial class CarDesigns
         Flank = [Vent(Outline.Of(-0.76f, 0.52f, -0.72f, 0.76f, -0.9f, 0.75f, -0.86f, 0.55f))],
         Extras = shop =>
         {
-            CarExtras.Scoop(shop, front: 1.66f, back: 0.92f, halfWidth: 0.24f, height: 0.1f);
+            CarExtras.Scoop(shop, front: 1.66f, back: 0.92f, halfWidth: 0.24f, height: 0.075f);
             CarExtras.Ducktail(shop, height: 0.085f);
             CarExtras.Bumper(shop, nose: true, y: 0.5f, height: 0.07f, Palette.Chrome);
             CarExtras.Bumper(shop, nose: false, y: 0.63f, height: 0.07f, Palette.Chrome);

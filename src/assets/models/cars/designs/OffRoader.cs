@@ -35,7 +35,7 @@ public static partial class CarDesigns
         FrontPlateHeight = 0.56f,
         RearPlateHeight = 0.56f,
         Exhausts = [new(0.62f, 0.45f)],
-        Upholstery = Color.Hex(0x8E7A58),
+        Upholstery = Color.Hex(0x9A8460),
         Face =
         [
             Vent(Outline.Of(0, 0.81f, 0.8f, 0.81f, 0.8f, 1.07f, 0, 1.09f)),
