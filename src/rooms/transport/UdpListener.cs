@@ -10,6 +10,11 @@ public sealed class UdpListener : IDisposable
     /// <summary>A client with this many reliable packets outstanding is not reading, and must not cost more memory.</summary>
     const int LongestBacklog = 16_384;
 
+    const int ReceivesPerPump = 4096;
+
+    /// <summary>Enough for the burst after a stall, which would otherwise end up as garbage.</summary>
+    const int PooledPackets = 16_384;
+
     readonly LiteNetManager manager;
     readonly IPeerListener service;
     double? pumpedAt;
@@ -27,7 +32,8 @@ public sealed class UdpListener : IDisposable
 
         manager = Udp.Manager(events, endPoint.Address);
         manager.UseNativeSockets = true;
-        manager.MaxPacketPerManualReceive = 4096;
+        manager.MaxPacketPerManualReceive = ReceivesPerPump;
+        manager.PacketPoolSize = PooledPackets;
         var (v4, v6) = !manager.IPv6Enabled ? (endPoint.Address, IPAddress.IPv6Loopback)
             : (endPoint.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback, endPoint.Address);
         if (!manager.StartInManualMode(v4, v6, endPoint.Port)) throw new ListenException(address, WhyNot(endPoint));
