@@ -9,7 +9,7 @@ static class MainMenuScene
     [
         Staged(new Showroom()).Root,
         Showroom.LobbyCamera(),
-        ScreenCanvas("Lobby", CanvasOrder.Menus, Photo(Artwork.Logo, 192, 48).At(Anchor.TopLeft)),
+        LobbyScreen.Build(),
         ScreenCanvas("Popups", CanvasOrder.Popups, NoticePopup()),
     ];
 

@@ -23,6 +23,9 @@ public sealed class TextField : Control
 
     public int MaxLength { get; set; } = 64;
 
+    /// <summary>For a window that is there to be typed into.</summary>
+    public bool TakesFocusWhenShown { get; set; }
+
     /// <summary>Setting it raises <see cref="Changed"/> at once, if it is a change.</summary>
     [AllowNull]
     public string Text
@@ -81,7 +84,11 @@ public sealed class TextField : Control
         caretIndex = Enumerable.Range(0, Text.Length + 1).MinBy(index => Math.Abs(Display.PenAt(index) - x));
     }
 
-    protected override void OnEnabled() => DropFocus();
+    protected override void OnEnabled()
+    {
+        DropFocus();
+        if (TakesFocusWhenShown) Focus();
+    }
 
     protected override void OnDisabled() => DropFocus();
 
