@@ -14,7 +14,7 @@ public static class Theme
     public static readonly Color SolidPanel = Palette.Panel.WithAlpha(0.98f);
 
     /// <summary>For what floats over the city.</summary>
-    public static readonly Color Glass = Palette.Panel.WithAlpha(0.62f);
+    public static readonly Color Glass = Palette.Panel.WithAlpha(0.72f);
 
     public static readonly Color Control = Color.Hex(0x2E3A52);
 

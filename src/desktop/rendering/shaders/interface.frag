@@ -33,6 +33,10 @@ void main()
     float outside = outsideBy(place.zw, shape.xy, shape.z);
     outside = max(outside, -outside - shape.w);
     pixel *= smoothstep(-0.5, 0.5, -outside * style.x);
+
+    // A grain of less than one colour step keeps wide glows free of bands.
+    float grain = fract(52.9829 * fract(dot(gl_FragCoord.xy, vec2(0.0671106, 0.0058372)))) - 0.5;
+    pixel.rgb += grain * min(pixel.a * 50.0, 1.0) / 200.0;
 #endif
 
 #ifdef CUTS

@@ -51,7 +51,7 @@ public sealed class TextField : Control
 
     public void Focus()
     {
-        if (!IsRunning || Focused == this) return;
+        if (!Object.IsActiveInScene || Focused == this) return;
 
         Focused?.EndEditing();
         (Focused, caretIndex, lastEditTime) = (this, Text.Length, Clock.RealTime);
@@ -86,7 +86,7 @@ public sealed class TextField : Control
 
     protected override void OnEnabled()
     {
-        DropFocus();
+        Caret?.Enabled = Focused == this;
         if (TakesFocusWhenShown) Focus();
     }
 

@@ -1,0 +1,28 @@
+namespace Tagrun.Scenarios;
+
+public sealed class StartUpTests
+{
+    [Theory]
+    [InlineData(Lingoframe.Language.English, "Accept", 1280, 720)]
+    [InlineData(Lingoframe.Language.German, "Akzeptieren", 960, 540)]
+    [InlineData(Lingoframe.Language.Russian, "Принять", 2560, 1080)]
+    public void A_new_player_accepts_the_policy_once_and_reaches_the_lobby(Lingoframe.Language language, string accept, int width, int height)
+    {
+        using var party = new Party();
+        var ann = party.Launch("Ann");
+        ann.Inside(() => Lingoframe.LocalizationSettings.UserLanguage = language);
+        ann.Inside(() => Screen.Resize(width, height));
+        party.Run(2);
+        Assert.Equal(SceneNames.StartUp, ann.Scene);
+        Assert.Empty(ann.Inside(ScreenReader.Overflowing));
+
+        ann.Tap(accept);
+        ann.WaitForScene(SceneNames.Preloader);
+        Assert.Empty(ann.Inside(ScreenReader.Overflowing));
+        ann.WaitForScene(SceneNames.MainMenu);
+
+        var again = ann.Restart();
+        Assert.DoesNotContain(accept, again.VisibleTexts);
+        again.WaitForScene(SceneNames.MainMenu);
+    }
+}
