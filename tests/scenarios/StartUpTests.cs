@@ -1,16 +1,18 @@
+using Lingoframe;
+
 namespace Tagrun.Scenarios;
 
 public sealed class StartUpTests
 {
     [Theory]
-    [InlineData(Lingoframe.Language.English, "Accept", 1280, 720)]
-    [InlineData(Lingoframe.Language.German, "Akzeptieren", 960, 540)]
-    [InlineData(Lingoframe.Language.Russian, "Принять", 2560, 1080)]
-    public void A_new_player_accepts_the_policy_once_and_reaches_the_lobby(Lingoframe.Language language, string accept, int width, int height)
+    [InlineData(Language.English, "Accept", 1280, 720)]
+    [InlineData(Language.German, "Akzeptieren", 960, 540)]
+    [InlineData(Language.Russian, "Принять", 2560, 1080)]
+    public void A_new_player_accepts_the_policy_once_and_reaches_the_lobby(Language language, string accept, int width, int height)
     {
         using var party = new Party();
         var ann = party.Launch("Ann");
-        ann.Inside(() => Lingoframe.LocalizationSettings.UserLanguage = language);
+        ann.Inside(() => LocalizationSettings.UserLanguage = language);
         ann.Inside(() => Screen.Resize(width, height));
         party.Run(2);
         Assert.Equal(SceneNames.StartUp, ann.Scene);

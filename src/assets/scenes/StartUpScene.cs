@@ -12,10 +12,13 @@ static class StartUpScene
         var gate = new InitController
         {
             privacyPolicy = null!,
-            onLoadingProcessFinished = { () => splash.Object.Active = true, () => loader.LoadSceneBehaviour(SceneNames.LobbyIndex) },
+            onLoadingProcessFinished = { ShowSplash, () => loader.LoadSceneBehaviour(SceneNames.LobbyIndex) },
         };
         gate.privacyPolicy = PrivacyPanel.Build(gate.OnAcceptPrivacyPolicy);
 
-        return [ScreenCanvas("StartUp", CanvasOrder.Menus, Backdrop.Build(), splash, gate.privacyPolicy), new("Gate", gate, loader)];
+        var canvas = ScreenCanvas("StartUp", CanvasOrder.Menus, Backdrop.Build(), splash, gate.privacyPolicy);
+        return [canvas, new SceneObject("Gate", gate, loader)];
+
+        void ShowSplash() => splash.Object.Active = true;
     }
 }

@@ -7,7 +7,9 @@ namespace Tagrun.Desktop;
 /// <summary>A part of a texture, in coordinates from 0 to 1 that start at the top left.</summary>
 readonly record struct TexturePart(uint Texture, Vector2 TopLeft, Vector2 BottomRight, bool IsPremultiplied = true);
 
-/// <summary>One texture that holds letters and icons at the very size they are shown in. When it is full, it starts afresh.</summary>
+/// <summary>
+/// One texture that holds letters and icons at the very size they are shown in. When it is full, it starts afresh.
+/// </summary>
 sealed class Atlas
 {
     const int Side = 2048;

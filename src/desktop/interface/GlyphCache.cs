@@ -8,7 +8,9 @@ readonly record struct Glyph(TexturePart Part, Rect Box);
 /// <summary>Draws each letter once for every size that it appears in.</summary>
 sealed class GlyphCache
 {
-    /// <summary>A letter is kept in this many sideways shifts within a pixel, which keeps the spacing of small text even.</summary>
+    /// <summary>
+    /// A letter is kept in this many sideways shifts within a pixel, which keeps the spacing of small text even.
+    /// </summary>
     public const int Phases = 3;
 
     readonly Dictionary<(TextWeight, char, float, int), Glyph?> glyphs = [];
@@ -36,7 +38,8 @@ sealed class GlyphCache
     {
         var typeface = Typeface.Of(weight);
         if (!fonts.TryGetValue(weight, out var font))
-            fonts[weight] = font = new SKFont(SKTypeface.FromData(SKData.CreateCopy(typeface.File))) { Hinting = SKFontHinting.None };
+            fonts[weight] = font =
+                new SKFont(SKTypeface.FromData(SKData.CreateCopy(typeface.File))) { Hinting = SKFontHinting.None };
 
         font.Size = pixelSize;
         using var outline = font.GetGlyphPath(typeface.Glyph(character));

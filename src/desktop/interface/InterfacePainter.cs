@@ -80,7 +80,8 @@ sealed class InterfacePainter : IPainter
 
     public void DrawShadow(ReadOnlySpan<Letter> letters, TextWeight weight, float scale, float opacity, Vector2 offset)
     {
-        foreach (ref readonly var letter in letters) Draw(letter, letter.Position + offset, weight, scale, Color.Black.WithAlpha(opacity));
+        foreach (ref readonly var letter in letters)
+            Draw(letter, letter.Position + offset, weight, scale, Color.Black.WithAlpha(opacity));
     }
 
     void Draw(in Letter letter, Vector2 pen, TextWeight weight, float scale, Color color)
@@ -94,7 +95,8 @@ sealed class InterfacePainter : IPainter
         {
             var pixel = space.ToPixel(pen);
             phase = (int)((pixel.X - MathF.Floor(pixel.X)) * GlyphCache.Phases);
-            (pen, unitsPerPixel) = (space.FromPixel(new Vector2(MathF.Floor(pixel.X), MathF.Round(pixel.Y))), 1 / space.PixelsPerUnit);
+            (pen, unitsPerPixel) =
+                (space.FromPixel(new Vector2(MathF.Floor(pixel.X), MathF.Round(pixel.Y))), 1 / space.PixelsPerUnit);
         }
         if (glyphs.Find(weight, letter.Character, pixelSize, phase) is not var (part, ink)) return;
 
@@ -107,10 +109,14 @@ sealed class InterfacePainter : IPainter
     TexturePart? PartFor(Picture picture, Vector2 size) => picture switch
     {
         SvgPicture svg => drawings.Find(svg, new Vector2(space.RasterSize(size.X), space.RasterSize(size.Y))),
-        _ => pictures.TextureOf(picture) is { } texture ? new(texture.Id, Vector2.Zero, Vector2.One, IsPremultiplied: false) : null,
+        _ => pictures.TextureOf(picture) is { } texture
+            ? new TexturePart(texture.Id, Vector2.Zero, Vector2.One, IsPremultiplied: false)
+            : null,
     };
 
-    /// <summary>Only the rim of a large patch needs the shader that knows about edges, which matters with no graphics card.</summary>
+    /// <summary>
+    /// Only the rim of a large patch needs the shader that knows about edges, which matters with no graphics card.
+    /// </summary>
     void EmitLarge(in Box box, Rect outer)
     {
         var isFrame = box.Line < Boundless;
@@ -144,9 +150,10 @@ sealed class InterfacePainter : IPainter
         {
             var share = box.Area.ShareOf(points[index]);
             share.Y = 1 - share.Y;
-            var (inPicture, inBox) = (Vector2.Lerp(box.Part.TopLeft, box.Part.BottomRight, share), points[index] - box.Area.Centre);
+            var inBox = points[index] - box.Area.Centre;
+            var place = new Vector4(Vector2.Lerp(box.Part.TopLeft, box.Part.BottomRight, share), inBox.X, inBox.Y);
             var color = Vector4.Lerp(from, to, box.FadesSideways ? share.X : share.Y);
-            quad[index] = new(space.ToClip(points[index]), new Vector4(inPicture, inBox.X, inBox.Y), shape, style, color.Packed());
+            quad[index] = new QuadCorner(space.ToClip(points[index]), place, shape, style, color.Packed());
         }
         batch.Add(quad, box.Slice is null ? shader : QuadShader.Full, box.Part.Texture, mask, IsLarge(piece));
     }

@@ -21,7 +21,8 @@ sealed class MouseFeed
         var isPointing = !isCaptured && (Raylib.IsCursorOnScreen() || Keys.IsHeld(Key.MouseLeft));
         Mouse.MoveTo(isPointing ? position with { Y = Screen.Height - position.Y } : null);
         Mouse.TurnWheel(Raylib.GetMouseWheelMove());
-        if (framesSinceCapture++ >= FramesOfJump && isCaptured == Screen.IsCursorCaptured) Mouse.AddMotion(motion with { Y = -motion.Y });
+        if (framesSinceCapture++ >= FramesOfJump && isCaptured == Screen.IsCursorCaptured)
+            Mouse.AddMotion(motion with { Y = -motion.Y });
 
         for (var button = 0; button < Buttons.Length; button++)
         {

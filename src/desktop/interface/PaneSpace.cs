@@ -43,7 +43,9 @@ readonly struct PaneSpace
         return new Rect(FromPixel(corner), FromPixel(corner + size));
     }
 
-    /// <summary>The pixels for a length: as they are on the screen, and in steps in the world, where sizes change all the time.</summary>
+    /// <summary>
+    /// The pixels for a length: as they are on the screen, and in steps in the world, where sizes change all the time.
+    /// </summary>
     public float RasterSize(float units) =>
         IsOnScreen ? units * PixelsPerUnit : MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(units * PixelsPerUnit)) / 2);
 }

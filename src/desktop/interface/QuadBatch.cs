@@ -11,7 +11,9 @@ enum QuadShader { Flat, Picture, Shape, Full }
 /// <summary>A corner of a quad. The fragment shader of the interface says what its vectors hold.</summary>
 readonly record struct QuadCorner(Vector4 Position, Vector4 Place, Vector4 Shape, Vector4 Style, uint Color);
 
-/// <summary>Collects the interface's quads in order and draws them in as few calls as their shaders, pictures and masks allow.</summary>
+/// <summary>
+/// Collects the interface's quads in order and draws them in as few calls as their shaders, pictures and masks allow.
+/// </summary>
 sealed class QuadBatch
 {
     static readonly string[][] Features = [[], ["PICTURES"], ["PICTURES", "EDGES"], ["PICTURES", "EDGES", "CUTS"]];
@@ -27,7 +29,8 @@ sealed class QuadBatch
         var stride = Unsafe.SizeOf<QuadCorner>();
         Gl.BindVertexArray(layout);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        for (var index = 0; index < 4; index++) Attribute((uint)index, 4, VertexAttribPointerType.Float, false, stride, index * 16);
+        for (var index = 0; index < 4; index++)
+            Attribute((uint)index, 4, VertexAttribPointerType.Float, false, stride, index * 16);
         Attribute(4, 4, VertexAttribPointerType.UnsignedByte, true, stride, offset: 64);
     }
 
@@ -40,7 +43,8 @@ sealed class QuadBatch
         if (mask is not null) shader = QuadShader.Full;
         else if (!isLarge && shader < QuadShader.Shape) shader = QuadShader.Shape;
 
-        if (runs is [.., var last] && last.Shader == shader && last.Mask == mask && (texture == 0 || last.Texture == 0 || last.Texture == texture))
+        if (runs is [.., var last] && last.Shader == shader && last.Mask == mask
+            && (texture == 0 || last.Texture == 0 || last.Texture == texture))
             runs[^1] = last with { Texture = Math.Max(texture, last.Texture) };
         else
             runs.Add(new Run(corners.Count, shader, texture, mask));
@@ -66,7 +70,8 @@ sealed class QuadBatch
 
     void Draw(Run run, int count)
     {
-        var program = programs[(int)run.Shader] ??= new ShaderProgram("interface.vert", "interface.frag", Features[(int)run.Shader]);
+        var program = programs[(int)run.Shader] ??=
+            new ShaderProgram("interface.vert", "interface.frag", Features[(int)run.Shader]);
         program.Use();
         if (run.Shader == QuadShader.Full)
         {

@@ -44,7 +44,9 @@ sealed class SvgCache
 
     sealed class Drawing : IDisposable
     {
-        /// <summary>Enough for a minimap and a full map of one picture; dragging the window's edge must not pile up more.</summary>
+        /// <summary>
+        /// Enough for a minimap and a full map of one picture; dragging the window's edge must not pile up more.
+        /// </summary>
         const int SizesKept = 6;
 
         readonly SKSvg svg = new();

@@ -3,7 +3,11 @@ using System.Runtime.InteropServices;
 namespace Tagrun.Engine.Interface;
 
 /// <summary>A pane with all that it inherits from those above it.</summary>
-readonly record struct DrawEntry(Pane Pane, float Opacity, Clip? Clip, bool TakesPointer);
+readonly record struct DrawEntry(Pane Pane, float Opacity, Clip? Clip, bool TakesPointer)
+{
+    public DrawEntry Inside(FadeGroup group) =>
+        this with { Opacity = Opacity * group.Alpha, TakesPointer = TakesPointer && group.BlocksPointer };
+}
 
 /// <summary>Flattens a canvas into the one order that drawing, pointing and reading the screen share.</summary>
 sealed class DrawOrder
@@ -29,7 +33,7 @@ sealed class DrawOrder
             else if (component is Control { Interactable: false } control)
                 entry = entry with { Opacity = entry.Opacity * control.DisabledOpacity };
             else if (component is FadeGroup group)
-                entry = entry with { Opacity = entry.Opacity * group.Alpha, TakesPointer = entry.TakesPointer && group.BlocksPointer };
+                entry = entry.Inside(group);
         }
 
         if (node.Find<Pane>() is { } pane) entries.Add(entry with { Pane = pane });

@@ -18,7 +18,8 @@ public static class ScreenReader
         {
             if (pane.Object.Name != labelOrName && pane.Find<TextView>()?.PlainText != labelOrName) continue;
 
-            var control = HitTest.ListenerAbove<IPointerListener>(pane.Object) ?? HitTest.ListenerAbove<IDragListener>(pane.Object);
+            var control = HitTest.ListenerAbove<IPointerListener>(pane.Object)
+                ?? HitTest.ListenerAbove<IDragListener>(pane.Object);
             if (control is null || control.Find<Control>() is { IsUsable: false }) continue;
             if (pane.ScreenCentre is { } point && HitTest.At(point)?.Transform.IsWithin(control.Transform) == true) return point;
         }
@@ -27,7 +28,8 @@ public static class ScreenReader
 
     /// <summary>The visible texts that are too large for their pane even when shrunk, or that run off the screen.</summary>
     public static List<string> Overflowing() =>
-        [.. VisibleTextViews().Where(view => view.Overflows || RunsOffScreen(view)).Select(view => $"{view.Object}: {view.PlainText}")];
+        [.. VisibleTextViews().Where(view => view.Overflows || RunsOffScreen(view))
+            .Select(view => $"{view.Object}: {view.PlainText}")];
 
     static bool RunsOffScreen(TextView view) =>
         view.FindInParents<ClipMask>() is null && view.FindInParents<Canvas>() is { IsInWorld: false }

@@ -1,6 +1,8 @@
 namespace Tagrun.Engine.Interface;
 
-/// <summary>A component of the interface. It stands for its object wherever one is asked for, so screens nest as they read.</summary>
+/// <summary>
+/// A component of the interface. It stands for its object wherever one is asked for, so screens nest as they read.
+/// </summary>
 public abstract class Widget : Component
 {
     /// <summary>The rectangle of this widget's object.</summary>

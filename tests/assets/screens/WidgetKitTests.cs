@@ -84,7 +84,8 @@ public sealed class WidgetKitTests : IDisposable
     {
         var pull = Vector2.Zero;
         var stick = Box("Joystick", 200, 200);
-        Show(stick.Holding(MovementKeys(stick, range: 50), new DragArea { Dragged = { pointer => pull = pointer.PointIn(stick) } }));
+        Show(stick.Holding(MovementKeys(stick, range: 50),
+            new DragArea { Dragged = { pointer => pull = pointer.PointIn(stick) } }));
         Screen.Resize(1920, 1080);
 
         Keys.Press(Key.W);

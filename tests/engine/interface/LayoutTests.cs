@@ -8,7 +8,8 @@ public sealed class LayoutTests
     public void An_anchored_pane_keeps_its_corner_in_any_window_and_after_code_has_moved_it()
     {
         using var stage = new Stage();
-        var pane = new Pane { AnchorMin = Anchor.TopRight, AnchorMax = Anchor.TopRight, Pivot = Anchor.TopRight, Size = new(100, 50) };
+        var pane =
+            new Pane { AnchorMin = Anchor.TopRight, AnchorMax = Anchor.TopRight, Pivot = Anchor.TopRight, Size = new(100, 50) };
         stage.Show(new SceneObject("Feed", pane));
         pane.Transform.Position = new Vector3(1270, 700, 0);
         Assert.Equal(new Vector2(-10, -20), pane.Offset);

@@ -34,7 +34,8 @@ public sealed class PointerTests
     public void Dragging_a_list_scrolls_it_clicks_no_row_and_brings_masked_rows_within_reach()
     {
         using var stage = new Stage();
-        var rows = Fitted("Rows", new ColumnLayout(), Box("Near", 0, 0, 0, 150, Recorder(heard)), Box("Far", 0, 0, 0, 50, new PushButton()));
+        var rows = Fitted("Rows", new ColumnLayout(),
+            Box("Near", 0, 0, 0, 150, Recorder(heard)), Box("Far", 0, 0, 0, 50, new PushButton()));
         var scroll = new ScrollView();
         stage.Show(Box("List", 0, 0, 200, 160, scroll, new ClipMask(), rows));
         Assert.Null(ScreenReader.PointOf("Far"));
@@ -105,7 +106,8 @@ public sealed class PointerTests
     {
         using var stage = new Stage();
         SceneObject Thumb(string name, float x) =>
-            Box(name, x, 0, 50, 50, new PushButton { Clicked = { () => heard.Add(name) } }, new KeyFinger { Binding = new(Key.E) });
+            Box(name, x, 0, 50, 50, new PushButton { Clicked = { () => heard.Add(name) } },
+                new KeyFinger { Binding = new(Key.E) });
         var canvas = stage.Show(Thumb("Boot", 300), Thumb("Door", -100));
 
         for (var round = 0; round < 2; round++)
@@ -124,7 +126,8 @@ public sealed class PointerTests
     {
         using var stage = new Stage();
         var turned = Vector2.Zero;
-        stage.Show(Box("Look", 0, 0, 1280, 720, new MouseLook(), new DragArea { Dragged = { pointer => turned += pointer.Delta } }));
+        stage.Show(Box("Look", 0, 0, 1280, 720, new MouseLook(),
+            new DragArea { Dragged = { pointer => turned += pointer.Delta } }));
         stage.Step();
         Assert.True(Screen.IsCursorCaptured);
 

@@ -1,11 +1,15 @@
 namespace Tagrun.Assets;
 
-/// <summary>Says where a widget goes and how large it is. Each call returns its widget, so that calls chain inside a screen.</summary>
+/// <summary>
+/// Says where a widget goes and how large it is. Each call returns its widget, so that calls chain inside a screen.
+/// </summary>
 public static class Placement
 {
     extension<T>(T widget) where T : SceneItem
     {
-        /// <summary>Pins the widget to a corner, an edge or the middle of its parent, this far inwards (or right and up).</summary>
+        /// <summary>
+        /// Pins the widget to a corner, an edge or the middle of its parent, this far inwards (or right and up).
+        /// </summary>
         public T At(Vector2 anchor, float x, float y)
         {
             var pane = widget.Get<Pane>();
@@ -33,7 +37,8 @@ public static class Placement
 
         public T Sized(float width, float height) => widget.Wide(width).Tall(height);
 
-        public T Wide(float width) => widget.Having<T, Pane>(pane => (pane.Size, pane.FitsWidth) = (pane.Size with { X = width }, false));
+        public T Wide(float width) =>
+            widget.Having<T, Pane>(pane => (pane.Size, pane.FitsWidth) = (pane.Size with { X = width }, false));
 
         public T Tall(float height) =>
             widget.Having<T, Pane>(pane => (pane.Size, pane.FitsHeight) = (pane.Size with { Y = height }, false));
@@ -50,7 +55,9 @@ public static class Placement
 
         public T Spaced(float gap) => widget.Having<T, PaneLayout>(layout => layout.Gap = gap);
 
-        /// <summary>Aligns a text, or the children of a row or column. A column then leaves its children their own widths.</summary>
+        /// <summary>
+        /// Aligns a text, or the children of a row or column. A column then leaves its children their own widths.
+        /// </summary>
         public T Aligned(Vector2 alignment)
         {
             widget.Find<TextView>()?.Alignment = alignment;

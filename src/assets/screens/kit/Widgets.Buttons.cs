@@ -9,7 +9,8 @@ public static partial class Widgets
         ButtonOf(textId, click, icon is null ? null : Icon(icon), Label(textId).Bold());
 
     /// <summary>The one obvious action of a screen.</summary>
-    public static PushButton MainButton(string textId, Action? click, Picture? icon = null) => Button(textId, click, icon).AsMain();
+    public static PushButton MainButton(string textId, Action? click, Picture? icon = null) =>
+        Button(textId, click, icon).AsMain();
 
     /// <summary>A square button with an icon and no label.</summary>
     public static PushButton IconButton(string name, Picture icon, Action? click) =>

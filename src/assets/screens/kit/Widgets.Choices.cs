@@ -10,7 +10,8 @@ public static partial class Widgets
     /// <summary>An on-off switch.</summary>
     public static ToggleButton Toggle(string name, Action<bool>? changed = null, bool isOn = false)
     {
-        var track = Shape(Theme.Control, ImageView.Round).Named(name).Sized(56, 30).Holding(Disc(Palette.Text, KnobSize).Keep(out var knob));
+        var track = Shape(Theme.Control, ImageView.Round).Named(name).Sized(56, 30)
+            .Holding(Disc(Palette.Text, KnobSize).Keep(out var knob));
         return track.Toggling(changed, isOn, on =>
         {
             track.Color = on ? Palette.Good : Theme.Control;
@@ -106,7 +107,8 @@ public static partial class Widgets
     static SceneObject Menu(DropDown dropDown)
     {
         var rows = Column(dropDown.Options.Select((option, index) => MenuRow(dropDown, option, index))).Spaced(0);
-        var list = Column(Surface(Palette.Raised, Theme.ControlRadius, shadow: 16), Scroll(rows, MenuMaxHeight).Keep(out var scroll))
+        var list = Column(Surface(Palette.Raised, Theme.ControlRadius, shadow: 16),
+            Scroll(rows, MenuMaxHeight).Keep(out var scroll))
             .Padded(Theme.Gap, Theme.Gap).Wide(dropDown.Pane.Bounds.Width);
         scroll.Bar!.Pane.Offset = new Vector2(4, 0);
 

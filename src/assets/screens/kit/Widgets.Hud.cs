@@ -34,7 +34,8 @@ public static partial class Widgets
         var face = RoundFace(name, icon, size);
         var symbol = face.Transform.Children[0].Get<ImageView>();
         return face
-            .Toggling(changed, isOn: false, on => (face.Color, symbol.Color) = on ? (Palette.Money, Theme.Ink) : (Theme.Glass, Palette.Text))
+            .Toggling(changed, isOn: false,
+                on => (face.Color, symbol.Color) = on ? (Palette.Money, Theme.Ink) : (Theme.Glass, Palette.Text))
             .WithKey(key);
     }
 
@@ -45,7 +46,8 @@ public static partial class Widgets
         if (key is not { } binding) return control;
 
         var badge = showsBadge ? KeyBadge(binding.Main).At(Anchor.Bottom, 0, -BadgeHeight / 2).Holding(new FadeGroup()) : null;
-        return control.Holding(badge, new KeyFinger { Binding = binding, Badge = badge?.Get<FadeGroup>(), PicksUpHeldKey = picksUpHeldKey });
+        return control.Holding(badge,
+            new KeyFinger { Binding = binding, Badge = badge?.Get<FadeGroup>(), PicksUpHeldKey = picksUpHeldKey });
     }
 
     /// <summary>A little key cap.</summary>
@@ -61,7 +63,9 @@ public static partial class Widgets
             .Named("Key").Padded(5, 0).Tall(BadgeHeight).AtLeast(BadgeHeight);
     }
 
-    /// <summary>The whole screen as a surface for looking around, by a drag or by the captured mouse. Put it behind the controls.</summary>
+    /// <summary>
+    /// The whole screen as a surface for looking around, by a drag or by the captured mouse. Put it behind the controls.
+    /// </summary>
     public static MouseLook LookArea(Action<Pointer> drag) =>
         Layer("LookArea", new DragArea { Dragged = { drag } }, new MouseLook()).Get<MouseLook>();
 

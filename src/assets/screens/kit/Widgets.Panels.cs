@@ -16,7 +16,8 @@ public static partial class Widgets
 
     /// <summary>A row on a small rounded plate, for a readout over the scene. Fingers pass through it.</summary>
     public static Pane Pill(params IEnumerable<SceneItem?> content) =>
-        Row(Surface(Theme.Panel, ImageView.Round, blocksPointer: false)).Named("Pill").Padded(Theme.WideGap, Theme.Gap).Holding(content);
+        Row(Surface(Theme.Panel, ImageView.Round, blocksPointer: false))
+            .Named("Pill").Padded(Theme.WideGap, Theme.Gap).Holding(content);
 
     /// <summary>Dims the screen, frees the mouse, and keeps fingers and keys from all behind it.</summary>
     public static Pane Modal(string name, params IEnumerable<SceneItem?> content) =>

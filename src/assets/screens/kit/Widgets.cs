@@ -48,7 +48,8 @@ public static partial class Widgets
         Scrolling(new ScrollView { MaxLength = maxHeight }, content, new Vector2(4, 0), new Vector2(Theme.Gap + 2, 0));
 
     public static ScrollView ScrollSideways(SceneItem content, float maxWidth = 960) =>
-        Scrolling(new ScrollView { MaxLength = maxWidth, IsHorizontal = true }, content, new Vector2(0, 4), new Vector2(0, -Theme.Gap));
+        Scrolling(new ScrollView { MaxLength = maxWidth, IsHorizontal = true },
+            content, new Vector2(0, 4), new Vector2(0, -Theme.Gap));
 
     static ScrollView Scrolling(ScrollView view, SceneItem content, Vector2 barSize, Vector2 barOffset)
     {

@@ -3,7 +3,9 @@ using static Tagrun.Assets.Widgets;
 
 namespace Tagrun.Assets;
 
-/// <summary>The city at night between the lights of the two sides: the background of screens that have no scene behind them.</summary>
+/// <summary>
+/// The city at night between the lights of the two sides: the background of screens that have no scene behind them.
+/// </summary>
 public static class Backdrop
 {
     // Wide enough to reach both edges of even a very wide window.

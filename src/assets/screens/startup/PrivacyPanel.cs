@@ -23,6 +23,7 @@ static class PrivacyPanel
     static Pane Point(Picture icon, Color color, string topicId) =>
         Row(
             Emblem(icon, color),
-            Column(Label(topicId).Bold().Aligned(Anchor.Left), Prose($"{topicId}.text").Small().Aligned(Anchor.Left)).Spaced(2).Growing())
+            Column(Label(topicId).Bold().Aligned(Anchor.Left), Prose($"{topicId}.text").Small().Aligned(Anchor.Left))
+                .Spaced(2).Growing())
         .Spaced(Theme.WideGap).Aligned(Anchor.TopLeft);
 }

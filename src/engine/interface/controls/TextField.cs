@@ -109,7 +109,8 @@ public sealed class TextField : Control
     {
         switch (stroke.Key)
         {
-            case Key.None when Text.Length < MaxLength && !char.IsControl(stroke.Character) && !char.IsSurrogate(stroke.Character):
+            case Key.None when Text.Length < MaxLength
+                && !char.IsControl(stroke.Character) && !char.IsSurrogate(stroke.Character):
                 Text = Text.Insert(caretIndex, stroke.Character.ToString());
                 break;
             case Key.Backspace when Keys.IsHeld(Key.Control): Text = Text[caretIndex..]; break;

@@ -8,7 +8,9 @@ static class KeyRouter
     public static List<KeyFinger> Fingers { get; } = [];
     public static List<KeyStick> Sticks { get; } = [];
 
-    /// <summary>Keys reach nothing behind an open panel, and while the player types, only Enter and Escape are shortcuts.</summary>
+    /// <summary>
+    /// Keys reach nothing behind an open panel, and while the player types, only Enter and Escape are shortcuts.
+    /// </summary>
     public static bool Reaches(Widget widget)
     {
         if (OpenPanel.Front is { } panel && !widget.Transform.IsWithin(panel.Transform)) return false;

@@ -1,6 +1,8 @@
 namespace Tagrun.Engine.Interface;
 
-/// <summary>Marks a window or dialog. While it shows, the mouse is free, and keys reach only the controls of the newest one.</summary>
+/// <summary>
+/// Marks a window or dialog. While it shows, the mouse is free, and keys reach only the controls of the newest one.
+/// </summary>
 public sealed class OpenPanel : Widget
 {
     static readonly List<OpenPanel> Open = [];

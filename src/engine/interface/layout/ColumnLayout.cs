@@ -1,6 +1,8 @@
 namespace Tagrun.Engine.Interface;
 
-/// <summary>Sets children one below the other. Those with no fixed width are as wide as the column, unless told not to be.</summary>
+/// <summary>
+/// Sets children one below the other. Those with no fixed width are as wide as the column, unless told not to be.
+/// </summary>
 public sealed class ColumnLayout : PaneLayout
 {
     public bool StretchesChildren { get; set => Relayout(ref field, value); } = true;

@@ -88,7 +88,8 @@ public sealed class Pane : Widget
 
     internal void Invalidate() => Layout.Invalidate(this);
 
-    internal float WantedWidth() => FitsWidth && Find<IPaneContent>() is { } content ? Math.Max(Size.X, content.WantedWidth()) : Size.X;
+    internal float WantedWidth() =>
+        FitsWidth && Find<IPaneContent>() is { } content ? Math.Max(Size.X, content.WantedWidth()) : Size.X;
 
     internal float WantedHeight(float width) =>
         FitsHeight && Find<IPaneContent>() is { } content ? Math.Max(Size.Y, content.WantedHeight(width)) : Size.Y;

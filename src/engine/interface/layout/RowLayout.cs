@@ -1,6 +1,8 @@
 namespace Tagrun.Engine.Interface;
 
-/// <summary>Sets children side by side. When they are too wide, those that fit their content give way; none ever overlap.</summary>
+/// <summary>
+/// Sets children side by side. When they are too wide, those that fit their content give way; none ever overlap.
+/// </summary>
 public sealed class RowLayout : PaneLayout
 {
     readonly List<float> widths = [];
@@ -31,7 +33,8 @@ public sealed class RowLayout : PaneLayout
         for (var index = 0; index < panes.Count; index++)
         {
             var (pane, width) = (panes[index], widths[index]);
-            var height = pane.FitsHeight ? Math.Min(pane.WantedHeight(width), area.Height) : pane.Size.Y > 0 ? pane.Size.Y : area.Height;
+            var height = pane.FitsHeight
+                ? Math.Min(pane.WantedHeight(width), area.Height) : pane.Size.Y > 0 ? pane.Size.Y : area.Height;
             var bottom = area.Min.Y + (area.Height - height) * Alignment.Y;
             pane.ArrangeAt(new Rect(new Vector2(left, bottom), new Vector2(left + width, bottom + height)));
             left += width + Gap;

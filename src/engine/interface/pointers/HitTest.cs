@@ -3,7 +3,9 @@ namespace Tagrun.Engine.Interface;
 /// <summary>Finds what lies under a point of the screen.</summary>
 static class HitTest
 {
-    /// <summary>Rays into a screen canvas start this far before it, because panes placed by a projection keep their depth.</summary>
+    /// <summary>
+    /// Rays into a screen canvas start this far before it, because panes placed by a projection keep their depth.
+    /// </summary>
     const float ScreenDepth = 100_000;
 
     public static SceneObject? At(Vector2 pixel)

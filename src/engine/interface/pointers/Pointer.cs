@@ -80,7 +80,8 @@ public sealed class Pointer
         EndPress();
         Send<IPointerListener>(clicked, static (listener, pointer) => listener.OnClick(pointer));
 
-        if (isDragging) Send<IDragListener>(dragged, static (listener, pointer) => listener.OnDragEnded(pointer), evenIfHidden: true);
+        if (isDragging)
+            Send<IDragListener>(dragged, static (listener, pointer) => listener.OnDragEnded(pointer), evenIfHidden: true);
         (dragged, isDragging) = (null, false);
     }
 

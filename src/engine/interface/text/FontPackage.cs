@@ -8,7 +8,8 @@ static class FontPackage
     public static byte[] Read(string fileName)
     {
         using var package = new PEReader(typeof(FontPackage).Assembly.GetManifestResourceStream("fonts")!);
-        var resources = package.GetSectionData(package.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress).GetReader();
+        var address = package.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress;
+        var resources = package.GetSectionData(address).GetReader();
 
         // The package's only resource is an archive: its length, an index of (path, offset, size), then the files.
         resources.ReadInt32();

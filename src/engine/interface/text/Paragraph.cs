@@ -21,7 +21,9 @@ sealed class Paragraph
         RichText.Read(text, size, hasMarkup, letters);
     }
 
-    /// <summary>Breaks lines at spaces to stay within a width, and returns the size of the block. Words are never split.</summary>
+    /// <summary>
+    /// Breaks lines at spaces to stay within a width, and returns the size of the block. Words are never split.
+    /// </summary>
     public Vector2 Break(float width)
     {
         lines.Clear();

@@ -9,7 +9,9 @@ public record struct Letter(char Character, float Size, Color? Color)
     public Vector2 Position { get; set; }
 }
 
-/// <summary>Reads <c>&lt;color=...&gt;</c> and <c>&lt;size=...&gt;</c> markup. Anything else in angle brackets is plain text.</summary>
+/// <summary>
+/// Reads <c>&lt;color=...&gt;</c> and <c>&lt;size=...&gt;</c> markup. Anything else in angle brackets is plain text.
+/// </summary>
 static class RichText
 {
     const float LargestSize = 400;
@@ -28,7 +30,8 @@ static class RichText
                 && TryApply(text.Slice(index + 1, end - 1)))
                 index += end;
             else if (text[index] != '\r')
-                letters.Add(new Letter(text[index], Sizes.Count > 0 ? Sizes.Peek() : size, Colors.Count > 0 ? Colors.Peek() : null));
+                letters.Add(new Letter(text[index],
+                    Sizes.Count > 0 ? Sizes.Peek() : size, Colors.Count > 0 ? Colors.Peek() : null));
         }
     }
 
@@ -63,7 +66,8 @@ static class RichText
 
     static Color? ParseHex(ReadOnlySpan<char> digits)
     {
-        if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var rgba)) return null;
+        if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var rgba))
+            return null;
 
         if (digits.Length == 6) rgba = rgba << 8 | 0xFF;
         return new Color((rgba >> 24) / 255f, (rgba >> 16 & 0xFF) / 255f, (rgba >> 8 & 0xFF) / 255f, (rgba & 0xFF) / 255f);

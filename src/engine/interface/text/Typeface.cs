@@ -4,7 +4,9 @@ namespace Tagrun.Engine.Interface;
 
 public enum TextWeight { Regular, Bold }
 
-/// <summary>One weight of Inter. Its measures are read from the font file, so text lays out alike with and without a window.</summary>
+/// <summary>
+/// One weight of Inter. Its measures are read from the font file, so text lays out alike with and without a window.
+/// </summary>
 public sealed class Typeface
 {
     /// <summary>The height of a capital letter, as a share of the text's size.</summary>

@@ -38,7 +38,9 @@ public sealed class ImageView : PaneVisual
     /// <summary>Where a clockwise fill starts and how far it goes when full, in degrees from the top.</summary>
     public (float Start, float Sweep) Arc { get; set; } = (0, 360);
 
-    /// <summary>Lighter above 0 and darker below: a control's hover and press, kept apart from the colour that rules set.</summary>
+    /// <summary>
+    /// Lighter above 0 and darker below: a control's hover and press, kept apart from the colour that rules set.
+    /// </summary>
     internal float Highlight { get; set; }
 
     protected internal override void Paint(IPainter painter)
@@ -52,10 +54,12 @@ public sealed class ImageView : PaneVisual
         if (Shadow > 0 && Picture is null)
         {
             var shade = Color.Black.WithAlpha(ShadowOpacity * Color.A);
-            painter.Draw(patch with { Area = patch.Area.Moved(new Vector2(0, -Shadow * ShadowDrop)), Color = shade, Blur = Shadow });
+            var below = patch.Area.Moved(new Vector2(0, -Shadow * ShadowDrop));
+            painter.Draw(patch with { Area = below, Color = shade, Blur = Shadow });
         }
-        if (color.A > 0)
-            painter.Draw(patch with { LineWidth = LineWidth, Blur = Blur, EndColor = color * EndTint, FadesSideways = FadesSideways });
+
+        var body = patch with { LineWidth = LineWidth, Blur = Blur, EndColor = color * EndTint, FadesSideways = FadesSideways };
+        if (color.A > 0) painter.Draw(body);
         if (BorderWidth > 0) painter.Draw(patch with { Picture = null, Color = BorderColor, LineWidth = BorderWidth });
     }
 

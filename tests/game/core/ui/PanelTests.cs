@@ -4,7 +4,8 @@ public sealed class PanelTests
 {
     static T Hidden<T>(Stage stage, T panel, params SceneItem[] more) where T : GUIGroup
     {
-        stage.Spawn(new SceneObject("Canvas", new Canvas(), new SceneObject("Panel", [new Pane(), panel, .. more]) { Active = false }));
+        stage.Spawn(new SceneObject("Canvas", new Canvas(),
+            new SceneObject("Panel", [new Pane(), panel, .. more]) { Active = false }));
         return panel;
     }
 

@@ -9,7 +9,8 @@ public sealed class SmallWidgetTests
     {
         using var stage = new Stage();
         var (text, finishes) = (new TextView(), 0);
-        var timer = stage.Spawn(new SliderTimer { seconds = seconds, inverseTimer = true, timerText = text, onFinished = { () => finishes++ } });
+        var timer = stage.Spawn(new SliderTimer { seconds = seconds, inverseTimer = true, timerText = text });
+        timer.onFinished.Bind(() => finishes++);
 
         stage.Step();
         Assert.Equal(firstText, text.Text);
@@ -74,7 +75,8 @@ public sealed class SmallWidgetTests
     {
         using var stage = new Stage();
         var pane = new Pane();
-        stage.Spawn(new SceneObject("Gift", pane, new UIResizer { target = pane, minScaleValue = 0.8f, maxScaleValue = 1.2f, speed = 1 }));
+        stage.Spawn(new SceneObject("Gift", pane,
+            new UIResizer { target = pane, minScaleValue = 0.8f, maxScaleValue = 1.2f, speed = 1 }));
 
         for (var swing = 0; swing < 2; swing++)
         {

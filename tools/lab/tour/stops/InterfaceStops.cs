@@ -80,7 +80,8 @@ static class InterfaceStops
             Heading(Icons.Settings, "privacy.title", CloseButton(null)),
             Tabs(Tab("privacy.accept", icon: Icons.Shield, accent: Palette.Police), Tab("privacy.quit", icon: Icons.Skull)),
             FormRow("privacy.never", language),
-            Row(Field("Name", "loading.title").Growing(), Toggle("On", isOn: true), Toggle("Off"), Spinner()).Spaced(Theme.WideGap),
+            Row(Field("Name", "loading.title").Growing(), Toggle("On", isOn: true), Toggle("Off"), Spinner())
+                .Spaced(Theme.WideGap),
             Row(
                 picker,
                 Card(PriceTag(out _, "5000"), Readout("<color=red>Rich</color> <size=15>текст</size>").Rich(),

@@ -1,6 +1,8 @@
 namespace Tagrun.Game;
 
-/// <summary>A panel that fades in and out, and may grow or fly as it does. It runs on real time, so it works in a pause.</summary>
+/// <summary>
+/// A panel that fades in and out, and may grow or fly as it does. It runs on real time, so it works in a pause.
+/// </summary>
 public class GUIGroup : Widget
 {
     // The resting place is kept relative to the anchors, so that it stays right when the window changes size.

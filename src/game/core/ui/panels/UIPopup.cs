@@ -1,6 +1,8 @@
 namespace Tagrun.Game;
 
-/// <summary>The scene's one popup with a title and a message. A newer text replaces an older one, but gets no new countdown.</summary>
+/// <summary>
+/// The scene's one popup with a title and a message. A newer text replaces an older one, but gets no new countdown.
+/// </summary>
 public sealed class UIPopup : Widget
 {
     TimedPopup? timedPopup;

@@ -18,7 +18,8 @@ public sealed class ButtonPressAnimation : Component, IPointerListener
 
     public void OnPointerUp(Pointer pointer) => isPressed = false;
 
-    protected override void OnCreate() => (originScale, originAlpha) = (button?.Transform.LocalScale ?? default, group?.Alpha ?? 0f);
+    protected override void OnCreate() =>
+        (originScale, originAlpha) = (button?.Transform.LocalScale ?? default, group?.Alpha ?? 0f);
 
     protected override void OnEnabled() => isPressed = false;
 
