@@ -8,7 +8,7 @@ public sealed class StartUpTests
     [InlineData(Language.English, "Accept", 1280, 720)]
     [InlineData(Language.German, "Akzeptieren", 960, 540)]
     [InlineData(Language.Russian, "Принять", 2560, 1080)]
-    public void A_new_player_accepts_the_policy_once_and_reaches_the_lobby(Language language, string accept, int width, int height)
+    public void A_new_player_accepts_once_and_reaches_the_lobby(Language language, string accept, int width, int height)
     {
         using var party = new Party();
         var ann = party.Launch("Ann");

@@ -56,8 +56,10 @@ public static partial class Widgets
     public static UIPopup NoticePopup(params UIPopup.PopupConfig[] popups)
     {
         var panel = Panel("Notice", Readout().Bold().Keep(out var title), Readout().Quiet().Wrapping().Keep(out var message))
-            .Spaced(4).Wide(DialogWidth).At(Anchor.Top, 0, 112)
+            .Tinted(Palette.Raised).Spaced(4).Wide(DialogWidth).At(Anchor.Top, 0, 112)
             .AsPanel(new TimedPopup { autoShow = true, showClip = Sounds.Ui.Notice });
+        panel.Group.BlocksPointer = false;
+
         var popup = new UIPopup { popupTransform = panel.Pane, title = title, message = message, popups = popups };
         Layer("Popup", popup, panel);
         return popup;
