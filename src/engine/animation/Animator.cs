@@ -44,7 +44,9 @@ public sealed class Animator : Component
         }
     }
 
-    /// <summary>When set, the bones are posed only while a camera sees this, and less often far away. States run regardless.</summary>
+    /// <summary>
+    /// When set, the bones are posed only while a camera sees this, and less often far away. States run regardless.
+    /// </summary>
     public Visual? ShownBy { get; set; }
 
     public HandGoal LeftHand { get; } = new(HumanLimbs.LeftArm);
@@ -71,7 +73,9 @@ public sealed class Animator : Component
 
     public void Set(string parameter, bool on) => Set(parameter, on ? 1f : 0f);
 
-    /// <summary>Moves a parameter one frame's way towards a value that it all but reaches in three times the given seconds.</summary>
+    /// <summary>
+    /// Moves a parameter one frame's way towards a value that it all but reaches in three times the given seconds.
+    /// </summary>
     public void Ease(string parameter, float target, float seconds)
     {
         if (!TryFind(parameter, out var index) || !float.IsFinite(target)) return;
@@ -109,7 +113,9 @@ public sealed class Animator : Component
         recoveryLeft = seconds;
     }
 
-    /// <summary>Lets time pass and poses the bones at once. It also works on a model that is in no scene, for a photograph.</summary>
+    /// <summary>
+    /// Lets time pass and poses the bones at once. It also works on a model that is in no scene, for a photograph.
+    /// </summary>
     public void Advance(float seconds)
     {
         foreach (var layer in layers) layer.Advance(values, seconds);
@@ -157,7 +163,8 @@ public sealed class Animator : Component
     void ContinueRecovery(Quaternion[] rotations, float seconds)
     {
         var share = seconds < recoveryLeft ? seconds / recoveryLeft : 1f;
-        for (var i = 0; i < rotations.Length; i++) pose.Rotations[i] = rotations[i] = Quaternion.Lerp(rotations[i], pose.Rotations[i], share);
+        for (var i = 0; i < rotations.Length; i++)
+            pose.Rotations[i] = rotations[i] = Quaternion.Lerp(rotations[i], pose.Rotations[i], share);
 
         recoveryLeft -= seconds;
         if (recoveryLeft <= 0f) recoveringFrom = null;

@@ -1,6 +1,8 @@
 namespace Tagrun.Engine.Animation;
 
-/// <summary>Plays named clips on a few objects, one at a time and in either direction, for things too simple for a graph.</summary>
+/// <summary>
+/// Plays named clips on a few objects, one at a time and in either direction, for things too simple for a graph.
+/// </summary>
 public sealed class ClipPlayer(Transform[] bones, IReadOnlyDictionary<string, MotionClip> clips) : Component
 {
     readonly Dictionary<string, ClipTrack> tracks = clips.ToDictionary(entry => entry.Key, entry => new ClipTrack(entry.Value));

@@ -38,7 +38,8 @@ public sealed class PeopleTests : IDisposable
             figure.Root.Transform.Position += direction * speed * Tick;
             figure.Animator.Advance(Tick);
             var ball = figure[HumanBone.LeftFoot].ToWorldPoint(new(0f, -PersonSkeleton.AnkleHeight, 0.13f));
-            if (ball.Y < 0.004f && before.Y < 0.004f) (slid, plantedTicks) = (slid + Vector3.Distance(ball, before), plantedTicks + 1);
+            if (ball.Y < 0.004f && before.Y < 0.004f)
+                (slid, plantedTicks) = (slid + Vector3.Distance(ball, before), plantedTicks + 1);
             before = ball;
         }
 
@@ -52,7 +53,8 @@ public sealed class PeopleTests : IDisposable
     [InlineData(ArmedGraph.PistolType, 70f)]
     public void The_gun_points_where_the_player_looks_and_the_left_hand_finds_it(int type, float elevation)
     {
-        var (figure, gun) = (People.Armed(Cast.Hoodlum), GunModels.Held(type == ArmedGraph.RifleType ? Guns.Shotgun : Guns.Pistol));
+        var (figure, gun) =
+            (People.Armed(Cast.Hoodlum), GunModels.Held(type == ArmedGraph.RifleType ? Guns.Shotgun : Guns.Pistol));
         var animator = figure.Animator;
         figure.GunMount.Object.Add(gun.Root);
         figure.Root.Transform.SetPose(new(3f, 0f, 4f), Quaternion.FromYaw(70f));
@@ -88,7 +90,8 @@ public sealed class PeopleTests : IDisposable
         void LetGo(bool limp)
         {
             figure.Animator.Enabled = !limp;
-            foreach (var part in figure.Parts) (part.IsKinematic, part.Velocity) = (!limp, limp ? new(0f, 0f, -2f) : Vector3.Zero);
+            foreach (var part in figure.Parts)
+                (part.IsKinematic, part.Velocity) = (!limp, limp ? new(0f, 0f, -2f) : Vector3.Zero);
             foreach (var box in figure.HitBoxes) box.IsTrigger = !limp;
         }
     }
@@ -99,14 +102,57 @@ public sealed class PeopleTests : IDisposable
         var figure = People.Pedestrian(Townsfolk.Clerk);
         var hips = figure[HumanBone.Hips].Object.Add(new ContactLog());
         stage.Spawn(figure.Root);
-        foreach (var part in figure.Root.FindAllInChildren<Body>()) (part.IsKinematic, part.Get<Collider>().Enabled) = (false, true);
+        foreach (var part in figure.Root.FindAllInChildren<Body>())
+            (part.IsKinematic, part.Get<Collider>().Enabled) = (false, true);
         stage.Run(3f);
         Assert.InRange(figure[HumanBone.Head].Position.Y, 1.45f, 1.55f);
 
         var car = new Body { Mass = 1300f, UsesGravity = false, Velocity = new(0f, 0f, 8f) };
-        stage.Spawn(new SceneObject("Car", car, new BoxCollider { Size = new(2f, 0.4f, 4f) }) { Position = new(0f, 0.4f, -5f), Layer = Layers.Car });
+        stage.Spawn(new SceneObject("Car", car, new BoxCollider { Size = new(2f, 0.4f, 4f) }) { Position = new(0f, 0.4f, -5f),
+            Layer = Layers.Car });
         stage.Run(0.5f);
         Assert.Equal(8f, hips.CarSpeeds[0], 0.7f);
+    }
+
+    [Fact]
+    public void A_pedestrian_falls_gets_up_and_walks_on_as_the_parameters_say()
+    {
+        var animator = People.Pedestrian(Townsfolk.Jogger).Animator;
+        stage.Spawn(animator.Object);
+
+        (string Parameter, float Value, float Seconds, string State)[] story =
+        [
+            ("stage", AnimationUtil.STAGE_HELLO, 0.1f, "Hello"), ("stage", AnimationUtil.STAGE_DEAD, 2f, "Fallen"),
+            ("stage", AnimationUtil.STAGE_IDLE, 0f, "Fallen"), ("awake", 1f, 1f, "Get Up"), ("speed", 0f, 1f, "Idle"),
+            ("speed", 1f, 0.1f, "Walk"),
+        ];
+        foreach (var (parameter, value, seconds, state) in story)
+        {
+            animator.Set(parameter, value);
+            if (seconds > 0f) stage.Run(seconds);
+            Assert.Equal(state, animator.StateOf());
+        }
+    }
+
+    [Fact]
+    public void Every_gun_in_hand_is_back_on_its_sights_after_a_shot_or_a_reload()
+    {
+        foreach (var gun in Guns.All)
+        {
+            var model = GunModels.InHands(gun);
+            stage.Spawn(model.Root);
+            var rest = model.Muzzle.Position;
+            foreach (var state in (string[])["Draw", "Fire", "Fire Aim", "Fire Last", "Dry Fire", "Reload Full", "Reload Empty"])
+            {
+                model.Animator.Play(state);
+                stage.Run(0.1f);
+                Assert.NotEqual(rest, model.Muzzle.Position);
+
+                stage.Run(gun.EmptyReloadSeconds);
+                Assert.Equal("Idle", model.Animator.StateOf());
+                Assert.InRange(Vector3.Distance(rest, model.Muzzle.Position), 0f, 1e-4f);
+            }
+        }
     }
 
     sealed class ContactLog : Component

@@ -40,7 +40,8 @@ public sealed class PlayerBodyTests : IDisposable
     zt_PlayerAnimator SpawnCharacters()
     {
         var models = Enumerable.Range(0, 4).Select(number => PlayerBodies.Character(number)).ToArray();
-        var animator = player.Object.With(models.Select(model => model.Object)).Add(new zt_PlayerAnimator { PlayerModels = models });
+        var animator =
+            player.Object.With(models.Select(model => model.Object)).Add(new zt_PlayerAnimator { PlayerModels = models });
         stage.Spawn(player.Object);
         return animator;
     }
@@ -157,8 +158,10 @@ public sealed class PlayerBodyTests : IDisposable
     {
         new StagedService(stage).Host("Bob");
         var names = player.Object.Add(NameTags.Over(player.Transform));
-        var far = new SceneObject("Far", new Camera { Depth = 1f }) { Position = new(100f, 0f, 0f), Euler = new(0f, 270f, 0f), Active = false };
-        stage.Spawn(new SceneObject("Scene", NameTags.Sheet(), player.Object, far, new SceneObject("Near", new Camera()) { Position = new(0f, 0f, -10f) }));
+        var far = new SceneObject("Far", new Camera { Depth = 1f }) { Position = new(100f, 0f, 0f), Euler = new(0f, 270f, 0f),
+            Active = false };
+        stage.Spawn(new SceneObject("Scene", NameTags.Sheet(), player.Object, far,
+            new SceneObject("Near", new Camera()) { Position = new(0f, 0f, -10f) }));
         stage.Step(2);
         var tag = names.cacheUI!.Transform;
         var (mark, bar) = (tag.FindChild("Mark")!.Object, tag.FindChild("Health")!.Get<ImageView>());

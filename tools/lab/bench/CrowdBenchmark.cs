@@ -19,7 +19,8 @@ static class CrowdBenchmark
             player.Animator.Set("walkZ", 0.9f);
             player.Animator.Set("lookY", 10f);
         }
-        for (var i = 0; i < Pedestrians; i++) Place(People.Pedestrian(Townsfolk.All[i % Townsfolk.All.Count]), i).Animator.Set("speed", 1.1f);
+        for (var i = 0; i < Pedestrians; i++)
+            Place(People.Pedestrian(Townsfolk.All[i % Townsfolk.All.Count]), i).Animator.Set("speed", 1.1f);
 
         stage.Step(Frames * 3);
         var name = $"{Players} players and {Pedestrians} pedestrians";
@@ -27,7 +28,8 @@ static class CrowdBenchmark
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         stage.Step(Frames);
-        figures.AtMost($"allocated by {name}", GC.GetAllocatedBytesForCurrentThread() - allocated, budget: 0, "bytes");
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        figures.AtMost($"allocated by {name}", allocated, budget: 0, "bytes");
 
         Figure Place(Figure figure, int place)
         {

@@ -30,7 +30,9 @@ public sealed class GunDesign
     public Mesh Mesh { get; }
     public bool IsPistol => Action == GunAction.Slide;
 
-    /// <summary>The time of a reload with rounds left. The new magazine is in after <see cref="GunTimes.LoadedShare"/> of it.</summary>
+    /// <summary>
+    /// The time of a reload with rounds left. The new magazine is in after <see cref="GunTimes.LoadedShare"/> of it.
+    /// </summary>
     public float ReloadSeconds { get; internal init; } = 2f;
 
     public float EmptyReloadSeconds => ReloadSeconds + GunTimes.RackSeconds;
@@ -57,7 +59,9 @@ public sealed class GunDesign
     internal float Kick { get; init; } = 1f;
 }
 
-/// <summary>The lengths of the first-person clips that all guns share, in seconds, for their rules to keep in step with.</summary>
+/// <summary>
+/// The lengths of the first-person clips that all guns share, in seconds, for their rules to keep in step with.
+/// </summary>
 public static class GunTimes
 {
     public const float DrawSeconds = 0.45f, PutawaySeconds = 0.25f, RackSeconds = 0.4f;

@@ -2,11 +2,15 @@ using static Tagrun.Assets.Posing;
 
 namespace Tagrun.Assets;
 
-/// <summary>A gun for a third-person hand, the ground or a catalogue picture. Its points all face the way that it shoots.</summary>
+/// <summary>
+/// A gun for a third-person hand, the ground or a catalogue picture. Its points all face the way that it shoots.
+/// </summary>
 /// <param name="LeftHand">The goal for the left wrist of whoever holds it.</param>
 public sealed record GunModel(SceneObject Root, MeshView View, Transform Muzzle, Transform ShellPort, Transform LeftHand);
 
-/// <summary>A gun in the player's own hands. It belongs at the origin of the camera, whose near plane must be 3 cm or less.</summary>
+/// <summary>
+/// A gun in the player's own hands. It belongs at the origin of the camera, whose near plane must be 3 cm or less.
+/// </summary>
 /// <param name="AimOffset">The shift that brings the sights in front of the eye.</param>
 /// <param name="RunOffset">With <paramref name="RunAngles"/>, the pose of the root while sprinting.</param>
 public sealed record GunViewModel(
@@ -33,7 +37,8 @@ public static class GunModels
     {
         var view = new MeshView { Mesh = gun.Mesh, DrawDistance = DrawDistance };
         var root = new SceneObject(gun.Name, view);
-        var leftHand = Point(root, "Left hand", gun.Hold.WristFor(gun.IsPistol ? gun.Support : gun.Support - new Vector3(0f, 0.02f, 0.02f)));
+        var leftHand = Point(root, "Left hand",
+            gun.Hold.WristFor(gun.IsPistol ? gun.Support : gun.Support - new Vector3(0f, 0.02f, 0.02f)));
         leftHand.LocalRotation = gun.Hold.SupportTurn;
         return new(root, view, Point(root, "Muzzle", gun.Muzzle), Point(root, "Shell port", gun.ShellPort), leftHand);
     }
@@ -51,7 +56,8 @@ public static class GunModels
         var (runOffset, runAngles) = gun.IsPistol
             ? (new Vector3(0f, -0.2f, 0.02f), new Vector3(-24f, -4f, 0f))
             : (new Vector3(0.16f, 0f, -0.04f), new Vector3(9f, -30f, 6f));
-        return new(root, root.Add(new Animator(gun.ViewGraph, bones)), view, muzzle, port, -(gun.Rest + gun.Eye), runOffset, runAngles);
+        return new(root, root.Add(new Animator(gun.ViewGraph, bones)), view, muzzle, port, -(gun.Rest + gun.Eye), runOffset,
+            runAngles);
     }
 
     /// <summary>The object that every first-person gun hangs on. It breathes, walks and runs, at the pace of "speed".</summary>

@@ -2,7 +2,9 @@ using static Tagrun.Assets.Garments;
 
 namespace Tagrun.Assets;
 
-/// <summary>The characters that players choose from. The sides wear their colour large, so that it tells from across a street.</summary>
+/// <summary>
+/// The characters that players choose from. The sides wear their colour large, so that it tells from across a street.
+/// </summary>
 public static class Cast
 {
     static readonly Color Blue = Palette.Police, Navy = Color.Hex(0x1F2C4F), Red = Palette.Gang;
@@ -54,7 +56,8 @@ public static class Cast
             body.ArmBands(White, 1.3f, 1.335f);
             body.KneePads(Black);
             body.Boots(Black, 0.28f);
-            foreach (var x in (float[])[-0.075f, 0f, 0.075f]) body.Pouch(x, 1.13f, new(0.062f, 0.11f, 0.04f), Navy, Armour + 0.012f);
+            foreach (var x in (float[])[-0.075f, 0f, 0.075f])
+                body.Pouch(x, 1.13f, new(0.062f, 0.11f, 0.04f), Navy, Armour + 0.012f);
             body.Emblem(0f, 1.375f, 0.05f, Armour + 0.003f, Front, () => Legend(body.Mesh, 0.04f));
             body.Emblem(0f, 1.25f, 0.15f, Armour + 0.003f, Back, () => Insignia.Shield(body.Mesh, 0.15f, White));
         },

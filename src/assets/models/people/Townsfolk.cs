@@ -49,7 +49,8 @@ public static class Townsfolk
             {
                 body.Torso.Cover(body.Mesh, 1.14f, 1.185f, Cream, Garments.OnShirt);
                 foreach (var facing in (float[])[Garments.Front, Garments.Back])
-                    body.Mesh.Mirrored(() => body.Torso.Strip(body.Mesh, 0.075f, 0.115f, 1.185f, 1.48f, Cream, Garments.OnShirt, facing));
+                    body.Mesh.Mirrored(() =>
+                        body.Torso.Strip(body.Mesh, 0.075f, 0.115f, 1.185f, 1.48f, Cream, Garments.OnShirt, facing));
             });
         },
     };
@@ -57,7 +58,8 @@ public static class Townsfolk
     public static readonly PersonLook Jogger = new("Jogger")
     {
         Physique = Physique.Slender, Skin = Color.Hex(0xD9A077), Hair = Color.Hex(0xDDB663),
-        Top = Plum, SleeveHem = PersonLook.NoSleeves, Trousers = Charcoal.Shaded(0.7f), TrouserHem = 0.38f, Shoes = Teal, Soles = Cream,
+        Top = Plum, SleeveHem = PersonLook.NoSleeves, Trousers = Charcoal.Shaded(0.7f), TrouserHem = 0.38f, Shoes = Teal,
+        Soles = Cream,
         Dress = body =>
         {
             body.Face(smile: 0.006f, lips: Color.Hex(0xB2604F));
@@ -79,14 +81,16 @@ public static class Townsfolk
             body.NapeHair();
             body.FlatCap(Color.Hex(0x7A6A52));
             body.Collar(Cream);
-            body.OnTorso(() => body.Torso.Strip(body.Mesh, -0.012f, 0.012f, 0.96f, 1.48f, body.Look.Top.Shaded(0.65f), Garments.OnShirt));
+            body.OnTorso(() =>
+                body.Torso.Strip(body.Mesh, -0.012f, 0.012f, 0.96f, 1.48f, body.Look.Top.Shaded(0.65f), Garments.OnShirt));
         },
     };
 
     public static readonly PersonLook Student = new("Student")
     {
         Physique = Physique.Lanky, Skin = Color.Hex(0xB57B52), Hair = Color.Hex(0x241A18), Hat = Teal,
-        Top = Cream, TopHem = 0.94f, SleeveHem = PersonLook.ShortSleeves, Trousers = Color.Hex(0x5E7186), Shoes = Charcoal, Soles = Cream,
+        Top = Cream, TopHem = 0.94f, SleeveHem = PersonLook.ShortSleeves, Trousers = Color.Hex(0x5E7186), Shoes = Charcoal,
+        Soles = Cream,
         Dress = body =>
         {
             body.Face(frown: -0.002f, smile: 0.005f);

@@ -1,6 +1,8 @@
 namespace Tagrun.Assets;
 
-/// <summary>Things to pick up in the street. Each is about 0.7 m across, to be seen from a car, and centred on its origin.</summary>
+/// <summary>
+/// Things to pick up in the street. Each is about 0.7 m across, to be seen from a car, and centred on its origin.
+/// </summary>
 public static class PickUpModels
 {
     static readonly Color White = Color.Hex(0xF4F6FA), Dark = Color.Hex(0x2A2C33);
@@ -8,8 +10,10 @@ public static class PickUpModels
     public static readonly Mesh Canister = MeshBuilder.Model("Canister", mesh =>
     {
         var paint = Coat.Glossy(Color.Hex(0xFFB02E), 0.5f);
-        mesh.ExtrudeFront(Outline.Of(-0.25f, -0.35f, 0.25f, -0.35f, 0.25f, 0.12f, 0.1f, 0.25f, -0.25f, 0.25f), -0.11f, 0.11f, paint, 0.03f);
-        mesh.Tube([new(-0.2f, 0.24f, 0f), new(-0.17f, 0.34f, 0f), new(0.02f, 0.34f, 0f), new(0.06f, 0.24f, 0f)], 0.024f, paint.Shaded(0.8f));
+        mesh.ExtrudeFront(Outline.Of(-0.25f, -0.35f, 0.25f, -0.35f, 0.25f, 0.12f, 0.1f, 0.25f, -0.25f, 0.25f), -0.11f, 0.11f,
+            paint, 0.03f);
+        mesh.Tube([new(-0.2f, 0.24f, 0f), new(-0.17f, 0.34f, 0f), new(0.02f, 0.34f, 0f), new(0.06f, 0.24f, 0f)], 0.024f,
+            paint.Shaded(0.8f));
         mesh.Cylinder(new(0.16f, 0.17f, 0f), new(0.235f, 0.26f, 0f), 0.05f, Dark, 8);
         OnBothFaces(mesh, 0.111f, () =>
         {

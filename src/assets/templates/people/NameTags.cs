@@ -9,10 +9,16 @@ public static class NameTags
     const float MetresPerUnit = 0.1f;
 
     static readonly Template Tag = new("NameTag", () =>
-        Shape(Palette.Panel.WithAlpha(0.72f), radius: 8).Named("NameTag").Sized(136, 34).Holding(
+    {
+        var plate = Shape(Palette.Panel.WithAlpha(0.72f), radius: 8).Named("NameTag").Sized(136, 34).Holding(
             Readout("").InSize(15).Bold().At(Anchor.Top, 0, 3),
             HealthBar(),
-            Icon(Icons.Skull, 28).Tinted(Palette.Gang).Named("Mark").At(Anchor.Top, 0, -32)));
+            Icon(Icons.Skull, 28).Tinted(Palette.Gang).Named("Mark").At(Anchor.Top, 0, -32));
+
+        // It stands on its point, so that it grows away from the head as the distance grows.
+        plate.Pane.Pivot = new(0.5f, 0f);
+        return plate;
+    });
 
     /// <summary>A match scene needs one, as a root or under an object that is not scaled.</summary>
     public static Canvas Sheet() => WorldSheet("NameTags", Vector2.One, MetresPerUnit, new NameTagCanvas());

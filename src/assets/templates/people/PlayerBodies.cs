@@ -1,6 +1,8 @@
 namespace Tagrun.Assets;
 
-/// <summary>The two bodies that a player's object carries for each character, by model number, with their rules in place.</summary>
+/// <summary>
+/// The two bodies that a player's object carries for each character, by model number, with their rules in place.
+/// </summary>
 public static class PlayerBodies
 {
     const float HeadShotFactor = 2f, LimbFactor = 0.75f;
@@ -9,7 +11,8 @@ public static class PlayerBodies
         [.. Cast.Players.Select(look => new ModelPicture($"{look.Name} portrait", () => People.Showroom(look).Root))];
 
     /// <summary>The ways of holding a weapon that the bodies know, for the combat hub.</summary>
-    public static AnimatorSetInformation[] AnimationSets => [new("Rifle", ArmedGraph.RifleType), new("Pistol", ArmedGraph.PistolType)];
+    public static AnimatorSetInformation[] AnimationSets =>
+        [new("Rifle", ArmedGraph.RifleType), new("Pistol", ArmedGraph.PistolType)];
 
     /// <summary>The model that sits in a car or stands in the garage.</summary>
     /// <param name="garageGuns">The guns that it can be shown with, each under its catalogue id. They start hidden.</param>
@@ -31,24 +34,30 @@ public static class PlayerBodies
     {
         var figure = People.Armed(Cast.Players[number]);
         foreach (var (i, box) in figure.HitBoxes.Index())
-            box.Object.Add(new Gf_PlayerDamageMultiplier { ragdollId = i, damageMultiplier = DamageFactor(figure, box.Transform) });
+            box.Object.Add(new Gf_PlayerDamageMultiplier { ragdollId = i, damageMultiplier = DamageFactor(box.Object.Name) });
 
         var overhead = figure.Root.Add(new SceneObject("Overhead") { Position = new(0f, 2f, 0f) });
         var body = figure.Root.Add(new Gf_ThirdPersonModernPlayerModel
         {
             anim = figure.Animator, weaponsInHandsGo = figure.GunMount, enemyNameAboveHeadPos = overhead.Transform,
-            soundFire = Sound("Shots"), soundReload = Sound("Reloads"), soundOther = Sound("Handling"), soundVoice = Sound("Voice"),
+            soundFire = Sound("Shots"), soundReload = Sound("Reloads"), soundOther = Sound("Handling"),
+            soundVoice = Sound("Voice"),
             fpShadowOnlyRenderers = [figure.View], raycastColliders = figure.HitBoxes, rigidbodies = figure.Parts,
         });
         figure.Root.Add(new Gf_ThirdPersonModernIKRelay { pm = body });
         return body;
 
         AudioSource Sound(string name) =>
-            figure[HumanBone.Chest].Object.Add(new SceneObject(name)).Add(new AudioSource { Group = GlobalAudioSystemConfig.FX_GROUP });
+            figure[HumanBone.Chest].Object.Add(new SceneObject(name))
+                .Add(new AudioSource { Group = GlobalAudioSystemConfig.FX_GROUP });
     }
 
-    static float DamageFactor(Figure figure, Transform bone) =>
-        bone == figure[HumanBone.Head] ? HeadShotFactor : bone == figure[HumanBone.Chest] || bone == figure[HumanBone.Hips] ? 1f : LimbFactor;
+    static float DamageFactor(string bone) => bone switch
+    {
+        nameof(HumanBone.Head) => HeadShotFactor,
+        nameof(HumanBone.Chest) or nameof(HumanBone.Hips) => 1f,
+        _ => LimbFactor,
+    };
 
     static GarageWeapons GarageGun(GunBearer figure, int id, GunDesign gun)
     {

@@ -1,6 +1,8 @@
 namespace Tagrun.Engine.Animation;
 
-/// <summary>States of which one plays at a time, and the ways between them. It starts in the state that was added first.</summary>
+/// <summary>
+/// States of which one plays at a time, and the ways between them. It starts in the state that was added first.
+/// </summary>
 public sealed class AnimationLayer
 {
     readonly OrderedDictionary<string, AnimationState> states = [];

@@ -1,6 +1,8 @@
 namespace Tagrun.Engine.Animation;
 
-/// <summary>A named number of a graph that the game sets. Whole numbers, flags (0 or 1) and triggers are all kept as one.</summary>
+/// <summary>
+/// A named number of a graph that the game sets. Whole numbers, flags (0 or 1) and triggers are all kept as one.
+/// </summary>
 public readonly record struct Parameter(int Index)
 {
     public Condition IsOn => Above(0.5f);

@@ -19,7 +19,8 @@ public sealed class HandGoal
 
         var (wrist, turn) = pose.InModel(arm.End);
         arm.Reach(pose, Vector3.Lerp(wrist, model.ToLocalPoint(Position), Math.Clamp(PositionWeight, 0f, 1f)), arm.Pole(pose));
-        pose.Orient(arm.End, Quaternion.Lerp(turn, Quaternion.Conjugate(model.Rotation) * Rotation, Math.Clamp(RotationWeight, 0f, 1f)));
+        pose.Orient(arm.End,
+            Quaternion.Lerp(turn, Quaternion.Conjugate(model.Rotation) * Rotation, Math.Clamp(RotationWeight, 0f, 1f)));
 
         for (var bone = arm.Upper; bone <= arm.End; bone++) pose.ApplyTo(bones, bone);
         PositionWeight = RotationWeight = 0f;

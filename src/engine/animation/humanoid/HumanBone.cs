@@ -1,6 +1,8 @@
 namespace Tagrun.Engine.Animation;
 
-/// <summary>The bones of every person, in the order of their skeleton. At rest a person stands upright with hanging arms.</summary>
+/// <summary>
+/// The bones of every person, in the order of their skeleton. At rest a person stands upright with hanging arms.
+/// </summary>
 public enum HumanBone
 {
     Hips, Spine, Chest, Head, Eyes,

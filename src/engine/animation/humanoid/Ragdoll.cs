@@ -18,10 +18,14 @@ public sealed class Ragdoll : Component
     /// <summary>The bodies on the bones, the hips first.</summary>
     public required Body[] Parts { get; init; }
 
-    /// <summary>The layer of the parts while they are dynamic. Hit boxes rest on one that would let them fall through the ground.</summary>
+    /// <summary>
+    /// The layer of the parts while they are dynamic. Hit boxes rest on one that would let them fall through the ground.
+    /// </summary>
     public int? LooseLayer { get; init; }
 
-    /// <summary>A yielding collider round the whole figure, on while it stands and feels, so that a low bumper reaches the hips too.</summary>
+    /// <summary>
+    /// A yielding collider round the whole figure, on while it stands and feels, so that a low bumper reaches the hips too.
+    /// </summary>
     public Collider? Feeler { get; init; }
 
     protected internal override int HookOrder => Animator.PosingOrder - 1;
@@ -51,6 +55,7 @@ public sealed class Ragdoll : Component
         (isLoose, hasFallen) = (loose, fallen);
         Animator.MustPose = loose;
         Feeler?.Enabled = loose && !fallen;
-        for (var i = 0; i < Parts.Length; i++) Parts[i].Object.Layer = loose && LooseLayer is { } layer ? layer : restingLayers[i];
+        for (var i = 0; i < Parts.Length; i++)
+            Parts[i].Object.Layer = loose && LooseLayer is { } layer ? layer : restingLayers[i];
     }
 }

@@ -22,7 +22,8 @@ public sealed class MotionClip(Skeleton skeleton, float seconds, bool loops, int
     public static MotionClip Once(Skeleton skeleton, float seconds, Action<Pose, float> author) =>
         new(skeleton, seconds, loops: false, StepsFor(seconds), author);
 
-    public static MotionClip Still(Skeleton skeleton, Action<Pose> author) => new(skeleton, 1f, loops: true, 1, (pose, _) => author(pose));
+    public static MotionClip Still(Skeleton skeleton, Action<Pose> author) =>
+        new(skeleton, 1f, loops: true, 1, (pose, _) => author(pose));
 
     /// <summary>A clip that eases from key pose to key pose, each given with its phase, and holds the last.</summary>
     public static MotionClip Keyed(Skeleton skeleton, float seconds, params (float Phase, Action<Pose> Author)[] keys) =>

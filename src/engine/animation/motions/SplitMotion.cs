@@ -1,6 +1,8 @@
 namespace Tagrun.Engine.Animation;
 
-/// <summary>One motion for some bones and another for the rest, such as aiming arms on running legs. The rest set the pace.</summary>
+/// <summary>
+/// One motion for some bones and another for the rest, such as aiming arms on running legs. The rest set the pace.
+/// </summary>
 public sealed class SplitMotion(Motion rest, BoneMask part, Motion partMotion) : Motion
 {
     public override bool Loops => rest.Loops;

@@ -7,7 +7,9 @@ public readonly record struct Limb(int Upper, int Lower, int End, float HingeFac
     // A limb that locks straight would snap the next time it bends.
     const float FullStretch = 0.999f;
 
-    /// <summary>Brings the end as near to the target as it gets, with the middle joint pointing along the pole. Model space.</summary>
+    /// <summary>
+    /// Brings the end as near to the target as it gets, with the middle joint pointing along the pole. Model space.
+    /// </summary>
     public void Reach(Pose pose, Vector3 target, Vector3 pole)
     {
         float upper = pose.Positions[Lower].Length(), lower = pose.Positions[End].Length();

@@ -14,10 +14,18 @@ static class GunStops
 
         Mesh[] pickUps = [PickUpModels.Canister, PickUpModels.RepairKit, PickUpModels.AmmunitionBox];
         var shown = pickUps.Select((mesh, i) =>
-            new SceneObject(mesh.Name, new MeshView { Mesh = mesh }) { Position = new(19f + i, 0.5f, 0f), Euler = new(0f, 25f, 0f) });
-        tour.Open([.. PeopleStops.Studio(), .. guns, .. shown]);
+            new SceneObject(mesh.Name, new MeshView { Mesh = mesh })
+            {
+                Position = new(19f + i, 0.5f, 0f), Euler = new(0f, 25f, 0f),
+            });
+        var wall = new MeshView
+        {
+            Mesh = MeshBuilder.Model("Wall", mesh => mesh.Block(new(0f, 0f, 0.3f), new(5f, 3f, 0.1f), Palette.Slate)),
+        };
+        foreach (var gun in guns) gun.Get<MeshView>().CastsShadow = false;
+        tour.Open([.. PeopleStops.Studio(), new SceneObject("Wall", wall), .. guns, .. shown]);
 
-        tour.Look(from: new(0f, 2.4f, -2.4f), at: new(0f, 1.42f, 0f), fieldOfView: 25f);
+        tour.Look(from: new(0.2f, 1.9f, -2.3f), at: new(0f, 1.45f, 0f), fieldOfView: 27f);
         tour.Shoot();
         tour.Look(from: new(20f, 1.5f, -3.6f), at: new(20f, 0.5f, 0f), fieldOfView: 28f);
         tour.Shoot("pick-ups");

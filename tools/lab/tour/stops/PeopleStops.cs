@@ -8,23 +8,38 @@ static class PeopleStops
 {
     const float TowardsCamera = 180f;
 
+    static readonly GunDesign[] Favourites = [Guns.Pistol, Guns.Rifle, Guns.SubmachineGun, Guns.Shotgun];
+
     [TourStop("people")]
     static void GroupPicture(Tour tour)
     {
-        GunDesign[] guns = [Guns.Pistol, Guns.Rifle, Guns.SubmachineGun, Guns.Shotgun];
-        var cast = Cast.Players.Select((look, i) => People.Showroom(look, guns[i]).Root).ToArray();
-        var townsfolk = Townsfolk.All.Select(look => People.Pedestrian(look).Root).ToArray();
+        var (cast, townsfolk) = Everybody();
+        Row(cast, spacing: 1f, z: -100f, TowardsCamera + 8f);
+        Row(townsfolk, spacing: 2f, z: -94f, TowardsCamera - 10f);
+        tour.Open([Daylight.At(42f, yaw: 15f), Downtown.Layout.Scenery.Build(), .. cast, .. townsfolk]);
+        tour.Look(from: new(0f, 1.05f, -104.2f), at: new(0f, 1.2f, -100f), fieldOfView: 40f);
+        tour.Run(1f);
+        tour.Shoot();
+    }
+
+    [TourStop("people-close")]
+    static void CloseUps(Tour tour)
+    {
+        var (cast, townsfolk) = Everybody();
         Row(cast, spacing: 0.95f, z: 0f, TowardsCamera + 12f);
         Row(townsfolk, spacing: 0.85f, z: 0f, TowardsCamera - 12f, middle: 20f);
         tour.Open([.. Studio(), .. cast, .. townsfolk]);
 
-        Picture(null, new(0f, 1.3f, -4.4f), new(0f, 0.98f, 0f));
+        Picture("cast", new(0f, 1.3f, -4.4f), new(0f, 0.98f, 0f));
         Picture("faces", new(-1f, 1.6f, -2.1f), new(-0.95f, 1.45f, 0f));
         Picture("gang-faces", new(0.9f, 1.6f, -2.1f), new(0.95f, 1.45f, 0f));
         Picture("backs", new(1.5f, 1.6f, 4.4f), new(0f, 0.98f, 0f));
         Picture("townsfolk", new(20f, 1.4f, -5.4f), new(20f, 0.98f, 0f));
 
-        void Picture(string? name, Vector3 from, Vector3 at)
+        foreach (var view in Scenes.FindAll<SkinnedMeshView>()) view.Mesh = view.DetailLevels[0].Mesh;
+        Picture("distant-cast", new(0f, 1.3f, -4.4f), new(0f, 0.98f, 0f));
+
+        void Picture(string name, Vector3 from, Vector3 at)
         {
             tour.Look(from, at, fieldOfView: 30f);
             tour.Run(0.2f);
@@ -38,10 +53,12 @@ static class PeopleStops
         Strip(tour, "walk", 0.54f, () => People.Pedestrian(Townsfolk.Shopper), animator => animator.Set("speed", 1f));
         Strip(tour, "get-up", 1.8f, () => People.Pedestrian(Townsfolk.Docker), animator => animator.Raise("awake"));
         Strip(tour, "run", 0.28f, () => Armed(Cast.Officer, Guns.Rifle), animator => Move(animator, 6f, 0f, 1f));
-        Strip(tour, "strafe", 0.56f, () => Armed(Cast.Hoodlum, Guns.Pistol), animator => Move(animator, 5f, 1f, 0f), TowardsCamera);
+        Strip(tour, "strafe", 0.56f, () => Armed(Cast.Hoodlum, Guns.Pistol),
+            animator => Move(animator, 5f, 1f, 0f), TowardsCamera);
         Strip(tour, "reload", 2f, () => Armed(Cast.Sergeant, Guns.Rifle), animator => animator.Play("Reload Rifle", 1), 140f);
 
-        (string Parameter, float Value)[] stances = [("lookY", 55f), ("lookY", -45f), ("aiming", 1f), ("stateBlend", 1f), ("grounded", 0f)];
+        (string Parameter, float Value)[] stances =
+            [("lookY", 55f), ("lookY", -45f), ("aiming", 1f), ("stateBlend", 1f), ("grounded", 0f)];
         Figure[] figures = [.. stances.Select(_ => Armed(Cast.Bruiser, Guns.Shotgun)), People.Character(Cast.Officer)];
         foreach (var (figure, (parameter, value)) in figures.Zip(stances.Append(("Vehicle", 2f))))
         {
@@ -103,9 +120,16 @@ static class PeopleStops
         Daylight.At(38f, yaw: 35f),
         new("Floor", new MeshView
         {
-            Mesh = MeshBuilder.Model("Floor", mesh => mesh.Block(Vector3.Down, new(600f, 1f, 600f), Palette.Pavement)), IsStatic = true,
+            Mesh = MeshBuilder.Model("Floor", mesh => mesh.Block(Vector3.Down, new(600f, 1f, 600f), Palette.Pavement)),
+            IsStatic = true,
         }),
     ];
+
+    static (SceneObject[] Cast, SceneObject[] Townsfolk) Everybody() =>
+    (
+        [.. Cast.Players.Zip(Favourites, (look, gun) => People.Showroom(look, gun).Root)],
+        [.. Townsfolk.All.Select(look => People.Pedestrian(look).Root)]
+    );
 
     static Figure Armed(PersonLook look, GunDesign gun)
     {

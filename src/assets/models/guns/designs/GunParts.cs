@@ -3,9 +3,12 @@ namespace Tagrun.Assets;
 /// <summary>The materials and pieces that the guns have in common. Side views are lists of (z, y) in centimetres.</summary>
 static class GunParts
 {
-    public static readonly Coat Steel = Coat.Glossy(Color.Hex(0x4E535F), 0.4f), BrightSteel = Coat.Glossy(Color.Hex(0xAEB6C2), 0.5f);
-    public static readonly Coat Blued = Coat.Glossy(Color.Hex(0x383C47), 0.3f), Polymer = Color.Hex(0x2F3138), Bore = Color.Hex(0x0E0F12);
-    public static readonly Coat Walnut = Coat.Glossy(Color.Hex(0x96592F), 0.2f), Tan = Color.Hex(0xC2A678), Olive = Color.Hex(0x66744E);
+    public static readonly Coat Steel = Coat.Glossy(Color.Hex(0x4E535F), 0.4f),
+        BrightSteel = Coat.Glossy(Color.Hex(0xAEB6C2), 0.5f);
+    public static readonly Coat Blued = Coat.Glossy(Color.Hex(0x383C47), 0.3f), Polymer = Color.Hex(0x2F3138),
+        Bore = Color.Hex(0x0E0F12);
+    public static readonly Coat Walnut = Coat.Glossy(Color.Hex(0x96592F), 0.2f), Tan = Color.Hex(0xC2A678),
+        Olive = Color.Hex(0x66744E);
     public static readonly Coat Brass = Coat.Glossy(Color.Hex(0xD9A93F)), Dot = Coat.Glowing(Color.Hex(0x7CFF9E));
 
     const float Centimetre = 0.01f;
@@ -49,7 +52,9 @@ static class GunParts
             mesh.Bar(0.6f, BrightSteel, 4.4f, 1.8f, 4.9f, 4.2f);
         }
 
-        /// <summary>The seam, vents and safety catch on a receiver of some width, which its owner has in view all the time.</summary>
+        /// <summary>
+        /// The seam, vents and safety catch on a receiver of some width, which its owner has in view all the time.
+        /// </summary>
         public void Controls(float width)
         {
             mesh.Bar(width + 0.1f, Polymer, -5.5f, 6.5f, 16.5f, 6.8f);

@@ -104,8 +104,8 @@ public static class Guns
     {
         mesh.PistolGrip(Walnut);
         mesh.Slab(4.2f, Steel, -5f, 4f, 18f, 3.2f, 18f, 9.8f, 0f, 9.8f, -5f, 7.6f);
-        mesh.Slab(4f, Walnut, -5f, 7.6f, -25f, 6.4f, -26f, -4.6f, -21f, -3f, -10f, 2.8f, -5f, 4f);
-        mesh.Slab(4.3f, Polymer, -25f, 6.6f, -27f, 6.4f, -28f, -5.2f, -26f, -4.8f);
+        mesh.Slab(4f, Walnut, -5f, 7.6f, -11f, 5f, -25f, 3.6f, -26f, -7.4f, -21f, -5.6f, -10f, 1.2f, -5f, 4f);
+        mesh.Slab(4.3f, Polymer, -25f, 3.8f, -27f, 3.6f, -28f, -8f, -26f, -7.6f);
         mesh.Barrel(1.45f, Blued, 18f, 66f, 8f);
         mesh.Pipe(1.3f, Steel, 18f, 58f, 5f);
         mesh.Bar(3.2f, Blued, 53f, 3.6f, 55f, 9.6f);
@@ -160,6 +160,6 @@ public static class Guns
         mesh.BevelBox(dot + new Vector3(0f, -0.029f, -0.012f), new(0.032f, 0.018f, 0.06f), 0.003f, Polymer);
         var frame = Outline.Chamfered(new(0.044f, 0.042f), 0.008f).Crosswise(dot);
         for (var i = 0; i < frame.Length; i++) mesh.Beam(frame[i], frame[(i + 1) % frame.Length], new(0.006f), Polymer);
-        mesh.Disc(dot, Vector3.Back, 0.0011f, Coat.Glowing(Color.Hex(0xFF4A3A)), 6);
+        mesh.Disc(dot, Vector3.Back, 0.0019f, Coat.Glowing(Color.Hex(0xFF4A3A)), 6);
     }
 }

@@ -20,12 +20,15 @@ static class GlovedHands
         if (gun.IsPistol)
         {
             var overRightHand = mirrored * Place(new(0f, -0.03f, 0f), new(22f, 12f, 0f));
-            Arm(mesh, GunBone.LeftHand, overRightHand, girth: new(0.028f, 0.04f), elbow: new(-0.26f, -0.22f, -0.32f), onTrigger: false);
+            Arm(mesh, GunBone.LeftHand, overRightHand, girth: new(0.028f, 0.04f), elbow: new(-0.26f, -0.22f, -0.32f),
+                onTrigger: false);
             return;
         }
 
-        var underBarrel = mirrored * Place(Vector3.Zero, new(68f, 0f, 0f)) * Place(gun.Support - new Vector3(0f, 0.006f, 0f), new(0f, 0f, 112f));
-        Arm(mesh, GunBone.LeftHand, underBarrel, girth: new(0.026f, 0.026f), elbow: new(-0.36f, -0.28f, -0.12f), onTrigger: false);
+        var palmUp = Place(gun.Support - new Vector3(0f, 0.006f, 0f), new(0f, 0f, 112f));
+        var underBarrel = mirrored * Place(Vector3.Zero, new(68f, 0f, 0f)) * palmUp;
+        Arm(mesh, GunBone.LeftHand, underBarrel, girth: new(0.026f, 0.026f), elbow: new(-0.36f, -0.28f, -0.12f),
+            onTrigger: false);
     }
 
     static Matrix4x4 Place(Vector3 position, Vector3 angles) =>
@@ -45,21 +48,26 @@ static class GlovedHands
         var curl = onTrigger ? 1f : 0.55f;
         var (x, z) = (girth.X + Finger * 0.8f, girth.Y + Finger * 0.8f);
 
-        Vector3[] Across(float atX, float atZ, float thick, float tall) => Outline.Chamfered(new(thick, tall), 0.01f).Crosswise(new(atX, -0.003f, atZ));
-        mesh.Loft([Across(x - 0.004f, -0.078f, 0.044f, 0.056f), Across(x - 0.004f, -0.042f, 0.056f, 0.084f), Across(x + 0.006f, 0.012f, 0.028f, 0.088f)], Glove);
+        Vector3[] Across(float atX, float atZ, float thick, float tall) =>
+            Outline.Chamfered(new(thick, tall), 0.01f).Crosswise(new(atX, -0.003f, atZ));
+        mesh.Loft([Across(x - 0.004f, -0.078f, 0.044f, 0.056f), Across(x - 0.004f, -0.042f, 0.056f, 0.084f),
+            Across(x + 0.006f, 0.012f, 0.028f, 0.088f)], Glove);
         mesh.BevelBox(new(x + 0.02f, -0.003f, -0.002f), new(0.01f, 0.072f, 0.026f), 0.004f, Padding);
 
         for (var i = 0; i < 4; i++)
         {
             var y = 0.03f - 0.0215f * i;
             var (knuckle, middle, last, tip) = onTrigger && i == 0
-                ? (new(x + 0.004f, y, 0.005f), new(x, y + 0.012f, 0.045f), new(0.006f, y + 0.016f, 0.062f), new(-0.01f, y + 0.016f, 0.06f))
-                : (new Vector3(x + 0.004f, y, 0.005f), new Vector3(x * 0.6f, y, z), new Vector3(-x * 0.5f * curl, y, z), new Vector3(-x * curl, y, z * (1f - 0.7f * curl)));
+                ? (new(x + 0.004f, y, 0.005f), new(x, y + 0.012f, 0.045f), new(0.006f, y + 0.016f, 0.062f),
+                    new(-0.01f, y + 0.016f, 0.06f))
+                : (new Vector3(x + 0.004f, y, 0.005f), new Vector3(x * 0.6f, y, z), new Vector3(-x * 0.5f * curl, y, z),
+                    new Vector3(-x * curl, y, z * (1f - 0.7f * curl)));
             mesh.Tube([knuckle, middle, last, Vector3.Lerp(last, tip, 0.3f)], Finger, Glove.Shaded(1f - 0.07f * (i % 2)));
             mesh.Cone(last, tip, Finger * 0.92f, Finger * 0.75f, Skin, 6);
         }
 
-        Vector3 root = new(x * 0.3f, 0.018f, -0.058f), joint = new(-x * 0.75f, 0.036f, -z * 0.75f), nail = new(-x, 0.043f, 0.004f);
+        Vector3 root = new(x * 0.3f, 0.018f, -0.058f), joint = new(-x * 0.75f, 0.036f, -z * 0.75f),
+            nail = new(-x, 0.043f, 0.004f);
         mesh.Cone(root, joint, 0.023f, 0.0145f, Glove, 6);
         mesh.Sphere(joint, 0.0145f, Glove, 6, 4);
         mesh.Cone(joint, nail, 0.0135f, 0.012f, Glove, 6);

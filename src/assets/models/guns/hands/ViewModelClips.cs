@@ -5,7 +5,8 @@ namespace Tagrun.Assets;
 /// <summary>What a gun and the hands on it do in first person.</summary>
 sealed class ViewModelClips(GunDesign gun)
 {
-    const int Frame = (int)GunBone.Frame, Magazine = (int)GunBone.Magazine, Action = (int)GunBone.Action, Hand = (int)GunBone.LeftHand;
+    const int Frame = (int)GunBone.Frame, Magazine = (int)GunBone.Magazine, Action = (int)GunBone.Action,
+        Hand = (int)GunBone.LeftHand;
 
     static readonly Vector3 ToBelt = new(-0.1f, -0.36f, -0.12f);
 
@@ -21,10 +22,13 @@ sealed class ViewModelClips(GunDesign gun)
     public AnimationGraph Graph()
     {
         var graph = new AnimationGraph(skeleton);
-        Parameter empty = graph.AddParameter("empty"), startRun = graph.AddParameter("Start Run"), endRun = graph.AddParameter("End Run");
+        Parameter empty = graph.AddParameter("empty"), startRun = graph.AddParameter("Start Run"),
+            endRun = graph.AddParameter("End Run");
         var layer = graph.AddLayer();
-        var idle = layer.Add("Idle", new LineBlend(empty, (0f, MotionClip.Still(skeleton, _ => { })), (1f, MotionClip.Still(skeleton, LockOpen))));
-        var run = layer.Add("Run", MotionClip.Loop(skeleton, 0.6f, (pose, phase) => pose.Move(Frame, 0.02f * Wave(phase), 0.01f * Wave(2f * phase))));
+        var idle = layer.Add("Idle",
+            new LineBlend(empty, (0f, MotionClip.Still(skeleton, _ => { })), (1f, MotionClip.Still(skeleton, LockOpen))));
+        var run = layer.Add("Run",
+            MotionClip.Loop(skeleton, 0.6f, (pose, phase) => pose.Move(Frame, 0.02f * Wave(phase), 0.01f * Wave(2f * phase))));
         idle.To(run, 0.2f, startRun.IsRaised);
         run.To(idle, 0.2f, endRun.IsRaised);
 
@@ -34,19 +38,22 @@ sealed class ViewModelClips(GunDesign gun)
             ("Fire", Shot(1f)), ("Fire Aim", Shot(0.35f)), ("Fire Last", Shot(1f, last: true)),
             ("Dry Fire", MotionClip.Once(skeleton, 0.2f, (pose, phase) => pose.Turn(Frame, 1.2f * Bump(phase, 0f, 1f)))),
             ("Reload Full", Reload(gun.ReloadSeconds)), ("Reload Empty", Reload(gun.EmptyReloadSeconds)),
-            ("Reload Procedural End", MotionClip.Once(skeleton, GunTimes.LoadingEndSeconds, (pose, phase) => Load(pose, 1f - Rise(phase, 0f, 1f), 0f))),
+            ("Reload Procedural End",
+                MotionClip.Once(skeleton, GunTimes.LoadingEndSeconds, (pose, phase) => Load(pose, 1f - Rise(phase, 0f, 1f), 0f))),
         ];
         foreach (var (name, clip) in returning) layer.Add(name, clip).Then(idle, 0.05f);
 
         var tip = MotionClip.Once(skeleton, GunTimes.LoadingStartSeconds, (pose, phase) => Load(pose, Rise(phase, 0f, 1f), 0f));
         layer.Add("Reload Procedural Start", tip);
         layer.Add("Reload Procedural Start Empty", tip);
-        layer.Add("Reload Procedural Insert", MotionClip.Once(skeleton, GunTimes.InsertSeconds, (pose, phase) => Load(pose, 1f, Bump(phase, 0f, 1f))));
+        layer.Add("Reload Procedural Insert",
+            MotionClip.Once(skeleton, GunTimes.InsertSeconds, (pose, phase) => Load(pose, 1f, Bump(phase, 0f, 1f))));
         layer.Add("Putaway", MotionClip.Once(skeleton, GunTimes.PutawaySeconds, (pose, phase) => Lower(pose, phase * phase)));
         return graph;
     }
 
-    static void Lower(Pose pose, float share) => pose.Move(Frame, 0.03f * share, -0.3f * share, -0.08f * share).Turn(Frame, 40f * share, -20f * share);
+    static void Lower(Pose pose, float share) =>
+        pose.Move(Frame, 0.03f * share, -0.3f * share, -0.08f * share).Turn(Frame, 40f * share, -20f * share);
 
     static void Shift(Pose pose, int bone, Vector3 by) => pose.Move(bone, by.X, by.Y, by.Z);
 

@@ -11,7 +11,8 @@ static class Anatomy
     {
         var (mesh, look) = (body.Mesh, body.Look);
         ModelTrunkAndLimbs(body, Cloth);
-        body.OnNeck(() => mesh.Cone(new(0f, 1.49f, -0.012f), new(0f, 1.61f, 0f), 0.06f, 0.056f, look.Skin.Shaded(0.86f), 8, caps: false));
+        body.OnNeck(() =>
+            mesh.Cone(new(0f, 1.49f, -0.012f), new(0f, 1.61f, 0f), 0.06f, 0.056f, look.Skin.Shaded(0.86f), 8, caps: false));
         body.OnHead(() => body.Head.Cover(mesh, look.Skin));
         body.OnHands(() =>
         {
@@ -34,7 +35,8 @@ static class Anatomy
             body.Head.Cover(mesh, 1.5f, hairline, look.Skin);
             body.Head.Cover(mesh, hairline, 2f, look.Hat ?? look.Hair);
         });
-        body.OnHands(() => mesh.Box(new(ShoulderOut, 0.83f, 0f), new(0.05f, 0.12f, 0.08f), look.Gloves ?? look.Skin, BoxFaces.Walls));
+        body.OnHands(() =>
+            mesh.Box(new(ShoulderOut, 0.83f, 0f), new(0.05f, 0.12f, 0.08f), look.Gloves ?? look.Skin, BoxFaces.Walls));
         body.OnFeet(() => mesh.Block(new(LegOut, 0f, 0.06f), new(0.1f, 0.09f, 0.26f), look.Shoes));
     }
 
@@ -64,7 +66,8 @@ static class Anatomy
         const float Sole = 0.026f;
         using var _ = mesh.At(new Vector3(LegOut, 0f, 0f));
         mesh.Extrude(Outline.Of(0.04f, -0.075f, 0.058f, 0.11f, 0.036f, 0.2f).Symmetric(), 0f, Sole, look.Soles);
-        mesh.Loft([Arch(-0.07f, 0.038f, 0.115f), Arch(0.035f, 0.05f, 0.125f), Arch(0.11f, 0.054f, 0.075f), Arch(0.192f, 0.034f, 0.052f)],
+        mesh.Loft(
+            [Arch(-0.07f, 0.038f, 0.115f), Arch(0.035f, 0.05f, 0.125f), Arch(0.11f, 0.054f, 0.075f), Arch(0.192f, 0.034f, 0.052f)],
             Coat.Glossy(look.Shoes, 0.2f));
 
         static Vector3[] Arch(float z, float half, float top) =>

@@ -57,7 +57,9 @@ sealed class Contour(Vector2[] ring, params BodySlice[] slices)
 
     public Vector3[] RingAt(float y, float standOff) => Array.ConvertAll(ring, corner => Point(corner, y, standOff));
 
-    /// <summary>The point of the front (facing 1) or the back (-1) that lies over a place, measured from the part's middle.</summary>
+    /// <summary>
+    /// The point of the front (facing 1) or the back (-1) that lies over a place, measured from the part's middle.
+    /// </summary>
     public Vector3 Surface(float x, float y, float standOff, float facing = 1f)
     {
         var slice = SliceAt(y);
@@ -77,7 +79,8 @@ sealed class Contour(Vector2[] ring, params BodySlice[] slices)
     }
 
     /// <summary>Lays an upright band on the surface, bending it wherever the surface bends.</summary>
-    public void Strip(MeshBuilder mesh, float left, float right, float bottom, float top, Coat coat, float standOff, float facing = 1f)
+    public void Strip(MeshBuilder mesh, float left, float right, float bottom, float top, Coat coat, float standOff,
+        float facing = 1f)
     {
         foreach (var end in slices.Select(slice => slice.Y).Where(y => y > bottom && y < top).Append(top).ToArray())
         {
@@ -88,7 +91,8 @@ sealed class Contour(Vector2[] ring, params BodySlice[] slices)
 
     /// <summary>A whole ring from its front right quarter, running from the front over the right.</summary>
     static Vector2[] Ring(params Vector2[] quarter) =>
-        new Outline([.. quarter, .. Enumerable.Reverse(quarter).Select(corner => corner with { Y = -corner.Y })]).Symmetric().Points;
+        new Outline([.. quarter, .. Enumerable.Reverse(quarter).Select(corner => corner with { Y = -corner.Y })]).Symmetric()
+            .Points;
 
     Vector3 Point(Vector2 corner, float y, float standOff)
     {

@@ -14,7 +14,8 @@ static class Faces
             var (mesh, head, skin) = (body.Mesh, body.Head, body.Look.Skin);
             body.OnHead(() => mesh.Mirrored(() =>
             {
-                head.Patch(mesh, EyeWhite, 0.0015f, [0.024f, 1.668f, 0.06f, 1.668f, 0.062f, 1.687f, 0.024f, 1.687f - frown * 0.5f]);
+                head.Patch(mesh, EyeWhite, 0.0015f,
+                    [0.024f, 1.668f, 0.06f, 1.668f, 0.062f, 1.687f, 0.024f, 1.687f - frown * 0.5f]);
                 head.Patch(mesh, body.Look.Hair.Shaded(0.7f), 0.004f,
                     [0.019f, 1.696f - frown, 0.066f, 1.697f, 0.062f, 1.708f, 0.019f, 1.708f - frown]);
                 head.Patch(mesh, lips ?? skin.Shaded(0.52f), 0.0015f,
@@ -23,10 +24,12 @@ static class Faces
                 Vector3 bridge = new(0f, 1.688f, 0.11f), tip = new(0f, 1.634f, 0.134f), wing = new(0.019f, 1.624f, 0.108f);
                 mesh.TriangleFacing(Vector3.UnitX, bridge, tip, wing, skin);
                 mesh.TriangleFacing(Vector3.Down, tip, wing, wing with { X = 0f, Y = 1.621f }, skin.Shaded(0.8f));
-                mesh.Box(new(0.097f, 1.658f, -0.004f), new(0.018f, 0.048f, 0.028f), skin.Shaded(0.92f), BoxFaces.All & ~BoxFaces.Left);
+                mesh.Box(new(0.097f, 1.658f, -0.004f), new(0.018f, 0.048f, 0.028f), skin.Shaded(0.92f),
+                    BoxFaces.All & ~BoxFaces.Left);
             }));
             body.OnEyes(() => mesh.Mirrored(() =>
-                head.Patch(mesh, Pupil, 0.003f, [0.031f, 1.668f, 0.049f, 1.668f, 0.049f, 1.687f, 0.031f, 1.687f - frown * 0.4f])));
+                head.Patch(mesh, Pupil, 0.003f,
+                    [0.031f, 1.668f, 0.049f, 1.668f, 0.049f, 1.687f, 0.031f, 1.687f - frown * 0.4f])));
         }
 
         public void Moustache() => body.OnHead(() => body.Mesh.Mirrored(() =>
@@ -34,13 +37,15 @@ static class Faces
 
         public void Beard(Color color, float thickness)
         {
-            body.OnHead(() => body.Head.Cover(body.Mesh, new Hem(1.525f, 1.545f, 1.66f), new Hem(1.585f, 1.67f, 1.66f), color, thickness));
+            body.OnHead(() =>
+                body.Head.Cover(body.Mesh, new Hem(1.525f, 1.545f, 1.66f), new Hem(1.585f, 1.67f, 1.66f), color, thickness));
         }
 
         public void Glasses(Color frame, Color lens) => body.OnHead(() => body.Mesh.Mirrored(() =>
         {
             var mesh = body.Mesh;
-            body.Head.Patch(mesh, Coat.Glossy(lens, 0.9f), 0.011f, [0.01f, 1.692f, 0.074f, 1.692f, 0.068f, 1.658f, 0.045f, 1.651f, 0.02f, 1.658f]);
+            body.Head.Patch(mesh, Coat.Glossy(lens, 0.9f), 0.011f,
+                [0.01f, 1.692f, 0.074f, 1.692f, 0.068f, 1.658f, 0.045f, 1.651f, 0.02f, 1.658f]);
             body.Head.Patch(mesh, frame, 0.013f, [0f, 1.688f, 0.079f, 1.688f, 0.079f, 1.696f, 0f, 1.694f]);
             mesh.Beam(new(0.079f, 1.692f, 0.098f), new(0.103f, 1.686f, 0.02f), new(0.006f), frame);
         }));
@@ -59,8 +64,10 @@ static class Faces
                 for (var tooth = 0; tooth < 3; tooth++)
                 {
                     var x = 0.002f + 0.016f * tooth;
-                    foreach (var (top, bottom) in (ReadOnlySpan<(float, float)>)[(1.608f, 1.588f), (1.583f, 1.568f + 0.002f * tooth)])
-                        mesh.QuadFacing(Vector3.UnitZ, Tooth(x, top), Tooth(x + 0.012f, top), Tooth(x + 0.012f, bottom), Tooth(x, bottom), print);
+                    (float, float)[] jaws = [(1.608f, 1.588f), (1.583f, 1.568f + 0.002f * tooth)];
+                    foreach (var (top, bottom) in jaws)
+                        mesh.QuadFacing(Vector3.UnitZ, Tooth(x, top), Tooth(x + 0.012f, top), Tooth(x + 0.012f, bottom),
+                            Tooth(x, bottom), print);
                 }
 
                 Vector3 Tooth(float x, float y) => new(x, y, float.Lerp(nose.Z, cheek.Z, x / cheek.X) + 0.002f);

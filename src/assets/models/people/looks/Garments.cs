@@ -33,15 +33,18 @@ static class Garments
         {
             var place = body.Torso.Surface(x, y, standOff, facing);
             body.Mesh.Box(place, size, color);
-            body.Mesh.Box(place + new Vector3(0f, size.Y * 0.36f, 0f), size * new Vector3(1.08f, 0.32f, 1.16f), color.Shaded(1.35f));
+            body.Mesh.Box(place + new Vector3(0f, size.Y * 0.36f, 0f), size * new Vector3(1.08f, 0.32f, 1.16f),
+                color.Shaded(1.35f));
         });
 
         public void Collar(Color color, float standOff = OnShirt) => body.OnTorso(() =>
         {
             var neck = Outline.Ellipse(new(0.072f, 0.07f));
-            body.Mesh.Loft([neck.Scaled(new(1.25f)).Level(new(0f, 1.497f, -0.014f)), neck.Level(new(0f, 1.542f, -0.016f))], color, caps: false);
+            body.Mesh.Loft([neck.Scaled(new(1.25f)).Level(new(0f, 1.497f, -0.014f)), neck.Level(new(0f, 1.542f, -0.016f))], color,
+                caps: false);
             body.Mesh.Mirrored(() =>
-                body.Torso.Patch(body.Mesh, color, standOff + 0.008f, [0.004f, 1.5f, 0.05f, 1.445f, 0.085f, 1.49f, 0.055f, 1.512f]));
+                body.Torso.Patch(body.Mesh, color, standOff + 0.008f,
+                    [0.004f, 1.5f, 0.05f, 1.445f, 0.085f, 1.49f, 0.055f, 1.512f]));
         });
 
         public void Tie(Color color) => body.OnTorso(() =>
@@ -71,18 +74,21 @@ static class Garments
         public void Hood(Color cloth, Color strings) => body.OnTorso(() =>
         {
             var mesh = body.Mesh;
-            mesh.Tube([new(0.01f, 1.475f, 0.085f), new(0.085f, 1.525f, 0.03f), new(0.08f, 1.55f, -0.085f), new(-0.08f, 1.55f, -0.085f),
-                new(-0.085f, 1.525f, 0.03f), new(-0.01f, 1.475f, 0.085f)], 0.036f, cloth.Shaded(0.85f), 5);
+            mesh.Tube([new(0.01f, 1.475f, 0.085f), new(0.085f, 1.525f, 0.03f), new(0.08f, 1.55f, -0.085f),
+                new(-0.08f, 1.55f, -0.085f), new(-0.085f, 1.525f, 0.03f), new(-0.01f, 1.475f, 0.085f)],
+                0.036f, cloth.Shaded(0.85f), 5);
             mesh.Ellipsoid(new(0f, 1.48f, -0.12f), new(0.11f, 0.075f, 0.055f), cloth.Shaded(0.85f), 6, 3);
             mesh.Mirrored(() => body.Torso.Strip(mesh, 0.036f, 0.045f, 1.3f, 1.46f, strings, OnShirt + 0.002f));
-            mesh.Mirrored(() => body.Torso.Patch(mesh, cloth.Shaded(0.78f), Outerwear, [0f, 1f, 0.115f, 1f, 0.08f, 1.1f, 0f, 1.1f]));
+            mesh.Mirrored(() =>
+                body.Torso.Patch(mesh, cloth.Shaded(0.78f), Outerwear, [0f, 1f, 0.115f, 1f, 0.08f, 1.1f, 0f, 1.1f]));
             body.Torso.Cover(mesh, body.Look.TopHem - 0.005f, body.Look.TopHem + 0.035f, cloth.Shaded(0.7f), OnShirt);
         });
 
         public void Chain(Color metal) => body.OnTorso(() =>
         {
             Vector3 On(float x, float y) => body.Torso.Surface(x, y, OnOuterwear);
-            body.Mesh.Tube([On(-0.06f, 1.5f), On(-0.045f, 1.4f), On(0f, 1.34f), On(0.045f, 1.4f), On(0.06f, 1.5f)], 0.008f, Coat.Glossy(metal), 3);
+            body.Mesh.Tube([On(-0.06f, 1.5f), On(-0.045f, 1.4f), On(0f, 1.34f), On(0.045f, 1.4f), On(0.06f, 1.5f)], 0.008f,
+                Coat.Glossy(metal), 3);
             body.Mesh.Disc(On(0f, 1.315f), Vector3.UnitZ, 0.028f, Coat.Glossy(metal), 6);
         });
 
@@ -95,7 +101,8 @@ static class Garments
 
         public void Skirt(Color cloth, float hem) => body.OnThighs(() =>
         {
-            Vector3[] Flared(float y, float standOff) => Array.ConvertAll(body.Torso.RingAt(0.92f, standOff), point => point with { Y = y });
+            Vector3[] Flared(float y, float standOff) =>
+                Array.ConvertAll(body.Torso.RingAt(0.92f, standOff), point => point with { Y = y });
             body.Mesh.Loft([Flared(hem, 0.052f), Flared(0.9f, 0.022f), body.Torso.RingAt(1.04f, 0.01f)], cloth);
         });
 
@@ -112,13 +119,15 @@ static class Garments
             Vector3 Seam(float y, float z) => new(body.Leg.RingAt(y, 0.011f).Max(point => point.X), y, z);
             float[] heights = [.. new[] { 0.09f, 0.38f, KneeHeight, 0.58f, 0.82f, 0.92f }.Where(y => y >= body.Look.TrouserHem)];
             foreach (var (low, high) in heights.Zip(heights.Skip(1)))
-                body.Mesh.QuadFacing(Vector3.UnitX, Seam(low, -0.014f), Seam(low, 0.012f), Seam(high, 0.012f), Seam(high, -0.014f), color);
+                body.Mesh.QuadFacing(Vector3.UnitX, Seam(low, -0.014f), Seam(low, 0.012f), Seam(high, 0.012f),
+                    Seam(high, -0.014f), color);
         });
 
         void Straps(Color color, float standOff, float bottom) => body.Mesh.Mirrored(() =>
         {
             const float Inner = 0.085f, Outer = 0.135f, Ridge = 1.47f;
-            foreach (var facing in (float[])[Front, Back]) body.Torso.Strip(body.Mesh, Inner, Outer, bottom, Ridge, color, standOff, facing);
+            foreach (var facing in (float[])[Front, Back])
+                body.Torso.Strip(body.Mesh, Inner, Outer, bottom, Ridge, color, standOff, facing);
             Vector3[] Across(float x) =>
             [
                 body.Torso.Surface(x, Ridge, standOff, Front), new(x, 1.548f - x * 0.47f + standOff, 0.025f),

@@ -12,13 +12,15 @@ static class Headwear
         public void ShortHair() => body.OnHead(() => body.Head.Cover(body.Mesh, Hairline, Crown, body.Look.Hair, 0.012f));
 
         /// <summary>What shows under a hat.</summary>
-        public void NapeHair() => body.OnHead(() => body.Head.Cover(body.Mesh, Hairline, 1.735f, body.Look.Hair, 0.006f, openFront: 0.8f));
+        public void NapeHair() =>
+            body.OnHead(() => body.Head.Cover(body.Mesh, Hairline, 1.735f, body.Look.Hair, 0.006f, openFront: 0.8f));
 
         public void Quiff()
         {
             body.ShortHair();
             body.OnHead(() => body.Mesh.ExtrudeSide(
-                Outline.Of(0.105f, 1.755f, 0.138f, 1.805f, 0.085f, 1.842f, -0.05f, 1.815f), -0.07f, 0.05f, body.Look.Hair.Shaded(1.1f)));
+                Outline.Of(0.105f, 1.755f, 0.138f, 1.805f, 0.085f, 1.842f, -0.05f, 1.815f), -0.07f, 0.05f,
+                    body.Look.Hair.Shaded(1.1f)));
         }
 
         public void Bob() => body.OnHead(() =>
@@ -26,7 +28,8 @@ static class Headwear
             var (mesh, hair) = (body.Mesh, body.Look.Hair);
             body.Head.Cover(mesh, new Hem(1.722f, 1.68f, 1.65f), Crown, hair, 0.02f);
             var curtain = Outline.Of(0.09f, 0.07f, 0.116f, 0.04f, 0.114f, -0.06f, 0.06f, -0.128f).Symmetric();
-            mesh.Loft([curtain.Level(new(0f, 1.56f, -0.012f)), curtain.Level(new(0f, 1.72f, 0f))], hair.Shaded(0.9f), caps: false);
+            mesh.Loft([curtain.Level(new(0f, 1.56f, -0.012f)), curtain.Level(new(0f, 1.72f, 0f))], hair.Shaded(0.9f),
+                caps: false);
         });
 
         public void Ponytail(Color band) => body.OnHead(() =>
@@ -34,13 +37,15 @@ static class Headwear
             Vector3 root = new(0f, 1.7f, -0.1f), knot = new(0f, 1.695f, -0.145f), bend = new(0f, 1.64f, -0.18f);
             body.Mesh.Cylinder(root, knot, 0.026f, band, 5, caps: false);
             body.Mesh.Cone(knot + new Vector3(0f, 0.015f, 0.005f), bend, 0.028f, 0.044f, body.Look.Hair, 5);
-            body.Mesh.Cone(bend + new Vector3(0f, 0.012f, 0f), new(0f, 1.47f, -0.17f), 0.044f, 0.006f, body.Look.Hair, 5, caps: false);
+            body.Mesh.Cone(bend + new Vector3(0f, 0.012f, 0f), new(0f, 1.47f, -0.17f), 0.044f, 0.006f, body.Look.Hair, 5,
+                caps: false);
         });
 
         public void Mohawk(Color color) => body.OnHead(() =>
         {
             body.Head.Cover(body.Mesh, Hairline, Crown, body.Look.Skin.Shaded(0.72f), 0.002f);
-            var crest = Outline.Of(0.1f, 1.75f, 0.15f, 1.85f, 0.08f, 1.84f, 0.06f, 1.92f, 0.005f, 1.865f, -0.05f, 1.92f, -0.075f, 1.845f,
+            var crest = Outline.Of(
+                0.1f, 1.75f, 0.15f, 1.85f, 0.08f, 1.84f, 0.06f, 1.92f, 0.005f, 1.865f, -0.05f, 1.92f, -0.075f, 1.845f,
                 -0.15f, 1.86f, -0.135f, 1.78f, -0.185f, 1.74f, -0.09f, 1.66f);
             body.Mesh.ExtrudeSide(crest, -0.02f, 0.02f, color);
         });
@@ -104,6 +109,7 @@ static class Headwear
     {
         const float Brow = 0.08f;
         using var _ = mesh.At(new Vector3(0f, height, Brow), new Vector3(droop, 0f, 0f));
-        mesh.Extrude(Outline.Of(0.094f, -0.02f, 0.084f, (reach - Brow) * 0.7f, 0.04f, reach - Brow).Symmetric(), -0.005f, 0.005f, coat);
+        mesh.Extrude(Outline.Of(0.094f, -0.02f, 0.084f, (reach - Brow) * 0.7f, 0.04f, reach - Brow).Symmetric(), -0.005f, 0.005f,
+            coat);
     }
 }

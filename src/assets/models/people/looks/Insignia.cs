@@ -8,7 +8,8 @@ static class Insignia
 
     public static void Skull(MeshBuilder mesh, float height, Color bone, Color holes)
     {
-        Lay(mesh, Outline.Of(0.22f, 0.5f, 0.44f, 0.26f, 0.42f, -0.14f, 0.24f, -0.26f, 0.22f, -0.5f).Symmetric(), height, 0f, bone);
+        Lay(mesh, Outline.Of(0.22f, 0.5f, 0.44f, 0.26f, 0.42f, -0.14f, 0.24f, -0.26f, 0.22f, -0.5f).Symmetric(), height, 0f,
+            bone);
         Lay(mesh, Outline.Of(0f, -0.08f, 0.07f, -0.24f, -0.07f, -0.24f), height, 0.002f, holes);
         mesh.Mirrored(() =>
         {

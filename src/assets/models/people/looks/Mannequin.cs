@@ -19,7 +19,8 @@ sealed class Mannequin(MeshBuilder mesh, PersonLook look, bool coarse)
         ? Between(HumanBone.Hips, HumanBone.Spine, Ramp(point.Y, 1f, 1.1f))
         : Between(HumanBone.Spine, HumanBone.Chest, Ramp(point.Y, 1.1f, 1.33f)));
 
-    public void OnNeck(Action model) => Bind(model, point => Between(HumanBone.Chest, HumanBone.Head, Ramp(point.Y, 1.5f, 1.58f)));
+    public void OnNeck(Action model) =>
+        Bind(model, point => Between(HumanBone.Chest, HumanBone.Head, Ramp(point.Y, 1.5f, 1.58f)));
 
     public void OnHead(Action model) => Bind(model, _ => new((int)HumanBone.Head));
 

@@ -11,6 +11,10 @@ public static class ArmedGraph
     public const string JumpTrigger = "Jump";
 
     const int Standing = 0, Crouching = 1;
+    const float GripFadeSeconds = 0.18f;
+
+    /// <summary>The states for one way of holding a gun.</summary>
+    sealed record Grip(int Type, bool Sighted, AnimationState Idle, AnimationState Move, AnimationState Jump);
 
     internal static readonly AnimationGraph Graph = Build();
 
@@ -25,7 +29,8 @@ public static class ArmedGraph
         recoil.Add("Fire Rifle", CombatClips.Recoil(chest: 3.5f, wrist: 1f)).Then(steady, 0f);
         recoil.Add("Fire Pistol", CombatClips.Recoil(chest: 2.5f, wrist: 14f)).Then(steady, 0f);
 
-        var lean = new LineBlend(graph.AddParameter("leaning"), (-1f, CombatClips.Lean(LeftSide)), (1f, CombatClips.Lean(RightSide)));
+        var lean =
+            new LineBlend(graph.AddParameter("leaning"), (-1f, CombatClips.Lean(LeftSide)), (1f, CombatClips.Lean(RightSide)));
         graph.AddLayer(additive: true).Add("Lean", lean);
         return graph;
     }
@@ -45,30 +50,35 @@ public static class ArmedGraph
 
         // A change of grip is a change of state, so that the arms fade over and do not jump.
         var layer = graph.AddLayer();
-        var grips = (from gun in new[] { (Type: RifleType, Name: "Rifle", Hold: GunHold.LongGun), (Type: PistolType, Name: "Pistol", Hold: GunHold.Pistol) }
-                     from sighted in new[] { false, true }
-                     let arms = CombatClips.Aim(gun.Hold, elevation, sighted ? 1f : 0f)
-                     let name = sighted ? $"{gun.Name} Aimed" : gun.Name
-                     select (gun.Type, Sighted: sighted, States: new[]
-                     {
-                         layer.Add($"{name} Idle", new SplitMotion(still, UpperBody, arms)),
-                         layer.Add($"{name} Move", new SplitMotion(moving, UpperBody, arms)),
-                         layer.Add($"{name} Jump", new SplitMotion(EverydayClips.Jump, UpperBody, arms)),
-                     })).ToArray();
-
+        Grip[] grips =
+        [
+            AddGrip("Rifle", RifleType, sighted: false), AddGrip("Rifle Aimed", RifleType, sighted: true),
+            AddGrip("Pistol", PistolType, sighted: false), AddGrip("Pistol Aimed", PistolType, sighted: true),
+        ];
         foreach (var grip in grips)
         {
-            var (idle, move, airborne) = (grip.States[0], grip.States[1], grip.States[2]);
-            foreach (var other in grips.Where(other => other.Type != grip.Type || other.Sighted != grip.Sighted))
+            foreach (var other in grips.Where(other => other != grip))
             {
                 Condition[] wanted = [gunType.Is(other.Type), other.Sighted ? aiming.IsOn : aiming.IsOff];
-                foreach (var (from, to) in grip.States.Zip(other.States))
-                    from.To(to, 0.18f, other.Type == grip.Type ? wanted : [.. wanted, changed.IsRaised]);
+                if (other.Type != grip.Type) wanted = [.. wanted, changed.IsRaised];
+                grip.Idle.To(other.Idle, GripFadeSeconds, wanted);
+                grip.Move.To(other.Move, GripFadeSeconds, wanted);
+                grip.Jump.To(other.Jump, GripFadeSeconds, wanted);
             }
 
+            var (_, _, idle, move, airborne) = grip;
             idle.To(airborne, 0.08f, jump.IsRaised).To(airborne, 0.3f, grounded.IsOff).To(move, 0.12f, speed.Above(0.25f));
             move.To(airborne, 0.08f, jump.IsRaised).To(airborne, 0.3f, grounded.IsOff).To(idle, 0.2f, speed.Below(0.15f));
             airborne.To(airborne, 0.08f, jump.IsRaised).To(move, 0.12f, grounded.IsOn);
+        }
+
+        Grip AddGrip(string name, int type, bool sighted)
+        {
+            var arms = CombatClips.Aim(type == PistolType ? GunHold.Pistol : GunHold.LongGun, elevation, sighted ? 1f : 0f);
+            return new(type, sighted, Over(still, "Idle"), Over(moving, "Move"), Over(EverydayClips.Jump, "Jump"));
+
+            AnimationState Over(Motion legs, string doing) =>
+                layer.Add($"{name} {doing}", new SplitMotion(legs, UpperBody, arms));
         }
     }
 

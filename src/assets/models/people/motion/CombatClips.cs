@@ -25,11 +25,13 @@ static class CombatClips
     public static MotionClip Recoil(float chest, float wrist) => MotionClip.Once(Shared, 0.22f, (pose, phase) =>
     {
         var jolt = Rise(phase, 0f, 0.15f) - Rise(phase, 0.15f, 1f);
-        pose.Bend(Chest, -chest * jolt).Move((int)Chest, z: -0.012f * jolt).Bend(Head, chest * 0.6f * jolt).Bend(RightHand, -wrist * jolt);
+        pose.Bend(Chest, -chest * jolt).Move((int)Chest, z: -0.012f * jolt).Bend(Head, chest * 0.6f * jolt)
+            .Bend(RightHand, -wrist * jolt);
     });
 
     /// <summary>A tilt to add to the spine, -1 for left and 1 for right.</summary>
-    public static MotionClip Lean(float side) => MotionClip.Still(Shared, pose => pose.Bend(Spine, roll: -16f * side).Bend(Head, roll: 8f * side));
+    public static MotionClip Lean(float side) =>
+        MotionClip.Still(Shared, pose => pose.Bend(Spine, roll: -16f * side).Bend(Head, roll: 8f * side));
 
     /// <summary>The gun is tipped up while the left hand fetches a magazine from the belt and slaps it in.</summary>
     public static MotionClip Reload(GunHold hold, float seconds, Vector3 magazine)
@@ -38,7 +40,8 @@ static class CombatClips
         var below = magazine with { Y = magazine.Y - 0.1f };
         return MotionClip.Keyed(Shared, seconds,
             (0f, pose => hold.Aim(pose, 0f, 0f)), (0.15f, Working(magazine)), (0.26f, Working(below)), (0.45f, Working(belt)),
-            (0.64f, Working(below)), (0.72f, Working(magazine)), (0.82f, Working(magazine)), (1f, pose => hold.Aim(pose, 0f, 0f)));
+            (0.64f, Working(below)), (0.72f, Working(magazine)), (0.82f, Working(magazine)),
+            (1f, pose => hold.Aim(pose, 0f, 0f)));
 
         Action<Pose> Working(Vector3 leftFist) => pose =>
         {
@@ -49,7 +52,8 @@ static class CombatClips
 
     /// <summary>The right arm going from one place to another, as in a stab or a throw.</summary>
     public static MotionClip Strike(float seconds, Vector3 from, Vector3 to) =>
-        MotionClip.Keyed(Shared, seconds, (0f, pose => Brandish(pose, from)), (0.4f, pose => Brandish(pose, to)), (1f, pose => Brandish(pose, to)));
+        MotionClip.Keyed(Shared, seconds, (0f, pose => Brandish(pose, from)), (0.4f, pose => Brandish(pose, to)),
+            (1f, pose => Brandish(pose, to)));
 
     public static readonly MotionClip ShowPistol = MotionClip.Loop(Shared, 4f, (pose, phase) =>
     {

@@ -20,9 +20,18 @@ static class EverydayClips
         HandOnHip(pose, LeftSide);
     });
 
+    public static readonly MotionClip CheckWatch = MotionClip.Loop(Shared, 6f, (pose, phase) =>
+    {
+        Stand(pose, phase);
+        var lifted = Rise(phase, 0f, 0.08f) - Rise(phase, 0.35f, 0.45f);
+        pose.Arm(LeftSide, -3f + 38f * lifted, 9f + 16f * lifted, 17f + 78f * lifted, 15f + 45f * lifted);
+        pose.Bend(Head, 26f * lifted, -8f * lifted);
+    });
+
     public static readonly MotionClip Ready = MotionClip.Loop(Shared, 3f, (pose, phase) =>
     {
-        pose.HipsAt(0.006f * Wave(phase), 0.915f + 0.004f * Wave(phase + 0.2f), 0f).Bend(Hips, 3f, 22f).Face(Spine, 1f + 0.6f * Wave(phase));
+        pose.HipsAt(0.006f * Wave(phase), 0.915f + 0.004f * Wave(phase + 0.2f), 0f).Bend(Hips, 3f, 22f)
+            .Face(Spine, 1f + 0.6f * Wave(phase));
         pose.Foot(LeftSide, new(-0.13f, 0f, 0.15f), 4f).Foot(RightSide, new(0.17f, 0f, -0.15f), 42f);
     });
 
@@ -87,18 +96,21 @@ static class EverydayClips
         pose.Arm(LeftSide, -3f, 9f + 0.6f * breath, 17f, 15f).Arm(RightSide, -4f, 10f + 0.6f * breath, 20f, 15f);
     }
 
-    public static void HandOnHip(Pose pose, float side) => pose.Hand(side, new(side * 0.235f, 1.07f, 0.02f), new(side, 0f, -0.5f));
+    public static void HandOnHip(Pose pose, float side) =>
+        pose.Hand(side, new(side * 0.235f, 1.07f, 0.02f), new(side, 0f, -0.5f));
 
     static void Airborne(Pose pose, float tuck)
     {
         pose.Bend(Hips, 6f * tuck).Face(Spine, 2f).Face(Chest, 8f * tuck).Face(Head);
-        pose.Foot(LeftSide, new(-0.11f, 0.36f * tuck, 0.22f * tuck), -5f, 20f).Foot(RightSide, new(0.11f, 0.22f * tuck, -0.28f * tuck), 5f, 45f);
+        pose.Foot(LeftSide, new(-0.11f, 0.36f * tuck, 0.22f * tuck), -5f, 20f)
+            .Foot(RightSide, new(0.11f, 0.22f * tuck, -0.28f * tuck), 5f, 45f);
         pose.Arm(LeftSide, -25f * tuck, 30f * tuck + 8f, 45f).Arm(RightSide, 40f * tuck, 25f * tuck + 8f, 70f);
     }
 
     static void SitInCar(Pose pose, float phase)
     {
-        pose.HipsAt(0f, SeatedHipsHeight, 0f).Bend(Hips, -34f).Face(Spine, -24f).Face(Chest, -10f + 0.6f * Wave(phase)).Face(Head, 2f);
+        pose.HipsAt(0f, SeatedHipsHeight, 0f).Bend(Hips, -34f).Face(Spine, -24f).Face(Chest, -10f + 0.6f * Wave(phase))
+            .Face(Head, 2f);
         pose.Foot(LeftSide, new(-0.14f, 0.02f, 0.76f), -6f, -40f).Foot(RightSide, new(0.12f, 0.02f, 0.78f), 6f, -40f);
     }
 
@@ -119,14 +131,16 @@ static class EverydayClips
     {
         pose.HipsAt(0f, 0.15f, -0.3f).Bend(Hips, recline - 20f).Face(Spine, recline).Face(Chest, recline + 18f).Face(Head, 10f);
         pose.Foot(LeftSide, new(-0.15f, 0f, 0.22f), -11f).Foot(RightSide, new(0.14f, 0f, 0.1f), 9f);
-        foreach (var side in (ReadOnlySpan<float>)[LeftSide, RightSide]) pose.Hand(side, new(side * 0.33f, 0.11f, -0.5f), new(side * 0.4f, 0f, -1f));
+        foreach (var side in (ReadOnlySpan<float>)[LeftSide, RightSide])
+            pose.Hand(side, new(side * 0.33f, 0.11f, -0.5f), new(side * 0.4f, 0f, -1f));
     }
 
     static void Squat(Pose pose)
     {
         pose.HipsAt(0f, 0.46f, -0.2f).Bend(Hips, 32f).Face(Chest, 46f).Face(Head, 18f);
         pose.Foot(LeftSide, new(-0.135f, 0f, 0.04f), -11f).Foot(RightSide, new(0.115f, 0f, -0.01f), 9f);
-        foreach (var side in (ReadOnlySpan<float>)[LeftSide, RightSide]) pose.Hand(side, new(side * 0.2f, 0.56f, 0.2f), new(side, 0f, -0.5f));
+        foreach (var side in (ReadOnlySpan<float>)[LeftSide, RightSide])
+            pose.Hand(side, new(side * 0.2f, 0.56f, 0.2f), new(side, 0f, -0.5f));
     }
 
     static void Lie(Pose pose)

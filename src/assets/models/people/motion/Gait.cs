@@ -21,7 +21,7 @@ sealed record Gait(float Speed, float Seconds, float Stance, float Lift, float H
     const float WidestHipTurn = 50f;
 
     public static readonly Gait Shuffle = new(0.3f, 1.2f, 0.64f, 0.04f, 0.945f, 0f);
-    public static readonly Gait Stroll = new(1f, 1.08f, 0.58f, 0.055f, 0.934f, 0f);
+    public static readonly Gait Stroll = new(1f, 1.08f, 0.58f, 0.068f, 0.934f, 0f);
     public static readonly Gait Walk = new(1.6f, 0.88f, 0.53f, 0.07f, 0.928f, 0.1f);
     public static readonly Gait Jog = new(2.4f, 0.72f, 0.38f, 0.18f, 0.9f, 0.5f);
     public static readonly Gait Run = new(4f, 0.64f, 0.29f, 0.3f, 0.89f, 0.8f);
@@ -39,7 +39,8 @@ sealed record Gait(float Speed, float Seconds, float Stance, float Lift, float H
         new LineBlend(speed, [.. gaits.Select(gait => (gait.Speed, gait.AllRound(x, z)))]);
 
     /// <summary>The clip for travelling at an angle to the way that the chest faces.</summary>
-    public MotionClip Towards(float heading) => new(Shared, Seconds, loops: true, Steps, (pose, phase) => Strike(pose, phase, heading));
+    public MotionClip Towards(float heading) =>
+        new(Shared, Seconds, loops: true, Steps, (pose, phase) => Strike(pose, phase, heading));
 
     Motion AllRound(Parameter x, Parameter z) =>
         new CompassBlend(x, z, [.. Enumerable.Range(0, Headings).Select(i => Towards(360f * i / Headings))]);
@@ -59,7 +60,8 @@ sealed record Gait(float Speed, float Seconds, float Stance, float Lift, float H
         var bounce = midStance * (Stance > 0.5f ? 0.014f * effort : -0.03f);
         var sway = across * (-0.014f * (1f - Vigour) * Wave(phase));
         var lean = (2f + 11f * Vigour) * travel.Z + (HipsHeight - Hips > 0.15f ? 20f : 0f);
-        pose.HipsAt(sway.X, Hips + bounce, sway.Z).Bend(HumanBone.Hips, lean * 0.5f, turn + 6f * swing, -2f * effort * Wave(phase));
+        pose.HipsAt(sway.X, Hips + bounce, sway.Z)
+            .Bend(HumanBone.Hips, lean * 0.5f, turn + 6f * swing, -2f * effort * Wave(phase));
 
         var (left, right) = (Step(phase, travel, backwards), Step((phase + 0.5f) % 1f, travel, backwards));
         left.Sole -= across * 0.085f;
@@ -73,7 +75,8 @@ sealed record Gait(float Speed, float Seconds, float Stance, float Lift, float H
         foreach (var side in (ReadOnlySpan<float>)[LeftSide, RightSide])
         {
             var forward = side * swing * (20f + 30f * Vigour);
-            pose.Arm(side, forward - 10f * Vigour, 7f + 4f * Vigour, 14f + 72f * MathF.Sqrt(Vigour) + forward * 0.4f, 14f * Vigour);
+            pose.Arm(side, forward - 10f * Vigour, 7f + 4f * Vigour, 14f + 72f * MathF.Sqrt(Vigour) + forward * 0.4f,
+                14f * Vigour);
         }
     }
 

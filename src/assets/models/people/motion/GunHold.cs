@@ -13,8 +13,10 @@ sealed record GunHold(Vector3 Grip, float Blade, Vector3 Support, Quaternion Sup
     /// <summary>How the right hand is turned on any gun: fingers forwards, thumb up.</summary>
     public static readonly Quaternion TriggerHand = Quaternion.FromEuler(-90f, 0f, 0f);
 
-    public static readonly GunHold LongGun = new(new(0.125f, -0.06f, 0.3f), 34f, new(0f, 0.035f, 0.27f), Quaternion.FromEuler(0f, -40f, 125f));
-    public static readonly GunHold Pistol = new(new(0.05f, 0.03f, 0.54f), 8f, new(-0.03f, -0.025f, 0f), Quaternion.FromEuler(-95f, 22f, 0f));
+    public static readonly GunHold LongGun =
+        new(new(0.125f, -0.06f, 0.3f), 34f, new(0f, 0.035f, 0.27f), Quaternion.FromEuler(0f, -40f, 125f));
+    public static readonly GunHold Pistol =
+        new(new(0.05f, 0.03f, 0.54f), 8f, new(-0.03f, -0.025f, 0f), Quaternion.FromEuler(-95f, 22f, 0f));
 
     /// <summary>Where the left wrist goes for a fist at a place on the gun.</summary>
     public Vector3 WristFor(Vector3 fist) => fist - Vector3.Transform(Fist, SupportTurn);
@@ -28,7 +30,9 @@ sealed record GunHold(Vector3 Grip, float Blade, Vector3 Support, Quaternion Sup
         Take(pose, Shoulders(pose) + Vector3.Transform(Grip + new Vector3(-0.03f, 0.06f, 0f) * sighting, aim), aim);
     }
 
-    /// <summary>Puts the gun somewhere with both hands on it. The left one may be away, at another place of the gun's space.</summary>
+    /// <summary>
+    /// Puts the gun somewhere with both hands on it. The left one may be away, at another place of the gun's space.
+    /// </summary>
     public void Take(Pose pose, Vector3 grip, Quaternion turn, Vector3? leftFist = null)
     {
         TakeInRightHand(pose, grip, turn);

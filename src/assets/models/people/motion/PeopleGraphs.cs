@@ -16,9 +16,12 @@ static class PeopleGraphs
         Parameter awake = graph.AddParameter(AnimationUtil.AWAKE_TRIGGER), seed = graph.AddParameter("seed");
 
         var body = graph.AddLayer();
-        var idle = body.Add("Idle", new LineBlend(seed, (0f, EverydayClips.Idle), (1f, EverydayClips.LookAround)));
-        var walk = body.Add("Walk", new LineBlend(speed, [.. Gait.Upright.Select(gait => (gait.Speed, (Motion)gait.Towards(0f)))]));
-        idle.Behaviours.Add(new RandomSeedStateMachine());
+        var waiting =
+            new LineBlend(seed, (0f, EverydayClips.Idle), (1f, EverydayClips.LookAround), (2f, EverydayClips.CheckWatch));
+        var idle = body.Add("Idle", waiting);
+        var walk =
+            body.Add("Walk", new LineBlend(speed, [.. Gait.Upright.Select(gait => (gait.Speed, (Motion)gait.Towards(0f)))]));
+        idle.Behaviours.Add(new RandomSeedStateMachine { maxSeed = 3 });
 
         (int, string, MotionClip)[] stages =
         [
@@ -28,7 +31,8 @@ static class PeopleGraphs
         ];
         foreach (var (number, name, clip) in stages)
         {
-            var state = body.Add(name, clip).To(idle, 0.3f, stage.Below(number - 0.5f)).To(idle, 0.3f, stage.Above(number + 0.5f));
+            var state =
+                body.Add(name, clip).To(idle, 0.3f, stage.Below(number - 0.5f)).To(idle, 0.3f, stage.Above(number + 0.5f));
             idle.To(state, 0.3f, stage.Is(number));
         }
 
@@ -51,8 +55,10 @@ static class PeopleGraphs
         const int OnFoot = 0, PassengerSeat = 1, DriverSeat = 2;
         var graph = new AnimationGraph(Shared);
         Parameter speed = graph.AddParameter("Speed"), x = graph.AddParameter("X"), z = graph.AddParameter("Z");
-        Parameter jump = graph.AddParameter("Jump"), crouch = graph.AddParameter("Crouch"), vehicle = graph.AddParameter("Vehicle");
-        Parameter gunType = graph.AddParameter("BodyValue"), show = graph.AddParameter("ImmediateIdle"), equip = graph.AddParameter("Equip");
+        Parameter jump = graph.AddParameter("Jump"), crouch = graph.AddParameter("Crouch"),
+            vehicle = graph.AddParameter("Vehicle");
+        Parameter gunType = graph.AddParameter("BodyValue"), show = graph.AddParameter("ImmediateIdle"),
+            equip = graph.AddParameter("Equip");
 
         // The showroom sets these too, but every pose here follows from the gun type alone.
         foreach (var name in Enumerable.Range(0, 6).Select(i => $"BodyValue{i}").Concat(["Tool", "GunVariant", "CrouchToStand"]))
@@ -68,13 +74,15 @@ static class PeopleGraphs
         body.FromAnywhere(riding, 0f, vehicle.Is(PassengerSeat));
         body.FromAnywhere(driving, 0f, vehicle.Is(DriverSeat));
         foreach (var seated in (AnimationState[])[riding, driving]) seated.To(idle, 0f, vehicle.Is(OnFoot));
-        foreach (var standing in (AnimationState[])[idle, move]) standing.To(airborne, 0.1f, jump.IsOn).To(crouching, 0.2f, crouch.IsOn);
+        foreach (var standing in (AnimationState[])[idle, move])
+            standing.To(airborne, 0.1f, jump.IsOn).To(crouching, 0.2f, crouch.IsOn);
         idle.To(move, 0.15f, speed.Above(0.2f));
         move.To(idle, 0.2f, speed.Below(0.1f));
         crouching.To(idle, 0.2f, crouch.IsOff);
         airborne.To(idle, 0.15f, jump.IsOff);
 
-        var poses = new LineBlend(gunType, (0f, CombatClips.ShowEmptyHanded), (1f, CombatClips.ShowPistol), (2f, CombatClips.ShowLongGun));
+        var poses = new LineBlend(gunType, (0f, CombatClips.ShowEmptyHanded), (1f, CombatClips.ShowPistol),
+            (2f, CombatClips.ShowLongGun));
         body.FromAnywhere(body.Add("Showroom", poses), 0f, show.IsRaised);
         body.Add("Death", EverydayClips.Collapse);
 

@@ -28,7 +28,8 @@ static class Posing
 
     extension(Pose pose)
     {
-        public Pose Bend(HumanBone bone, float pitch = 0f, float yaw = 0f, float roll = 0f) => pose.Turn((int)bone, pitch, yaw, roll);
+        public Pose Bend(HumanBone bone, float pitch = 0f, float yaw = 0f, float roll = 0f) =>
+            pose.Turn((int)bone, pitch, yaw, roll);
 
         /// <summary>Turns a bone to angles in the space of the model, whatever its parents do.</summary>
         public Pose Face(HumanBone bone, float pitch = 0f, float yaw = 0f, float roll = 0f)
@@ -58,7 +59,8 @@ static class Posing
         public Pose Arm(float side, float forward, float outward, float elbow, float inwardTwist = 0f)
         {
             var arm = ArmOf(side);
-            pose.Rotations[arm.Upper] = Quaternion.FromEuler(-forward, 0f, side * outward) * Quaternion.FromEuler(0f, -side * inwardTwist, 0f);
+            pose.Rotations[arm.Upper] =
+                Quaternion.FromEuler(-forward, 0f, side * outward) * Quaternion.FromEuler(0f, -side * inwardTwist, 0f);
             pose.Rotations[arm.Lower] = Quaternion.FromEuler(-elbow, 0f, 0f);
             return pose;
         }

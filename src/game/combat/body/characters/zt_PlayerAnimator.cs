@@ -32,7 +32,9 @@ public sealed class zt_PlayerAnimator : Component
     /// <summary>The number of the shown model, or -1 before one is chosen.</summary>
     public int ModelId => Array.IndexOf(PlayerModels, ActualPlayerModel);
 
-    /// <summary>What the head looks at. Other players' seats are not followed: their look point comes with their stream.</summary>
+    /// <summary>
+    /// What the head looks at. Other players' seats are not followed: their look point comes with their stream.
+    /// </summary>
     public Transform? Target => PlayerCar switch
     {
         null => null,
@@ -42,11 +44,14 @@ public sealed class zt_PlayerAnimator : Component
 
     Transform Root => PlayerRoot ?? Transform;
 
-    /// <summary>Shows a model. Numbers come from other clients too: one that is out of range keeps to the side shown so far.</summary>
+    /// <summary>
+    /// Shows a model. Numbers come from other clients too: one that is out of range keeps to the side shown so far.
+    /// </summary>
     public void SetPlayerModel(int ID) => Show(ID, ActualPlayerModel?.Team ?? Team.Default);
 
     /// <summary>Shows the model that a player has announced, or else the first of their side.</summary>
-    public void SetPlayerModel(RoomPlayer? player) => Show(player.Read(PropiertiesKeys.ModelNumber, -1), TeamRegistry.GetTeam(player));
+    public void SetPlayerModel(RoomPlayer? player) =>
+        Show(player.Read(PropiertiesKeys.ModelNumber, -1), TeamRegistry.GetTeam(player));
 
     public void OnLocalDeath()
     {
@@ -81,7 +86,8 @@ public sealed class zt_PlayerAnimator : Component
 
     void Show(int number, Team side)
     {
-        var model = PlayerModels.ElementAtOrDefault(number) ?? Array.Find(PlayerModels, model => model.Team == side) ?? PlayerModels[0];
+        var model =
+            PlayerModels.ElementAtOrDefault(number) ?? Array.Find(PlayerModels, model => model.Team == side) ?? PlayerModels[0];
         HideModels();
         ActualPlayerModel = model;
         model.Object.Active = true;

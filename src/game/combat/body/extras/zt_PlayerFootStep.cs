@@ -19,7 +19,9 @@ public interface IFootstepSettings
     float runSpeed { get; }
 }
 
-/// <summary>Plays a character's steps from its animator's movement, for copies on which the keyboard mover does not run.</summary>
+/// <summary>
+/// Plays a character's steps from its animator's movement, for copies on which the keyboard mover does not run.
+/// </summary>
 public sealed class zt_PlayerFootStep : Component
 {
     const float SlowestAudibleSpeed = 0.2f, LongestIntervalSeconds = 1f;
@@ -52,7 +54,8 @@ public sealed class zt_PlayerFootStep : Component
 
             // The floor is unknown here, so the first kind stands for all.
             if (mover.Footsteps is [{ StepsSound: [_, ..] sounds }, ..]) StepSource?.Play(Dice.Pick(sounds));
-            yield return Wait.Seconds(Scalar.Clamp(mover.minInterval * mover.runSpeed / speed, mover.minInterval, LongestIntervalSeconds));
+            yield return Wait.Seconds(Scalar.Clamp(mover.minInterval * mover.runSpeed / speed, mover.minInterval,
+                LongestIntervalSeconds));
         }
     }
 }

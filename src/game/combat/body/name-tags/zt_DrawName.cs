@@ -79,7 +79,8 @@ public sealed class zt_DrawName : NetworkedComponent
         tag.Root.Transform.SetPose(Target.Position + OffSet, camera.Transform.Rotation);
         tag.Name.Text = PlayerName = participant.IsBot ? mockName : Object.Name;
 
-        var (share, color) = participant.IsInsideVehicle ? (participant.CarHealthShare, carBarColor) : (participant.HealthShare, playerBarColor);
+        var (share, color) =
+            participant.IsInsideVehicle ? (participant.CarHealthShare, carBarColor) : (participant.HealthShare, playerBarColor);
         if (share is { } fill) (tag.Bar.Fill, tag.Bar.Color) = (fill, color);
     }
 

@@ -1,6 +1,8 @@
 namespace Tagrun.Game;
 
-/// <summary>Zooms the camera that draws the hands along with the main one, though less far, so that the gun keeps its shape.</summary>
+/// <summary>
+/// Zooms the camera that draws the hands along with the main one, though less far, so that the gun keeps its shape.
+/// </summary>
 public sealed class Gf_DualCameraSyncer : Component
 {
     public required Camera mainCamera, weaponCamera;

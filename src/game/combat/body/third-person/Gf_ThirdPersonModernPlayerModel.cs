@@ -61,7 +61,8 @@ public sealed class Gf_ThirdPersonModernPlayerModel : Gf_ThirdPersonPlayerModel
     public override void PlayWeaponFireAnimation(string animType) =>
         anim?.Play(animType == Rifle ? "Fire Rifle" : "Fire Pistol", RecoilLayer);
 
-    public override void PlayWeaponReloadAnimation(string animType) => BusyHands(animType == Rifle ? "Reload Rifle" : "Reload Pistol");
+    public override void PlayWeaponReloadAnimation(string animType) =>
+        BusyHands(animType == Rifle ? "Reload Rifle" : "Reload Pistol");
 
     public override void PlayMeleeAnimation(int animation, int state) =>
         BusyHands(MeleeStates.ElementAtOrDefault(animation)?.ElementAtOrDefault(state));
