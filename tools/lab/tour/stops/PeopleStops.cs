@@ -14,10 +14,10 @@ static class PeopleStops
     static void GroupPicture(Tour tour)
     {
         var (cast, townsfolk) = Everybody();
-        Row(cast, spacing: 1f, z: -100f, TowardsCamera + 8f);
-        Row(townsfolk, spacing: 2f, z: -94f, TowardsCamera - 10f);
+        Row(cast, spacing: 1f, z: -100f, TowardsCamera + 8f, middle: 5.2f);
+        Row(townsfolk, spacing: 1.45f, z: -95.5f, TowardsCamera - 10f, middle: 5.3f);
         tour.Open([Daylight.At(42f, yaw: 15f), Downtown.Layout.Scenery.Build(), .. cast, .. townsfolk]);
-        tour.Look(from: new(0f, 1.05f, -104.2f), at: new(0f, 1.2f, -100f), fieldOfView: 40f);
+        tour.Look(from: new(5.2f, 1.05f, -103.9f), at: new(5.2f, 1.15f, -100f), fieldOfView: 40f);
         tour.Run(1f);
         tour.Shoot();
     }

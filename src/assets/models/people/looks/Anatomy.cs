@@ -32,8 +32,8 @@ static class Anatomy
         body.OnHead(() =>
         {
             var hairline = new Hem(1.735f, 1.65f, 1.575f);
-            body.Head.Cover(mesh, 1.5f, hairline, look.Skin);
-            body.Head.Cover(mesh, hairline, 2f, look.Hat ?? look.Hair);
+            body.Head.Cover(mesh, 1.54f, hairline, look.Skin);
+            body.Head.Cover(mesh, hairline, 1.806f, look.Hat ?? look.Hair);
         });
         body.OnHands(() =>
             mesh.Box(new(ShoulderOut, 0.83f, 0f), new(0.05f, 0.12f, 0.08f), look.Gloves ?? look.Skin, BoxFaces.Walls));
