@@ -11,6 +11,7 @@ sealed class TestDrive : IDisposable
         Content.Register();
         Stage.Spawn(ground?.Invoke() ?? Block(new(0, -0.5f, 0), new(4000, 1, 4000)));
         Car = Park(carName, default, 0);
+        Car.Object.Add(new CrashRecorder(Impacts));
         Car.Activate(start: true, local: true, human: true);
         Stage.RunUntil(() => Car.engineRunning);
     }
@@ -25,6 +26,9 @@ sealed class TestDrive : IDisposable
     /// <summary>The most degrees by which the car has been off upright in any <see cref="Run"/>.</summary>
     public float WorstTilt { get; private set; }
 
+    /// <summary>Where the car's hull has hit something, and how hard.</summary>
+    public List<string> Impacts { get; } = [];
+
     public static SceneObject Block(Vector3 centre, Vector3 size) => new("Block", new BoxCollider { Size = size }) { Position = centre };
 
     public VDM_CarController Park(string carName, Vector3 position, float yaw)
@@ -32,6 +36,15 @@ sealed class TestDrive : IDisposable
         var chassis = new CarChassis(CarCatalogue.Recipes.Single(recipe => recipe.Name == carName));
         chassis.Root.Transform.SetPose(position, Quaternion.FromYaw(yaw));
         return Stage.Spawn(chassis.Root).Get<VDM_CarController>();
+    }
+
+    /// <summary>Starts afresh from another place.</summary>
+    public void PutAt(Vector3 position, float yaw, float kmh = 0)
+    {
+        Car.Transform.SetPose(position, Quaternion.FromYaw(yaw));
+        Car.Body.Halt();
+        Car.Body.Velocity = Car.Transform.Forward * kmh / VDM_CarController.KmhPerMetreASecond;
+        Impacts.Clear();
     }
 
     /// <summary>Holds these controls and lets go of the others.</summary>
@@ -60,4 +73,9 @@ sealed class TestDrive : IDisposable
     }
 
     public void Dispose() => Stage.Dispose();
+
+    sealed class CrashRecorder(List<string> impacts) : Component
+    {
+        protected override void OnContact(Contact contact) => impacts.Add($"{contact.ImpactSpeed:0.0} m/s at {contact.Point:0.0}");
+    }
 }
