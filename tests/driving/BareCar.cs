@@ -3,7 +3,8 @@ namespace Tagrun.Driving.Tests;
 /// <summary>A car with nothing to look at, and ground to drive it on.</summary>
 static class BareCar
 {
-    public static SceneObject Block(Vector3 centre, Vector3 size) => new("Block", new BoxCollider { Size = size }) { Position = centre };
+    public static SceneObject Block(Vector3 centre, Vector3 size) =>
+        new("Block", new BoxCollider { Size = size }) { Position = centre };
 
     public static SceneObject Ground() => Block(new(0, -0.5f, 0), new(2000, 1, 2000));
 
@@ -24,7 +25,8 @@ static class BareCar
     static VDM_WheelCollider Corner(float side, float axle)
     {
         var wheel = new WheelCollider();
-        return new SceneObject("Corner", wheel) { Position = new(side * 0.8f, wheel.Radius + wheel.SuspensionDistance / 2, axle * 1.35f) }
+        var mount = new Vector3(side * 0.8f, wheel.Radius + wheel.SuspensionDistance / 2, axle * 1.35f);
+        return new SceneObject("Corner", wheel) { Position = mount }
             .Add(new VDM_WheelCollider { wheelModel = new SceneObject("Wheel").Transform });
     }
 }

@@ -48,7 +48,8 @@ public sealed class CarCameraTests : IDisposable
         {
             camera.Turn(new(17, 6 * MathF.Sin(frame / 30f)));
             stage.Step();
-            Assert.False(Probe.AnyInSphere(camera.Transform.Position, 0.3f, LayerMask.All), $"In a wall at {camera.Transform.Position}.");
+            Assert.False(Probe.AnyInSphere(camera.Transform.Position, 0.3f, LayerMask.All),
+                $"In a wall at {camera.Transform.Position}.");
         }
     }
 

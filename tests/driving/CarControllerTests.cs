@@ -114,9 +114,11 @@ public sealed class CarControllerTests : IDisposable
     [Fact]
     public void Bare_wheels_carry_drive_and_steer_a_nose_heavy_body()
     {
-        var wheels = car.Wheels.Select(corner => new SceneObject("Wheel") { Position = corner.Transform.LocalPosition }.Add(new WheelCollider())).ToList();
-        var van = stage.Spawn(new SceneObject("Van", new Body { Mass = 2000, CentreOfMass = new(0, 0.6f, 0.5f) },
-            new BoxCollider { Centre = new(0, 1.2f, 0), Size = new(2, 1.7f, 5) }) { Position = new(20, 0, 0) }.With(wheels.Select(wheel => wheel.Object)));
+        var wheels = car.Wheels.Select(corner => new SceneObject("Wheel") { Position = corner.Transform.LocalPosition }
+            .Add(new WheelCollider())).ToList();
+        var van = stage.Spawn(new SceneObject("Van", wheels.Select(wheel => wheel.Object)) { Position = new(20, 0, 0) }.With(
+            new Body { Mass = 2000, CentreOfMass = new(0, 0.6f, 0.5f) },
+            new BoxCollider { Centre = new(0, 1.2f, 0), Size = new(2, 1.7f, 5) }));
         stage.Run(2);
         Assert.InRange(Vector3.Angle(van.Transform.Up, Vector3.Up), 0, 0.1f);
 

@@ -13,7 +13,7 @@ public sealed class CarEffectsTests : IDisposable
     public void The_engine_is_heard_only_while_it_runs_and_is_left_alone_on_a_remote_copy()
     {
         var clip = new AudioClip("Hum", 1, _ => { });
-        var sounds = car.Object.Add(new CarSounds { Set = new CarSoundSet { Idle = clip, Low = clip, High = clip, Skid = clip } });
+        var sounds = car.Object.Add(new CarSounds { Set = new() { Idle = clip, Low = clip, High = clip, Skid = clip } });
         stage.Spawn(BareCar.Ground());
         stage.Spawn(car.Object);
         stage.Run(1);

@@ -16,7 +16,8 @@ public sealed class DrivingControlsTests : IDisposable
         var tilt = new SceneObject("Tilt", new KeySteering(Key.A, Key.D));
         stage.Spawn(BareCar.Ground());
         stage.Spawn(car.Object);
-        stage.Spawn(new SceneObject("Hud", new Pane(), new Canvas(), new SteeringModeSwitch { Arrows = arrow, Wheel = wheel, Tilt = tilt }, arrow, wheel, tilt));
+        stage.Spawn(new SceneObject("Hud", new Pane(), new Canvas(),
+            new SteeringModeSwitch { Arrows = arrow, Wheel = wheel, Tilt = tilt }, arrow, wheel, tilt));
         DrivingScene.PlayerCar = car;
         car.Activate(true, true, true);
         stage.Step();

@@ -3,11 +3,15 @@ namespace Tagrun.Driving;
 /// <summary>The view while driving. It moves its own object, which carries the camera, after the car has moved.</summary>
 public sealed class CarCamera : Component
 {
-    const float CalmFieldOfView = 58f, SpeedWidening = 13f, BoostWidening = 8f, CockpitWidening = 8f;
+    const float CalmFieldOfView = 58f, SpeedWidening = 13f, BoostWidening = 8f;
+
+    /// <summary>A wide view from the seat would shrink the windscreen to a slit.</summary>
+    const float CockpitFieldOfView = 50f;
+
     const float FullSpeedKmh = 160f;
     const float ZoomSharpness = 3f;
     const float DegreesPerUnit = 0.25f;
-    const float CockpitYawLimit = 130f, CockpitPitch = 4f;
+    const float CockpitYawLimit = 130f, CockpitPitch = 3f;
 
     /// <summary>Degrees by which the driver looks into a bend at full lock.</summary>
     const float Glance = 7f, GlanceSharpness = 4f;
@@ -102,7 +106,7 @@ public sealed class CarCamera : Component
         }
 
         widening = Scalar.Blend(widening, wantedWidening, Scalar.Damping(ZoomSharpness, Clock.Delta));
-        lens?.FieldOfView = CalmFieldOfView + widening + (Mode == CarCameraMode.Cockpit ? CockpitWidening : 0);
+        lens?.FieldOfView = Mode == CarCameraMode.Cockpit ? CockpitFieldOfView + widening / 2 : CalmFieldOfView + widening;
         if (Mode != CarCameraMode.Orbit) look.Settle(car.Speed);
 
         if (Mode == CarCameraMode.Cockpit) SitInside(car);

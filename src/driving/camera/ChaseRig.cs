@@ -6,10 +6,10 @@ namespace Tagrun.Driving;
 /// </summary>
 sealed class ChaseRig
 {
-    const float YawLagSeconds = 0.24f, HeightLagSeconds = 0.14f, StretchLagSeconds = 0.6f;
+    const float YawLagSeconds = 0.2f, HeightLagSeconds = 0.14f, StretchLagSeconds = 0.6f;
 
     /// <summary>The share of a drift's angle by which the view stays with the road, which shows the car's flank.</summary>
-    const float DriftFollow = 0.55f;
+    const float DriftFollow = 0.4f;
 
     /// <summary>Metres that the boom gives for each km/h that the car has just gained, and the most that it gives.</summary>
     const float StretchPerKmh = 0.05f, MostStretch = 0.9f;
@@ -23,10 +23,15 @@ sealed class ChaseRig
     /// <summary>Metres kept free around the lens, which is more than its near plane reaches.</summary>
     const float Clearance = 0.35f;
 
-    /// <summary>Posts and trunks thinner than this may pass in front of the lens: dodging each would make the picture jump.</summary>
+    /// <summary>
+    /// Posts and trunks thinner than this may pass in front of the lens: dodging each would make the picture jump.
+    /// </summary>
     const float ThinnestObstacle = 1f;
 
-    /// <summary>Pushed in by a wall, the lens climbs by up to so many metres and looks down by so many degrees, to keep the car in view.</summary>
+    /// <summary>
+    /// Pushed in by a wall, the lens climbs by up to so many metres and looks down by so many degrees, to keep the car in
+    /// view.
+    /// </summary>
     const float SqueezeLift = 1.3f, SqueezeTilt = 20f;
 
     const float ExtendSharpness = 3f;
@@ -44,7 +49,8 @@ sealed class ChaseRig
     {
         var centre = car.CentreOfMass.Position;
         var orbits = camera.Mode == CarCameraMode.Orbit;
-        if (!orbits) yaw = Scalar.Spring(yaw, yaw + Scalar.AngleBetween(yaw, Course(car)), ref yawSpeed, YawLagSeconds, Clock.Delta);
+        if (!orbits)
+            yaw = Scalar.Spring(yaw, yaw + Scalar.AngleBetween(yaw, Course(car)), ref yawSpeed, YawLagSeconds, Clock.Delta);
 
         // Never far below the car, or a steep ramp would bury the pivot.
         height = Scalar.Spring(height, centre.Y, ref heightSpeed, HeightLagSeconds, Clock.Delta);

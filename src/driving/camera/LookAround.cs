@@ -1,6 +1,8 @@
 namespace Tagrun.Driving;
 
-/// <summary>How far the player has turned the view, in degrees. Left alone in a moving car, it drifts back to the road ahead.</summary>
+/// <summary>
+/// How far the player has turned the view, in degrees. Left alone in a moving car, it drifts back to the road ahead.
+/// </summary>
 sealed class LookAround
 {
     const float HighestPitch = -20f, LowestPitch = 50f;

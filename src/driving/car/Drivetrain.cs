@@ -9,7 +9,9 @@ sealed class Drivetrain(VDM_CarController car)
     /// <summary>Newtons on the road for each newton metre of the engine, in top gear.</summary>
     const float FinalDrive = 9.5f;
 
-    /// <summary>Real gears would pull in inverse proportion to their reach. A flatter spread keeps the high ones lively.</summary>
+    /// <summary>
+    /// Real gears would pull in inverse proportion to their reach. A flatter spread keeps the high ones lively.
+    /// </summary>
     const float GearSpread = 0.62f;
 
     const float ReverseKmh = 45f;
@@ -27,7 +29,9 @@ sealed class Drivetrain(VDM_CarController car)
 
     const float WheelspinPerPull = 3f;
 
-    /// <summary>Metres a second by which the tyres lag the road under full braking: enough to chirp, too little to smoke.</summary>
+    /// <summary>
+    /// Metres a second by which the tyres lag the road under full braking: enough to chirp, too little to smoke.
+    /// </summary>
     const float BrakingSlip = 4f;
 
     static readonly Curve TorqueByRevs = Curve.Smooth((0f, 0.85f), (0.65f, 1f), (1f, 0.92f));

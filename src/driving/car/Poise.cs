@@ -1,6 +1,8 @@
 namespace Tagrun.Driving;
 
-/// <summary>Keeps a car on its wheels: checks a lean before it becomes a roll, levels a jump, and rights a car that lies helpless.</summary>
+/// <summary>
+/// Keeps a car on its wheels: checks a lean before it becomes a roll, levels a jump, and rights a car that lies helpless.
+/// </summary>
 sealed class Poise(VDM_CarController car)
 {
     /// <summary>Radians of lean that are left to the springs.</summary>
@@ -52,6 +54,7 @@ sealed class Poise(VDM_CarController car)
     void SetUpright()
     {
         car.Body.Halt();
-        car.Transform.SetPose(car.Body.WorldCentreOfMass + Vector3.Up * RightingLift, Quaternion.FromYaw(car.Transform.Forward.Heading));
+        var upright = Quaternion.FromYaw(car.Transform.Forward.Heading);
+        car.Transform.SetPose(car.Body.WorldCentreOfMass + Vector3.Up * RightingLift, upright);
     }
 }

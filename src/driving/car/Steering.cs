@@ -2,7 +2,8 @@ namespace Tagrun.Driving;
 
 /// <summary>
 /// Turns the front wheels, and helps the nose round as a skilled driver would. Full lock always asks for as tight a bend as the
-/// tyres can hold at that speed. The handbrake loosens the tail into a drift, which the throttle keeps up and which ends by itself.
+/// tyres can hold at that speed. The handbrake loosens the tail into a drift, which the throttle keeps up and which ends
+/// by itself.
 /// </summary>
 sealed class Steering(VDM_CarController car, float wheelbase)
 {
@@ -34,8 +35,8 @@ sealed class Steering(VDM_CarController car, float wheelbase)
     const float Walking = 2f, Rolling = 8f;
 
     /// <summary>
-    /// In metres a second squared: a sliding car is pulled round after its nose and pushed along it. So a drift takes a tighter line
-    /// than grip would, keeps most of its speed, and ends where the car points.
+    /// In metres a second squared: a sliding car is pulled round after its nose and pushed along it. So a drift takes a tighter
+    /// line than grip would, keeps most of its speed, and ends where the car points.
     /// </summary>
     const float Carve = 10f, DriftThrust = 2.5f;
 
@@ -56,8 +57,10 @@ sealed class Steering(VDM_CarController car, float wheelbase)
         var slide = slip - Scalar.Clamp(slip, -OrdinarySlip, OrdinarySlip);
 
         var fullLock = handling.SteeringLock * Scalar.ToRadians;
-        var curvature = MathF.Min(MathF.Tan(fullLock) / wheelbase, Commitment * handling.Grip * -PhysicsWorld.Gravity.Y / (speed * speed));
-        var angle = steer * (MathF.Atan(curvature * wheelbase) + Bite) + slide * Caster * Scalar.Fraction(Rolling, Rolling * 2, speed);
+        var cornering = Commitment * handling.Grip * -PhysicsWorld.Gravity.Y;
+        var curvature = MathF.Min(MathF.Tan(fullLock) / wheelbase, cornering / (speed * speed));
+        var counterSteer = slide * Caster * Scalar.Fraction(Rolling, Rolling * 2, speed);
+        var angle = steer * (MathF.Atan(curvature * wheelbase) + Bite) + counterSteer;
 
         Loosen(steer, slide, pace);
         for (var i = 0; i < car.Wheels.Count; i++)

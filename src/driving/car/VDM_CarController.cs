@@ -144,9 +144,11 @@ public sealed class VDM_CarController : Component
     {
         foreach (var wheel in Wheels) wheel.wheelCollider.Suspension = Handling.Suspension;
 
-        var (front, rear) = (Transform.ToLocalPoint(FrontLeft.Transform.Position), Transform.ToLocalPoint(RearRight.Transform.Position));
+        var front = Transform.ToLocalPoint(FrontLeft.Transform.Position);
+        var rear = Transform.ToLocalPoint(RearRight.Transform.Position);
         var road = front.Y - FrontLeft.wheelCollider.RestLength - FrontLeft.wheelCollider.Radius;
-        Object.Add(CentreOfMass).LocalPosition = Body.CentreOfMass = ((front + rear) / 2) with { Y = road + Handling.CentreOfMassHeight };
+        Body.CentreOfMass = ((front + rear) / 2) with { Y = road + Handling.CentreOfMassHeight };
+        Object.Add(CentreOfMass).LocalPosition = Body.CentreOfMass;
         (Body.Mass, Body.Friction, Body.Bounce) = (Handling.Mass, BodyFriction, BodyBounce);
 
         drivetrain = new Drivetrain(this);

@@ -2,7 +2,9 @@ using Tagrun.Engine.Interface;
 
 namespace Tagrun.Driving;
 
-/// <summary>A pedal, the handbrake or a steering arrow on the screen: holds a <see cref="DrivingInput"/> button while pressed.</summary>
+/// <summary>
+/// A pedal, the handbrake or a steering arrow on the screen: holds a <see cref="DrivingInput"/> button while pressed.
+/// </summary>
 public sealed class DrivingButton(string button) : Component, IPointerListener
 {
     // The mouse and a key may hold it at the same time.

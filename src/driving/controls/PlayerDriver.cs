@@ -3,7 +3,9 @@ namespace Tagrun.Driving;
 /// <summary>Works a car's inputs from the player's controls. The brake pedal backs up once the car stands.</summary>
 static class PlayerDriver
 {
-    /// <summary>Full locks a second. Keys are all or nothing, so a tap has to be a small correction, the more so at speed.</summary>
+    /// <summary>
+    /// Full locks a second. Keys are all or nothing, so a tap has to be a small correction, the more so at speed.
+    /// </summary>
     const float SteerRateSlow = 7f, SteerRateFast = 3.6f, CentringRate = 9f;
 
     /// <summary>Metres a second below which a pedal changes the direction.</summary>

@@ -43,12 +43,16 @@ public sealed record CarSoundSet
     public (float Volume, float Pitch) IdleAt(float revs)
     {
         var share = Scalar.Fraction(0, soundLowMax, revs);
-        return (Scalar.Blend(maxIdleSoundVolume, minIdleSoundVolume, share), Scalar.Blend(minIdleSoundPitch, maxIdleSoundPitch, share));
+        var volume = Scalar.Blend(maxIdleSoundVolume, minIdleSoundVolume, share);
+        return (volume, Scalar.Blend(minIdleSoundPitch, maxIdleSoundPitch, share));
     }
 
-    public (float Volume, float Pitch) LowAt(float revs) => (
-        Scalar.Blend(minLowSoundVolume, maxLowSoundVolume, Scalar.Fraction(revs < soundLowMax ? soundLowStart : soundLowEnd, soundLowMax, revs)),
-        Scalar.Blend(minLowSoundPitch, maxLowSoundPitch, Scalar.Fraction(soundLowStart, soundLowEnd, revs)));
+    public (float Volume, float Pitch) LowAt(float revs)
+    {
+        var presence = Scalar.Fraction(revs < soundLowMax ? soundLowStart : soundLowEnd, soundLowMax, revs);
+        var pitch = Scalar.Blend(minLowSoundPitch, maxLowSoundPitch, Scalar.Fraction(soundLowStart, soundLowEnd, revs));
+        return (Scalar.Blend(minLowSoundVolume, maxLowSoundVolume, presence), pitch);
+    }
 
     /// <summary>The high loop is the engine's snarl: it swells with the load as well as with the revs.</summary>
     public (float Volume, float Pitch) HighAt(float revs, float load) => (

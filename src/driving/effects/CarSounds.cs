@@ -6,7 +6,7 @@ namespace Tagrun.Driving;
 /// </summary>
 public sealed class CarSounds : Component
 {
-    const float NearMetres = 7f, FarMetres = 110f;
+    const float NearMetres = 7f, FarMetres = 110f, Doppler = 0.5f;
     const float BrakingKmh = 25f, FirmBrake = 0.5f;
     const float SkidVolume = 0.8f, SkidSharpness = 12f, Inaudible = 0.01f;
 
@@ -69,8 +69,8 @@ public sealed class CarSounds : Component
 
     protected override void OnContact(Contact contact)
     {
-        var isHard = contact.ImpactSpeed > Crash && contact.Other is { Yields: false } other && !(other.Body?.Mass < LightestCrash);
-        var takes = isHard ? Set.Crashes : Set.Bumps;
+        var isSoft = contact.Other.Yields || contact.Other.Body?.Mass < LightestCrash;
+        var takes = contact.ImpactSpeed > Crash && !isSoft ? Set.Crashes : Set.Bumps;
         if (contact.ImpactSpeed < Nudge || takes.Count == 0) return;
 
         Knocks.PlayOnce(takes[crashCount++ % takes.Count], MathF.Sqrt(Scalar.Fraction(Nudge, Smash, contact.ImpactSpeed)));
@@ -88,7 +88,8 @@ public sealed class CarSounds : Component
 
     void Mount(string name, AudioSource source, AudioClip? clip)
     {
-        (source.Clip, source.Group, source.MinDistance, source.MaxDistance, source.Doppler) = (clip, Group, NearMetres, FarMetres, 0.5f);
+        (source.Clip, source.Group) = (clip, Group);
+        (source.MinDistance, source.MaxDistance, source.Doppler) = (NearMetres, FarMetres, Doppler);
         Object.Add(new SceneObject(name, source));
     }
 }

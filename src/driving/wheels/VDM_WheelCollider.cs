@@ -1,12 +1,17 @@
 namespace Tagrun.Driving;
 
-/// <summary>A corner of a player's car: shows the model of the wheel where its <see cref="WheelCollider"/> is, and smokes in a skid.</summary>
+/// <summary>
+/// A corner of a player's car: shows the model of the wheel where its <see cref="WheelCollider"/> is, and smokes in a skid.
+/// </summary>
 public sealed class VDM_WheelCollider : Component
 {
     /// <summary>Metres a second of slip at which a tyre begins to squeal, and at which it is at its loudest.</summary>
     const float SlightSlip = 2.5f, FullSlip = 8f;
 
     const float SmokingSkid = 0.4f;
+
+    /// <summary>Puffs also go by the distance covered, so that a fast skid leaves a plume and not a row of dots.</summary>
+    const float PuffsASecond = 24f, PuffsAMetre = 2.5f;
 
     VDM_CarController? car;
 
@@ -33,6 +38,7 @@ public sealed class VDM_WheelCollider : Component
     protected override void OnFrame()
     {
         Smoke?.IsEmitting = Skid > SmokingSkid;
+        Smoke?.Rate = PuffsASecond + PuffsAMetre * MathF.Abs(wheelCollider.RollingSpeed);
 
         // The wheels of a car that is driven elsewhere are posed by whoever moves it.
         if (car is { remoteControl: true }) return;

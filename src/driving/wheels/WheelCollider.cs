@@ -15,7 +15,9 @@ public sealed class WheelCollider : Component
     /// </summary>
     const float LeverRelief = 0.35f;
 
-    /// <summary>A tyre loaded beyond this many times its share gains no grip, so a landing does not throw the car sideways.</summary>
+    /// <summary>
+    /// A tyre loaded beyond this many times its share gains no grip, so a landing does not throw the car sideways.
+    /// </summary>
     const float MostUsefulLoad = 2f;
 
     const float SteepestGround = 0.5f;
@@ -91,11 +93,13 @@ public sealed class WheelCollider : Component
         // The ray starts a radius above the mount, so that it is still above the road when a landing bottoms out.
         var up = Transform.Up;
         var reach = SuspensionDistance + 2 * Radius;
-        IsGrounded = Probe.Scenery(Transform.Position + up * Radius, -up, reach, PhysicsWorld.LayersMeeting(body.Object.Layer), out var ground)
+        var layers = PhysicsWorld.LayersMeeting(body.Object.Layer);
+        IsGrounded = Probe.Scenery(Transform.Position + up * Radius, -up, reach, layers, out var ground)
             && Vector3.Dot(ground.Normal, up) > SteepestGround;
         if (!IsGrounded)
         {
-            length = Scalar.MoveTowards(lengthBefore, body.IsKinematic ? RestLength : SuspensionDistance, DroopSpeed * Clock.StepSeconds);
+            var hanging = body.IsKinematic ? RestLength : SuspensionDistance;
+            length = Scalar.MoveTowards(lengthBefore, hanging, DroopSpeed * Clock.StepSeconds);
             SlidingSpeed = 0;
             return;
         }
@@ -128,7 +132,9 @@ public sealed class WheelCollider : Component
         body.AddForceAt(GroundNormal * (push * mass) + right * friction.X + ahead * friction.Y, lever);
     }
 
-    /// <summary>The share that leaves the body level: the nearer to the centre of mass a wheel's axle, the more it carries.</summary>
+    /// <summary>
+    /// The share that leaves the body level: the nearer to the centre of mass a wheel's axle, the more it carries.
+    /// </summary>
     float ShareOfWeight(IReadOnlyList<WheelCollider> wheels)
     {
         var middle = wheels.Average(Along);

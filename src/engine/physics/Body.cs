@@ -33,7 +33,9 @@ public sealed class Body : Component
     public bool IsKinematic { get; set => Refit(ref field, value); }
     public BodyLocks Locks { get; set => Refit(ref field, value); }
 
-    /// <summary>Drawn between its steps, so that it moves evenly at any frame rate. Step hooks always see its true place.</summary>
+    /// <summary>
+    /// Drawn between its steps, so that it moves evenly at any frame rate. Step hooks always see its true place.
+    /// </summary>
     public bool IsInterpolated { get; set; } = true;
 
     /// <summary>In metres a second. That of a kinematic body is measured from how it is moved.</summary>

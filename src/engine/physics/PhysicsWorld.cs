@@ -20,7 +20,9 @@ public static class PhysicsWorld
         unmet[second] = meet ? unmet[second] & ~(1 << first) : unmet[second] | (1 << first);
     }
 
-    /// <summary>Makes a layer meet these layers and no other. One that meets none is seen by queries alone, and costs nothing.</summary>
+    /// <summary>
+    /// Makes a layer meet these layers and no other. One that meets none is seen by queries alone, and costs nothing.
+    /// </summary>
     public static void MeetOnly(int layer, params ReadOnlySpan<int> others)
     {
         for (var other = 0; other < LayerMask.LayerCount; other++) SetLayersMeet(layer, other, others.Contains(other));

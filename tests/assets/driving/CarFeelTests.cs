@@ -72,7 +72,8 @@ public sealed class CarFeelTests
         var whim = new Random(3);
         for (var move = 0; move < 60; move++)
         {
-            drive.Hold(move % 2 == 0 ? DrivingInput.Left : Right, whim.GetItems([Gas, Gas, Gas, Brake], 1)[0], whim.Next(3) == 0 ? Handbrake : "");
+            drive.Hold(move % 2 == 0 ? DrivingInput.Left : Right, whim.GetItems([Gas, Gas, Gas, Brake], 1)[0],
+                whim.Next(3) == 0 ? Handbrake : "");
             drive.Run(0.2f + whim.NextSingle());
         }
         Assert.InRange(drive.WorstTilt, 0, 13);
@@ -83,7 +84,8 @@ public sealed class CarFeelTests
     {
         using var drive = new TestDrive(car);
         drive.AccelerateTo(110);
-        for (var kerb = 1; kerb < 14; kerb++) drive.Stage.Spawn(TestDrive.Block(drive.Position + new Vector3(0, 0, kerb * 11), new(400, 0.3f, 4)));
+        for (var kerb = 1; kerb < 14; kerb++)
+            drive.Stage.Spawn(TestDrive.Block(drive.Position + new Vector3(0, 0, kerb * 11), new(400, 0.3f, 4)));
         drive.Run(2);
         Assert.True(drive.Car.Speed > 110);
 
@@ -97,7 +99,8 @@ public sealed class CarFeelTests
     {
         using var drive = new TestDrive(car);
         drive.AccelerateTo(90);
-        for (var house = 0; house < 30; house++) drive.Stage.Spawn(TestDrive.Block(drive.Position + new Vector3(8, 5, house * 8), new(10, 10, 8)));
+        for (var house = 0; house < 30; house++)
+            drive.Stage.Spawn(TestDrive.Block(drive.Position + new Vector3(8, 5, house * 8), new(10, 10, 8)));
 
         drive.Hold(Gas, Right);
         for (var frame = 0; frame < 300; frame++)

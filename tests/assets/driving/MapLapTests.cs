@@ -7,6 +7,7 @@ namespace Tagrun.Assets.Tests;
 public sealed class MapLapTests
 {
     static readonly string[] Maps = [nameof(Downtown), nameof(Harbour)];
+    static readonly string[] Antics = [DrivingInput.Left, DrivingInput.Right, DrivingInput.Gas, DrivingInput.Handbrake];
 
     public static MatrixTheoryData<string, string> MapsAndCars => new(Maps, CarCatalogue.Recipes.Select(recipe => recipe.Name));
 
@@ -47,7 +48,8 @@ public sealed class MapLapTests
             drive.Stage.RunUntil(() => drive.Car.Wheels.All(wheel => wheel.wheelCollider.IsGrounded), withinSeconds: 2);
             drive.Run(0.1f);
 
-            Assert.True(drive.Car.Speed > 55 && drive.Car.Transform.Up.Y > 0.98f, $"{drive.Car.Speed} km/h after the ramp at {ramp.Foot}.");
+            Assert.True(drive.Car.Speed > 55 && drive.Car.Transform.Up.Y > 0.98f,
+                $"{drive.Car.Speed} km/h after the ramp at {ramp.Foot}.");
         }
     }
 
@@ -60,13 +62,15 @@ public sealed class MapLapTests
         for (var run = 0; run < 12; run++)
         {
             drive.PutAt(city.Network.Lanes[whim.Next(city.Network.Lanes.Count)].Position, whim.Next(360), kmh: 150);
-            drive.Hold(DrivingInput.Gas, whim.GetItems([DrivingInput.Left, DrivingInput.Right, "", DrivingInput.Handbrake], 1)[0]);
+            drive.Hold(DrivingInput.Gas, Antics[whim.Next(Antics.Length)]);
             drive.Run(4);
             drive.Hold();
             drive.Run(4);
 
-            var isInWater = drive.Position.Y < CityLayout.WaterLevel && city.Plan.Waters.Any(water => water.Contains(drive.Position));
-            Assert.True(isInWater || (drive.Position.Y > -0.2f && drive.Car.Transform.Up.Y > 0.5f), $"Run {run} ended at {drive.Position}.");
+            var isInWater = drive.Position.Y < CityLayout.WaterLevel
+                && city.Plan.Waters.Any(water => water.Contains(drive.Position));
+            Assert.True(isInWater || (drive.Position.Y > -0.2f && drive.Car.Transform.Up.Y > 0.5f),
+                $"Run {run} ended at {drive.Position}.");
         }
     }
 

@@ -3,9 +3,14 @@ using Tagrun.Engine.Physics;
 
 namespace Tagrun.Assets.Tests;
 
-/// <summary>One of the catalogue's cars with its engine running and a player at the controls, at the origin facing north.</summary>
+/// <summary>
+/// One of the catalogue's cars with its engine running and a player at the controls, at the origin facing north.
+/// </summary>
 sealed class TestDrive : IDisposable
 {
+    static readonly string[] Controls =
+        [DrivingInput.Gas, DrivingInput.Brake, DrivingInput.Handbrake, DrivingInput.Left, DrivingInput.Right];
+
     public TestDrive(string carName, Func<SceneObject>? ground = null)
     {
         Content.Register();
@@ -29,7 +34,8 @@ sealed class TestDrive : IDisposable
     /// <summary>Where the car's hull has hit something, and how hard.</summary>
     public List<string> Impacts { get; } = [];
 
-    public static SceneObject Block(Vector3 centre, Vector3 size) => new("Block", new BoxCollider { Size = size }) { Position = centre };
+    public static SceneObject Block(Vector3 centre, Vector3 size) =>
+        new("Block", new BoxCollider { Size = size }) { Position = centre };
 
     public VDM_CarController Park(string carName, Vector3 position, float yaw)
     {
@@ -50,7 +56,7 @@ sealed class TestDrive : IDisposable
     /// <summary>Holds these controls and lets go of the others.</summary>
     public void Hold(params string[] controls)
     {
-        foreach (var control in (string[])[DrivingInput.Gas, DrivingInput.Brake, DrivingInput.Handbrake, DrivingInput.Left, DrivingInput.Right])
+        foreach (var control in Controls)
         {
             if (controls.Contains(control)) VirtualInput.Press(control);
             else VirtualInput.Release(control);
@@ -76,6 +82,7 @@ sealed class TestDrive : IDisposable
 
     sealed class CrashRecorder(List<string> impacts) : Component
     {
-        protected override void OnContact(Contact contact) => impacts.Add($"{contact.ImpactSpeed:0.0} m/s at {contact.Point:0.0}");
+        protected override void OnContact(Contact contact) =>
+            impacts.Add($"{contact.ImpactSpeed:0.0} m/s at {contact.Point:0.0}");
     }
 }

@@ -124,7 +124,8 @@ public sealed class BodyTests : IDisposable
         var ball = stage.Spawn(Ball(default, new(0, 0, 6), falls: false));
         stage.Spawn(Block(new(0, 0, 2), Vector3.One)).Layer = 5;
         stage.Spawn(Block(new(0, 0, 4), Vector3.One)).Get<Collider>().Ignore(ball.Get<Collider>());
-        var walker = stage.Spawn(new SceneObject("Walker", new Body { IsKinematic = true }, new CapsuleCollider { Yields = true }, new Witness())
+        var walker = stage.Spawn(new SceneObject("Walker", new Body { IsKinematic = true },
+            new CapsuleCollider { Yields = true }, new Witness())
         {
             Position = new(0, 0, 7),
         });
@@ -155,7 +156,8 @@ public sealed class BodyTests : IDisposable
         {
             Scenes.Open("Pile", [Floor()]);
             var crates = Enumerable.Range(0, 20)
-                .Select(i => stage.Spawn(Block(new(i % 3 * 0.4f, 1 + i * 1.1f, i % 2 * 0.3f), Vector3.One).With(new Body()))).ToList();
+                .Select(i => stage.Spawn(Block(new(i % 3 * 0.4f, 1 + i * 1.1f, i % 2 * 0.3f), Vector3.One).With(new Body())))
+                    .ToList();
             stage.Run(12);
 
             var allocated = GC.GetAllocatedBytesForCurrentThread();

@@ -36,7 +36,8 @@ public sealed class JointTests : IDisposable
     {
         var crate = stage.Spawn(Block(default, Vector3.One).With(new Body { Mass = 6 }));
         var hand = stage.Spawn(new SceneObject("Hand",
-            new Body { IsKinematic = true }, new SpringJoint { ConnectedBody = crate.Get<Body>(), Stiffness = 600, Damping = 60 }));
+            new Body { IsKinematic = true },
+            new SpringJoint { ConnectedBody = crate.Get<Body>(), Stiffness = 600, Damping = 60 }));
         stage.Run(3);
         hand.Transform.Position = new(1, 1, 0);
         stage.Run(3);

@@ -17,7 +17,8 @@ public sealed class ProbeTests : IDisposable
         stage.Spawn(Block(new(0, 0, 12), Vector3.One, "Wall"));
 
         string? First(float range, LayerMask layers, bool triggers) =>
-            Probe.Ray(default, new(0, 0, 3), range, layers, out var hit, triggers) ? $"{hit.Collider.Object.Name} {hit.Distance:0.0}" : null;
+            Probe.Ray(default, new(0, 0, 3), range, layers, out var hit, triggers)
+                ? $"{hit.Collider.Object.Name} {hit.Distance:0.0}" : null;
 
         Assert.Equal("Trigger 4.5", First(float.PositiveInfinity, LayerMask.All, true));
         Assert.Equal("Ball 7.5", First(100, LayerMask.All, false));
@@ -36,7 +37,8 @@ public sealed class ProbeTests : IDisposable
     [Fact]
     public void A_hit_box_is_found_where_its_bone_is_now_without_a_step_between()
     {
-        var arm = new SceneObject("Arm", new CapsuleCollider { IsTrigger = true, Radius = 0.1f, Height = 1, Centre = new(0, -0.5f, 0) });
+        var arm = new SceneObject("Arm",
+            new CapsuleCollider { IsTrigger = true, Radius = 0.1f, Height = 1, Centre = new(0, -0.5f, 0) });
         stage.Spawn(new SceneObject("Person", arm) { Position = new(0, 0, 5) });
         bool Shoot(out Hit hit) => Probe.Line(new(0.8f, 0, 0), new(0.8f, 0, 9), LayerMask.All, out hit);
 

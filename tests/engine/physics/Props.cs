@@ -11,7 +11,10 @@ static class Props
     public static SceneObject Floor() => Block(new(0, -0.5f, 0), new(400, 1, 400), "Floor");
 
     public static SceneObject Ball(Vector3 position, Vector3 velocity = default, bool falls = true) =>
-        new("Ball", new Body { Velocity = velocity, UsesGravity = falls }, new SphereCollider(), new Witness()) { Position = position };
+        new("Ball", new Body { Velocity = velocity, UsesGravity = falls }, new SphereCollider(), new Witness())
+        {
+            Position = position,
+        };
 
     /// <summary>Ground 20 m wide that follows a profile of distances along z and heights.</summary>
     public static SceneObject Strip(params (float Z, float Y)[] profile) => new("Strip", new MeshCollider
@@ -19,7 +22,8 @@ static class Props
         Mesh = new Mesh("Strip", () =>
         {
             var data = new MeshData();
-            foreach (var (z, y) in profile) data.Vertices.AddRange(new Vertex { Position = new(-10, y, z) }, new Vertex { Position = new(10, y, z) });
+            foreach (var (z, y) in profile)
+                data.Vertices.AddRange(new Vertex { Position = new(-10, y, z) }, new Vertex { Position = new(10, y, z) });
             for (var i = 0; i < profile.Length * 2 - 2; i += 2) data.AddQuad(i, i + 2, i + 3, i + 1);
             return data;
         }),

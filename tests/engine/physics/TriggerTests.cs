@@ -46,6 +46,20 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
+    public void A_passenger_s_collider_belongs_to_the_car_only_while_inside()
+    {
+        var car = stage.Spawn(Block(default, new(3, 3, 3), "Car", trigger: true).With(new Body { IsKinematic = true }));
+        var feet = Block(default, Vector3.One, "Feet").With(new Witness());
+        var passenger = car.Add(new SceneObject("Passenger", feet));
+        stage.Step(3);
+        Assert.Empty(feet.Get<Witness>().Heard);
+
+        passenger.Transform.SetParent(null);
+        stage.Step(3);
+        Assert.Equal(["+Car"], feet.Get<Witness>().Heard);
+    }
+
+    [Fact]
     public void A_carried_trigger_feels_scenery_on_the_layers_that_it_meets_but_not_its_own_body()
     {
         stage.Spawn(Strip((-10, 0), (0, 0), (10, 0)));

@@ -145,7 +145,9 @@ public sealed class CharacterController : Collider
         return (CharacterSides.Around, onFoot && normal.Y > 0 ? level * (depth / level.LengthSquared()) : normal * depth);
     }
 
-    /// <summary>Whether the touch is on the edge of a tread within reach, and how far up the capsule must go to rest on it.</summary>
+    /// <summary>
+    /// Whether the touch is on the edge of a tread within reach, and how far up the capsule must go to rest on it.
+    /// </summary>
     bool IsStep(in RoundedBox capsule, in Hit touch, out float lift)
     {
         lift = 0;

@@ -5,7 +5,9 @@ public sealed class BoxCollider : Collider
 {
     public Vector3 Size { get; set => Reshape(ref field, value); } = Vector3.One;
 
-    /// <summary>The radius of the edges. A rounded box glances off corners and slides over seams where a sharp one snags.</summary>
+    /// <summary>
+    /// The radius of the edges. A rounded box glances off corners and slides over seams where a sharp one snags.
+    /// </summary>
     public float Rounding { get; set => Reshape(ref field, value); }
 
     private protected override RoundedBox Measure(Vector3 scale, Vector3 centre)

@@ -62,10 +62,15 @@ public abstract class Collider : Component
     /// <summary>Makes the two pass through each other without a word, or meet again.</summary>
     public void Ignore(Collider other, bool ignore = true)
     {
-        Remember(this, other);
-        Remember(other, this);
+        if (ignore)
+        {
+            (ignored ??= []).Add(other);
+            (other.ignored ??= []).Add(this);
+            return;
+        }
 
-        void Remember(Collider one, Collider another) => _ = ignore ? (one.ignored ??= []).Add(another) : one.ignored?.Remove(another);
+        ignored?.Remove(other);
+        other.ignored?.Remove(this);
     }
 
     internal bool Ignores(Collider other) => ignored?.Contains(other) == true;
@@ -98,7 +103,7 @@ public abstract class Collider : Component
         isStale = true;
         Serial = Simulation.Current.Colliders.NextSerial();
         Transform.Moved += onMoved;
-        Transform.ParentChanged += onReassigned;
+        Transform.AncestryChanged += onReassigned;
         Object.LayerChanged += onReassigned;
         Refile();
     }
@@ -106,7 +111,7 @@ public abstract class Collider : Component
     protected override void OnDisabled()
     {
         Transform.Moved -= onMoved;
-        Transform.ParentChanged -= onReassigned;
+        Transform.AncestryChanged -= onReassigned;
         Object.LayerChanged -= onReassigned;
         Serial = 0;
         Simulation.Current.Colliders.Remove(this);

@@ -29,11 +29,9 @@ static class Intersection
     {
         // Measuring from the core is exact and quick; only a shape that is sunk in up to its core needs the deep search.
         var core = shape with { Radius = 0 };
-        if (NarrowPhase.Distance(piece, core, JQuaternion.Identity, JVector.Zero, out var point, out _, out var normal, out var gap)
-            && gap > CoresApart)
-        {
-            return new Hit(piece.Collider, point, normal, gap - shape.Radius);
-        }
+        var isApart = NarrowPhase.Distance(
+            piece, core, JQuaternion.Identity, JVector.Zero, out var point, out _, out var normal, out var gap);
+        if (isApart && gap > CoresApart) return new Hit(piece.Collider, point, normal, gap - shape.Radius);
 
         NarrowPhase.Collision(piece, shape, JQuaternion.Identity, JVector.Zero, out point, out _, out normal, out var depth);
         return new Hit(piece.Collider, point, normal, -depth);

@@ -40,7 +40,8 @@ public static class Probe
     public static bool Line(Vector3 from, Vector3 to, LayerMask layers, out Hit hit, bool triggers = true) =>
         Ray(from, to - from, Vector3.Distance(from, to), layers, out hit, triggers);
 
-    public static void RayAll(Vector3 origin, Vector3 direction, float range, LayerMask layers, List<Hit> hits, bool triggers = true)
+    public static void RayAll(
+        Vector3 origin, Vector3 direction, float range, LayerMask layers, List<Hit> hits, bool triggers = true)
     {
         hits.Clear();
         if (!Aim(ref direction, ref range)) return;
@@ -99,7 +100,8 @@ public static class Probe
         hits.Sort(NearestFirst);
     }
 
-    static bool Sweep(in RoundedBox shape, Vector3 direction, float range, LayerMask layers, bool triggers, List<Hit>? all, out Hit nearest)
+    static bool Sweep(
+        in RoundedBox shape, Vector3 direction, float range, LayerMask layers, bool triggers, List<Hit>? all, out Hit nearest)
     {
         nearest = default;
         if (!Aim(ref direction, ref range)) return false;

@@ -49,7 +49,8 @@ sealed class BodyPose(Transform transform)
         if (Previous == Current) return;
 
         Show(new Placement(
-            Vector3.Lerp(Previous.Position, Current.Position, share), Quaternion.Lerp(Previous.Rotation, Current.Rotation, share)));
+            Vector3.Lerp(Previous.Position, Current.Position, share),
+            Quaternion.Lerp(Previous.Rotation, Current.Rotation, share)));
     }
 
     public static bool IsJump(Vector3 from, Vector3 to) => Vector3.DistanceSquared(from, to) > LongestStride * LongestStride;
@@ -57,7 +58,8 @@ sealed class BodyPose(Transform transform)
     // Poses also come from other clients, and one that makes no sense must not reach the solver.
     Placement Read()
     {
-        if (transform.Position.Length() < EdgeOfWorld && transform.Rotation.IsUsable) return new(transform.Position, transform.Rotation);
+        if (transform.Position.Length() < EdgeOfWorld && transform.Rotation.IsUsable)
+            return new(transform.Position, transform.Rotation);
 
         Log.Warning($"{transform} was put nowhere, and goes back to where it was.");
         transform.SetPose(Current.Position, Current.Rotation);
@@ -70,19 +72,5 @@ sealed class BodyPose(Transform transform)
 
         transform.SetPose(placement.Position, placement.Rotation);
         shown = new Placement(transform.Position, transform.Rotation);
-    }
-}
-
-/// <summary>A position and a rotation.</summary>
-readonly record struct Placement(Vector3 Position, Quaternion Rotation)
-{
-    public Vector3 PointAt(Vector3 local) => Position + Vector3.Transform(local, Rotation);
-
-    public Placement Then(Placement local) => new(PointAt(local.Position), Rotation * local.Rotation);
-
-    public Placement RelativeTo(Placement parent)
-    {
-        var inverse = Quaternion.Conjugate(parent.Rotation);
-        return new Placement(Vector3.Transform(Position - parent.Position, inverse), inverse * Rotation);
     }
 }

@@ -1,6 +1,8 @@
 namespace Tagrun.Engine.Physics;
 
-/// <summary>Where the <see cref="ColliderIndex"/> keeps a collider, and what it found out about it when it put it there.</summary>
+/// <summary>
+/// Where the <see cref="ColliderIndex"/> keeps a collider, and what it found out about it when it put it there.
+/// </summary>
 struct Filing
 {
     public IShelf? Shelf;

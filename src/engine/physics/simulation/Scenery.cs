@@ -6,7 +6,9 @@ using Jitter2.LinearMath;
 
 namespace Tagrun.Engine.Physics;
 
-/// <summary>The solid colliders that nothing carries. Each is a static body at the origin, with its shape in world space.</summary>
+/// <summary>
+/// The solid colliders that nothing carries. Each is a static body at the origin, with its shape in world space.
+/// </summary>
 sealed class Scenery : IShelf
 {
     // The grippier side sets the friction of a contact, so this leaves it to the body.
@@ -66,7 +68,8 @@ sealed class Scenery : IShelf
     public bool Raycast(Vector3 origin, Vector3 direction, float range, int layers, out Hit hit)
     {
         rayLayers = layers;
-        var hits = world.DynamicTree.RayCast(origin, direction, range, isOnRayLayers, null, out var proxy, out var normal, out var distance);
+        var hits = world.DynamicTree.RayCast(
+            origin, direction, range, isOnRayLayers, null, out var proxy, out var normal, out var distance);
         hit = hits ? new Hit(((IPiece)proxy!).Collider, origin + direction * distance, normal, distance) : default;
         return hits;
     }

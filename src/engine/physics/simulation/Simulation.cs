@@ -87,7 +87,7 @@ sealed class Simulation : IBroadPhaseFilter
         world.Step(seconds, multiThread: false);
 
         foreach (var body in bodies) body.AfterSolving();
-        foreach (var body in bodies) body.Solver.ReportContacts(encounters);
+        foreach (var body in bodies) SolvedContacts.Report(body, encounters);
         encounters.FindOverlaps(Colliders);
         encounters.Announce();
     }

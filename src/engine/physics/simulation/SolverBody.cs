@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Tagrun.Engine.Physics;
 
-/// <summary>A body as the solver knows it: with its origin at the centre of mass, and its colliders as shapes around that.</summary>
+/// <summary>
+/// A body as the solver knows it: with its origin at the centre of mass, and its colliders as shapes around that.
+/// </summary>
 sealed class SolverBody(Body body)
 {
     /// <summary>In metres a second. Anything faster is swept through its step, so that it cannot skip a wall.</summary>
@@ -82,25 +84,15 @@ sealed class SolverBody(Body body)
         set => (Rigid!.Position, Rigid.Orientation) = (value.PointAt(centre), Quaternion.Normalize(value.Rotation));
     }
 
-    public void ReportContacts(Encounters encounters)
+    public Collider ColliderOf(ArbiterKey pair)
     {
-        if (body.IsKinematic) return;
-
-        foreach (var arbiter in Rigid!.Contacts)
-        {
-            ref var data = ref arbiter.Handle.Data;
-            var (first, second) = (ColliderOf(arbiter.Body1, data.Key), ColliderOf(arbiter.Body2, data.Key));
-            var strongest = Strongest(data);
-
-            // The solver also keeps contacts that it merely sees coming: one begins when it first pushes.
-            if (data.UsageMask == 0 || (strongest.Impulse <= 0 && !encounters.WereTouching(first, second))) continue;
-
-            Vector3 point = arbiter.Body1.Position + strongest.RelativePosition1;
-            var relativeVelocity = VelocityBefore(arbiter.Body2, strongest.RelativePosition2)
-                - VelocityBefore(arbiter.Body1, strongest.RelativePosition1);
-            encounters.NoteContact(new Contact(first, second, point, -strongest.Normal, relativeVelocity));
-        }
+        var index = 0;
+        while (pieces[index].ShapeId != pair.Key1 && pieces[index].ShapeId != pair.Key2) index++;
+        return pieces[index].Collider;
     }
+
+    /// <summary>How fast a point, given from the centre of mass, was moving before the last step was solved.</summary>
+    public Vector3 VelocityBefore(Vector3 offset) => velocityBefore + Vector3.Cross(spinBefore, offset);
 
     bool HasLiveJoint()
     {
@@ -164,7 +156,9 @@ sealed class SolverBody(Body body)
         }
     }
 
-    /// <summary>Gives a kinematic body the velocity that takes it to its transform, so that what it hits is thrown, not squeezed out.</summary>
+    /// <summary>
+    /// Gives a kinematic body the velocity that takes it to its transform, so that what it hits is thrown, not squeezed out.
+    /// </summary>
     void Chase(RigidBody rigid, Placement target, float seconds)
     {
         Vector3 from = rigid.Position, to = target.PointAt(centre);
@@ -188,29 +182,5 @@ sealed class SolverBody(Body body)
         if (body.Velocity != (Vector3)rigid.Velocity) rigid.Velocity = body.Velocity;
         if (body.AngularVelocity != (Vector3)rigid.AngularVelocity) rigid.AngularVelocity = body.AngularVelocity;
         rigid.EnableCcd = body.Velocity.LengthSquared() > SweptSpeed * SweptSpeed;
-    }
-
-    static Collider ColliderOf(RigidBody rigid, ArbiterKey key)
-    {
-        if (rigid.Tag is not SolverBody carrier) return (Collider)rigid.Tag!;
-
-        var index = 0;
-        while (carrier.pieces[index].ShapeId != key.Key1 && carrier.pieces[index].ShapeId != key.Key2) index++;
-        return carrier.pieces[index].Collider;
-    }
-
-    static Vector3 VelocityBefore(RigidBody rigid, Vector3 offset) =>
-        rigid.Tag is SolverBody mover ? mover.velocityBefore + Vector3.Cross(mover.spinBefore, offset) : default;
-
-    static ContactData.Contact Strongest(in ContactData data)
-    {
-        const int SolvedBits = 4;
-        ReadOnlySpan<ContactData.Contact> points = [data.Contact0, data.Contact1, data.Contact2, data.Contact3];
-        var strongest = default(ContactData.Contact);
-        for (var i = 0; i < points.Length; i++)
-        {
-            if ((data.UsageMask >> (SolvedBits + i) & 1) != 0 && points[i].Impulse >= strongest.Impulse) strongest = points[i];
-        }
-        return strongest;
     }
 }

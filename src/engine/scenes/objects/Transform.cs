@@ -117,6 +117,9 @@ public sealed class Transform : SceneItem
     internal event Action? ParentChanged;
     internal event Action? ChildrenChanged;
 
+    /// <summary>This transform, or one above it, has been given another parent.</summary>
+    internal event Action? AncestryChanged;
+
     internal override SceneObject Holder => Object;
     internal override bool IsDestroyed => Object.WasDestroyed;
 
@@ -149,6 +152,7 @@ public sealed class Transform : SceneItem
             LocalScale = parent is null ? scale : DivideScale(scale, parent.WorldScale);
         }
         ParentChanged?.Invoke();
+        AnnounceAncestry();
         Activation.Refresh(Object);
     }
 
@@ -201,6 +205,13 @@ public sealed class Transform : SceneItem
         MarkStale();
         previous?.ChildrenChanged?.Invoke();
         parent?.ChildrenChanged?.Invoke();
+    }
+
+    void AnnounceAncestry()
+    {
+        if (!Object.IsActiveInScene) return;
+        AncestryChanged?.Invoke();
+        foreach (var child in Children) child.AnnounceAncestry();
     }
 
     Quaternion ToParentSpace(Quaternion world) => Parent is null ? world : Quaternion.Normalize(Parent.Rotation.Inverted * world);
