@@ -32,7 +32,7 @@ static class Anatomy
         body.OnHead(() =>
         {
             var hairline = new Hem(1.735f, 1.65f, 1.575f);
-            body.Head.Cover(mesh, 1.54f, hairline, look.Skin);
+            body.Head.Cover(mesh, 1.5f, hairline, look.Skin);
             body.Head.Cover(mesh, hairline, 1.806f, look.Hat ?? look.Hair);
         });
         body.OnHands(() =>
