@@ -153,7 +153,7 @@ public sealed class LobbyTests : IDisposable
         });
         root.Add(new zt_LobbyUIV2
         {
-            PlayerNameImput = root.Add(new TextField { Display = root.Add(new TextView()) }),
+            playerNameImput = root.Add(new TextField { Display = root.Add(new TextView()) }),
             PlayerNameWindow = Window("Name"),
             ConnectingWindow = Window("Connecting"),
             Main = Window("Main"),

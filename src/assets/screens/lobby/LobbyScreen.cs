@@ -14,7 +14,7 @@ static class LobbyScreen
             AutoMatchmakingMaxWaitTime = 2,
             Scenes = [new(SceneNames.Downtown, "Downtown"), new(SceneNames.Harbour, "Harbour")],
         };
-        var windows = new zt_LobbyUIV2 { PlayerNameImput = Field("Name", "lobby.name.placeholder", Limits.NicknameLength) };
+        var windows = new zt_LobbyUIV2 { playerNameImput = Field("Name", "lobby.name.placeholder", Limits.NicknameLength) };
         windows.Main = MainWindow.Build(lobby, windows).Hidden();
         windows.QuickPlayUI = SearchingWindow.Build().Hidden();
         windows.PlayerNameWindow = EntryWindows.Name(windows).Hidden();

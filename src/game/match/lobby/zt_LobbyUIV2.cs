@@ -20,7 +20,9 @@ public sealed class zt_LobbyUIV2 : NetworkListener
     public SceneObject? Shop { get; set; }
     public SceneObject? MarketButton { get; set; }
     public SceneObject? CloseButton { get; set; }
-    public required TextField PlayerNameImput { get; init; }
+    public required TextField playerNameImput { private get; init; }
+
+    public TextField PlayerNameImput => playerNameImput;
 
     /// <summary>The main window has come up: the moment to check the daily loot box.</summary>
     public Signal onMainShown { get; } = new();

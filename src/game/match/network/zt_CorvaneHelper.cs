@@ -3,7 +3,7 @@ namespace Tagrun.Game;
 /// <summary>The base of the game's networked components: it answers the questions that they keep asking.</summary>
 public abstract class zt_CorvaneHelper : NetworkedComponent
 {
-    SceneObject? gameController;
+    SceneObject? gameController, lobbyManager;
 
     public AudioSource? Source => field ??= Find<AudioSource>();
 
@@ -39,9 +39,11 @@ public abstract class zt_CorvaneHelper : NetworkedComponent
         if (Network.IsConnected) Network.RaiseEvent(code, content, options);
     }
 
-    public SceneObject? GameManager() =>
-        gameController.IsAlive() ? gameController : gameController = Scenes.FindTagged(Tags.GameController);
+    public SceneObject? GameManager() => FindController(ref gameController);
 
     /// <summary>The lobby's controller carries the same tag as a match's.</summary>
-    public SceneObject? LobbyManager() => GameManager();
+    public SceneObject? LobbyManager() => FindController(ref lobbyManager);
+
+    static SceneObject? FindController(ref SceneObject? cache) =>
+        cache.IsAlive() ? cache : cache = Scenes.FindTagged(Tags.GameController);
 }
