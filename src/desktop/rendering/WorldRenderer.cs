@@ -52,10 +52,10 @@ sealed class WorldRenderer
         if (main is null) return;
 
         var viewer = new Viewpoint(main);
-        if (lamps.Draw(viewer, Darkness, ref light)) lighting |= SurfaceFeatures.Lamps;
+        lighting = lamps.Draw(viewer, Darkness, ref light);
         if (Quality.Shadows == ShadowMode.Off || Atmosphere.Current?.Sun is not { CastsShadows: true } || light.ToSun.Y <= 0f) return;
 
-        shadows.Draw(viewer, light.ToSun.AsVector3(), ref light);
+        shadows.Draw(viewer, light.ToLight.AsVector3(), ref light);
         lighting |= SunShadows.Features;
     }
 

@@ -46,6 +46,8 @@ sealed class SceneryBatch : IDisposable
         var vertices = new List<PackedVertex>(Views.Sum(view => view.MeshAt(distance)!.Data.Vertices.Count));
         var runs = Enumerable.Range(0, Materials.Length + 1).Select(_ => new List<int>()).ToArray();
         foreach (var view in Views) Append(view, view.MeshAt(distance)!.Data, vertices, runs);
+        for (var run = 0; run < Materials.Length; run++)
+            if (Materials[run].Blending == Blending.Opaque) PutTrimFirst(runs[run]);
         return new GpuMesh(CollectionsMarshal.AsSpan(vertices), runs);
     }
 
@@ -75,6 +77,13 @@ sealed class SceneryBatch : IDisposable
                 if (casts && Shades(vertices[a].Position, vertices[b].Position, vertices[c].Position)) runs[^1].AddRange(a, b, c);
             }
         }
+    }
+
+    /// <summary>Walls are modelled before their windows, roads before their lines. Backwards, what is covered is never shaded.</summary>
+    static void PutTrimFirst(List<int> triangles)
+    {
+        triangles.Reverse();
+        for (var i = 0; i < triangles.Count; i += 3) (triangles[i], triangles[i + 2]) = (triangles[i + 2], triangles[i]);
     }
 
     static bool Shades(Vector3 a, Vector3 b, Vector3 c) =>

@@ -7,6 +7,9 @@ namespace Tagrun.Desktop;
 /// <summary>Draws meshes, each with the cheapest form of the surface shader that will do.</summary>
 sealed class SurfacePass(PictureStore pictures)
 {
+    // A software renderer colours pixels on other cores, and can begin while the next triangles are being placed.
+    const int TrianglesPerFlush = 8000;
+
     readonly Dictionary<SurfaceFeatures, ShaderProgram> shaders = [];
 
     /// <summary>Solid things nearest first, so that hidden pixels are never shaded; then the rest, farthest first.</summary>
@@ -32,6 +35,7 @@ sealed class SurfacePass(PictureStore pictures)
 
         ShaderProgram? current = null;
         Material? applied = null;
+        var flushedAt = DrawCounts.Triangles;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
         {
             if (item.Material.Blending == Blending.Opaque != solid) continue;
@@ -41,6 +45,10 @@ sealed class SurfacePass(PictureStore pictures)
             if (shader != current || item.Material != applied) Apply(item.Material, shader);
             (current, applied) = (shader, item.Material);
             item.Draw(shader);
+            if (!IsSoftware || DrawCounts.Triangles - flushedAt < TrianglesPerFlush) continue;
+
+            Gl.Flush();
+            flushedAt = DrawCounts.Triangles;
         }
     }
 
@@ -91,4 +99,5 @@ enum SurfaceFeatures
     Skinned = 16,
     Water = 32,
     Unlit = 64,
+    Exact = 128,
 }

@@ -37,12 +37,12 @@ sealed class Lamps
 
     ShaderProgram Shader => field ??= new ShaderProgram("pool.vert", "pool.frag");
 
-    /// <summary>Prepares the lamps in view. False if there are none to see, as in broad daylight.</summary>
+    /// <summary>Prepares the lamps in view. Returns what the surface shader needs for them: nothing in broad daylight.</summary>
     /// <param name="darkness">How much the pools show, from 0 by day to 1.</param>
-    public bool Draw(in Viewpoint viewer, float darkness, ref ViewUniforms uniforms)
+    public SurfaceFeatures Draw(in Viewpoint viewer, float darkness, ref ViewUniforms uniforms)
     {
         Gather(viewer, darkness);
-        if (darkness <= 0f && exact.Count == 0) return false;
+        if (darkness <= 0f && exact.Count == 0) return SurfaceFeatures.None;
 
         exact.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         for (var i = 0; i < exact.Count; i++)
@@ -56,7 +56,7 @@ sealed class Lamps
         uniforms.PoolArea = new Vector4(centre.X, centre.Z, DenseMetres + 2f * height, 0f);
         uniforms.Upload();
         Paint();
-        return true;
+        return exact.Count > 0 ? SurfaceFeatures.Lamps | SurfaceFeatures.Exact : SurfaceFeatures.Lamps;
     }
 
     void Gather(in Viewpoint viewer, float darkness)

@@ -3,13 +3,16 @@ namespace Tagrun.Desktop;
 /// <summary>Works out the amounts of sun, moon and sky light that a scene's atmosphere stands for.</summary>
 static class NaturalLight
 {
-    const float SunStrength = 1.15f, SkyStrength = 0.74f;
+    const float SunStrength = 0.95f, SkyStrength = 0.8f;
 
     // The sun sinks and the moon rises without a jump, as both give nothing at the horizon.
     const float FullLightHeight = 0.08f;
 
     // How much of the sky's own hue is in the light that it sheds.
-    const float SkyHueShare = 0.3f;
+    const float SkyHueShare = 0.24f;
+
+    // Light falls more steeply than a low sun would have it, or the streets would lie in shade for half the day.
+    const float Steepening = 0.45f;
 
     /// <summary>Even, slightly warm light from the front left, for portraits and for scenes that have no atmosphere.</summary>
     public static ViewUniforms Studio(Vector3 toLight) => new()
@@ -40,7 +43,7 @@ static class NaturalLight
         var shade = Vector3.Lerp(Vector3.Lerp(ambient, new Vector3(brightness), 0.5f), skyHue * brightness, SkyHueShare);
         return new ViewUniforms
         {
-            ToLight = new Vector4(toSun.Y >= 0f ? toSun : -toSun, air.Night),
+            ToLight = new Vector4(Steepened(toSun.Y >= 0f ? toSun : -toSun), air.Night),
             ToSun = new Vector4(toSun, air.CloudCover),
             LightColor = new Vector4(sunlight * SunStrength * Math.Min(1f, Math.Abs(toSun.Y) / FullLightHeight), air.ReflectionIntensity),
             GlareColor = new Vector4(glare * Math.Clamp(1f + toSun.Y * 6f, 0f, 1f), 0f),
@@ -50,4 +53,6 @@ static class NaturalLight
             Horizon = new Vector4(air.FogColor.Linear(), air.FogDensity),
         };
     }
+
+    static Vector3 Steepened(Vector3 toLight) => Vector3.Normalize(toLight + Vector3.Up * Steepening * (1f - toLight.Y) * (1f - toLight.Y));
 }

@@ -41,5 +41,5 @@ void main()
 #endif
     vec2 offCentre = place - 0.5;
     float corner = dot(offCentre, offCentre) * 2.0;
-    pixel = vec4(color * (1.0 - 0.16 * corner * corner), 1.0);
+    pixel = vec4(color * (1.0 - 0.1 * corner * corner), 1.0);
 }

@@ -27,5 +27,5 @@ void main()
     vec2 world = place * area.x;
     float wear = texture(noise, world / 83.0).r + texture(noise, world / 47.0).g - 1.0;
     float inside = step(max(abs(place.x - 0.5), abs(place.y - 0.5)), 0.498);
-    pixel = vec4(1.0 - inside * min(0.55, 0.95 * hidden / float(Taps)), 0.5 + inside * wear * 0.16, 0.0, 1.0);
+    pixel = vec4(1.0 - inside * min(0.42, 0.7 * hidden / float(Taps)), 0.5 + inside * wear * 0.16, 0.0, 1.0);
 }

@@ -9,13 +9,11 @@ const float Lift = 1.1;
 
 float furthestAxis(vec2 place) { return max(abs(place.x - 0.5), abs(place.y - 0.5)) * 2.0; }
 
-// The mean of four lookups, a quarter turn apart, at this many texels from the middle.
-float ring(vec4 lookup, vec2 texels)
+// The mean of two lookups, this many texels to either side.
+float pair(vec4 lookup, float x, float y)
 {
-    vec4 along = vec4(texels, 0.0, 0.0) * shadowSizes.z;
-    vec4 across = vec4(-along.y, along.x, 0.0, 0.0);
-    return (texture(shadowMaps, lookup + along) + texture(shadowMaps, lookup - along)
-        + texture(shadowMaps, lookup + across) + texture(shadowMaps, lookup - across)) / 4.0;
+    vec4 offset = vec4(x, y, 0.0, 0.0) * shadowSizes.z;
+    return (texture(shadowMaps, lookup + offset) + texture(shadowMaps, lookup - offset)) / 2.0;
 }
 
 // 1 in the sun and 0 in the shade.
@@ -26,9 +24,9 @@ float sunShare(vec3 place, vec3 normal)
     vec4 lookup = furthestAxis(near.xy) < 0.99 ? vec4(near.xy, 0.0, near.z) : vec4(far.xy, shadowSizes.w, far.z);
 
 #ifdef PENUMBRA
-    float share = (ring(lookup, vec2(0.7, 0.3)) + ring(lookup, vec2(0.8, 1.9))) / 2.0;
+    float share = (pair(lookup, 0.7, 0.3) + pair(lookup, -0.3, 0.7) + pair(lookup, 0.8, 1.9) + pair(lookup, -1.9, 0.8)) / 4.0;
 #else
-    float share = ring(lookup, vec2(0.8, 0.35));
+    float share = pair(lookup, 0.5, 0.5);
 #endif
     return max(share, smoothstep(0.85, 1.0, furthestAxis(far.xy)));
 }

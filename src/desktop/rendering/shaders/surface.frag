@@ -58,6 +58,7 @@ void addLamps(vec3 place, vec3 normal, vec3 toEye, float sharpness, inout vec3 l
     vec3 pool = texture(pools, toPoolMap(place.xz + normal.xz * 0.8) * 0.5 + 0.5).rgb * PoolScale;
     light += pool * (0.8 + 0.2 * normal.y) * saturate(1.15 - abs(place.y) / 7.0);
 
+#ifdef EXACT
     for (int i = 0; i < 4; i++)
     {
         vec3 toLamp = lampPlaces[i].xyz - place;
@@ -68,6 +69,7 @@ void addLamps(vec3 place, vec3 normal, vec3 toEye, float sharpness, inout vec3 l
         light += arriving;
         shine += arriving * highlight(saturate(dot(normal, normalize(toLamp + toEye))), sharpness);
     }
+#endif
 }
 #endif
 
@@ -103,9 +105,9 @@ void main()
 
     // Shade keeps some shape: walls that look away from the sun get less of the bright part of the sky.
     float sunward = dot(normal, toLight.xyz);
-    vec3 sun = lightColor.rgb * (saturate(sunward) * sunShare(place, normal));
+    vec3 sun = lightColor.rgb * (saturate(sunward * (1.35 - 0.35 * sunward)) * sunShare(place, normal));
     vec3 ambient = mix(bounceLight.rgb, skyLight.rgb, normal.y * 0.45 + 0.55) * (1.0 + 0.14 * sunward + 0.08 * abs(normal.x));
-    vec3 light = sun * (0.7 + 0.3 * openness) + ambient * openness;
+    vec3 light = sun * (0.8 + 0.2 * openness) + ambient * openness;
 
     float sharpness = 6.0 + 330.0 * gloss * gloss * gloss;
     vec3 shine = sun * highlight(saturate(dot(normal, normalize(toLight.xyz + toEye))), sharpness);
@@ -118,9 +120,10 @@ void main()
     float mirrored = gloss * gloss * mix(facingShare, 0.75, grazing * grazing * grazing * grazing);
     vec3 bounced = reflect(-toEye, normal);
 #ifdef WATER
-    vec3 mirror = skyColor(vec3(bounced.x, abs(bounced.y) + 0.06, bounced.z));
-    mirrored *= 0.8;
-    base.rgb *= 0.8 + 2.5 * dot(normal.xz, toEye.xz);
+    vec3 mirror = skyColor(vec3(bounced.x, abs(bounced.y) + 0.02, bounced.z));
+    float lean = dot(normal.xz, toEye.xz);
+    base.rgb = mix(base.rgb * (0.72 - 2.0 * lean), vec3(0.55, 0.75, 0.8), 0.3 * smoothstep(0.075, 0.095, -lean));
+    mirrored *= 0.85;
 #else
     vec3 mirror = surroundings(bounced);
 #endif
@@ -129,7 +132,7 @@ void main()
 #endif
 
     float depth = range * horizon.w;
-    depth *= 0.3 + depth * (0.5 + 0.3 * depth * depth);
+    depth *= 0.06 + depth * (0.42 + 0.3 * depth * depth);
     color = mix(hazeColor(-toEye) * blending.y, color, 1.0 / (1.0 + depth));
     pixel = vec4(toScreen(color) * cover, cover * blending.y);
 }

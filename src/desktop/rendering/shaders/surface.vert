@@ -30,7 +30,7 @@ void main()
     placeAndGloss = vec4(world.xyz, min(1.0, nightGlowAndGloss.a + emissionAndGloss.a));
     facing = mat3(toWorld) * normalAndGlow.xyz;
     albedo = vec4(base * (1.0 - normalAndGlow.w), color.a * tint.a);
-    emission = (base * normalAndGlow.w + toLinear(nightGlowAndGloss.rgb) * toLight.w + emissionAndGloss.rgb) * GlowStrength;
+    emission = (base * normalAndGlow.w + emissionAndGloss.rgb) * GlowStrength + toLinear(nightGlowAndGloss.rgb) * toLight.w;
 #ifdef UNLIT
     albedo.rgb = base + emissionAndGloss.rgb;
 #endif

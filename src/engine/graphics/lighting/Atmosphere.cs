@@ -31,7 +31,7 @@ public sealed class Atmosphere : Component
     public float AmbientIntensity { get; set; } = 1f;
 
     /// <summary>The light that comes back up from the ground, as a tint of the ambient light.</summary>
-    public Color BounceTint { get; set; } = new(0.8f, 0.7f, 0.58f);
+    public Color BounceTint { get; set; } = new(0.86f, 0.76f, 0.64f);
 
     /// <summary>How strongly glossy surfaces mirror the sky.</summary>
     public float ReflectionIntensity { get; set; } = 1f;
