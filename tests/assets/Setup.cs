@@ -1,3 +1,4 @@
+global using Tagrun.Driving;
 global using Tagrun.Game;
 global using Tagrun.Engine.Physics;
 global using Tagrun.Engine.Device;

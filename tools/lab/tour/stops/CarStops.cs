@@ -5,16 +5,36 @@ static class CarStops
 {
     const int Pursuit = 0, Patrol = 1, Racer = 3, Inferno = 4;
 
+    /// <summary>A stretch of Downtown's avenue, looking north.</summary>
+    static readonly Vector3 Avenue = new(6f, 0f, -105f);
+
     [TourStop("cars")]
-    static void LineUp(Tour tour)
+    static void Chase(Tour tour)
     {
-        Open(tour,
-            Placed(CarTuning.Dressed(CarCatalogue.Sports, Racer).Root, new(0.2f, 0, 2.6f), -8),
-            Placed(CarTuning.Dressed(CarCatalogue.Saloon, Pursuit).Root, new(3.3f, 0, 0.2f), 6),
-            Placed(CarTuning.Dressed(CarCatalogue.Muscle, Inferno).Root, new(-3.1f, 0, 1.2f), -16),
-            Placed(CarTuning.Dressed(CarCatalogue.OffRoader, Patrol).Root, new(1.2f, 0, -4.2f), 0),
-            Placed(CarTuning.Dressed(CarCatalogue.Hatchback, Racer).Root, new(-3f, 0, -4f), -12));
-        tour.Look(from: new(5f, 3.6f, 12.5f), at: new(0f, 0.5f, 0f), fieldOfView: 30f);
+        foreach (var (variant, elevation) in new[] { ((string?)null, 42f), ("night", -30f) })
+        {
+            var lit = elevation < 0f;
+            OpenAvenue(tour, elevation,
+                Driven(CarCatalogue.Sports, Racer, new(0.9f, 0, 0), 200, lit),
+                Driven(CarCatalogue.Muscle, Inferno, new(-2.4f, 0, 2.2f), 184, lit),
+                Driven(CarCatalogue.Saloon, Pursuit, new(3.9f, 0, 5.2f), 198, lit),
+                Driven(CarCatalogue.OffRoader, Patrol, new(1.6f, 0, 11f), 190, lit),
+                Driven(CarCatalogue.Hatchback, Racer, new(-1.7f, 0, 9f), 195, lit));
+            tour.Look(from: Avenue + new Vector3(1.2f, 2.4f, -8.5f), at: Avenue + new Vector3(0.5f, 1.2f, 3f), fieldOfView: 36f);
+            tour.Shoot(variant);
+        }
+    }
+
+    /// <summary>Every skin of every car, as the catalogue pictures it, and the rims and door styles.</summary>
+    [TourStop("car-pictures")]
+    static void Pictures(Tour tour)
+    {
+        var configs = CarCatalogue.Recipes.Select(CarTuning.Of).ToArray();
+        IEnumerable<BaseConfig> options = [.. configs.SelectMany(config => config.chasisMaterialConfigs), .. Rims.Config.wheels, configs[^1].doorConfigs[1]];
+        var cell = new Vector2(210, 118);
+        tour.Open(Daylight.At(40f), new SceneObject("Camera", new Camera()), Widgets.ScreenCanvas("Pictures", CanvasOrder.Menus,
+            [.. options.Select((option, i) => Widgets.Photo(option.icon!, cell.X, cell.Y).At(Anchor.TopLeft, i % 6 * cell.X, i / 6 * cell.Y))]));
+        tour.Run(0.1f);
         tour.Shoot();
     }
 
@@ -62,12 +82,31 @@ static class CarStops
     {
         foreach (var recipe in CarCatalogue.Recipes)
         {
-            var car = CarTuning.Dressed(recipe, Racer);
-            Open(tour, car.Root, Placed(CarTuning.Dressed(CarCatalogue.Saloon, Pursuit).Root, new(1.5f, 0, 10f), 200));
-            tour.Look(car.CockpitEye.Position, car.CockpitEye.Position + new Vector3(0.1f, -0.12f, 1f), fieldOfView: 62f);
+            var car = CarTuning.Dressed(recipe, Pursuit);
+            OpenAvenue(tour, 42f, Placed(car.Root, Vector3.Zero, 0), Driven(CarCatalogue.Muscle, Racer, new(0.8f, 0, 10f), -14, lit: true));
+            tour.Look(car.CockpitEye.Position, car.CockpitEye.Position + new Vector3(0.1f, -0.08f, 1f), fieldOfView: 62f);
             tour.Shoot(recipe == CarCatalogue.Saloon ? null : recipe.Id);
         }
     }
+
+    static SceneObject Driven(CarRecipe recipe, int skin, Vector3 position, float yaw, bool lit)
+    {
+        var car = CarTuning.Dressed(recipe, skin);
+        var driver = People.Character(skin < Racer ? Cast.Officer : Cast.Hoodlum);
+        car.Seat.Object.Add(driver.Root).Transform.LocalPosition = Vector3.Down * People.SeatedHipsHeight;
+        driver.Animator.Set("Vehicle", 2);
+        driver.Animator.Advance(1f);
+        foreach (var lamp in lit ? [car.HeadLamps, car.BrakeLamps] : Array.Empty<CarLampModel>())
+        {
+            lamp.View.Material.Emission = lamp.Light;
+            lamp.Object.With(lamp.Bulbs.Select(bulb => new SceneObject("Bulb", new Flare { Color = lamp.Light, Size = 0.7f }) { Position = bulb }));
+        }
+        car.Roof.FindInChildren<Flare>(includeInactive: true)?.Object.Active = true;
+        return Placed(car.Root, position, yaw);
+    }
+
+    static void OpenAvenue(Tour tour, float elevation, params SceneObject[] cars) =>
+        tour.Open([Daylight.At(elevation, yaw: 15f), .. MatchScene.World(Downtown.Layout), new SceneObject("Cars", cars) { Position = Avenue }]);
 
     static void Open(Tour tour, params SceneObject[] cars) => tour.Open([Daylight.At(38f, yaw: 215f), LightingStops.Ground(), .. cars]);
 

@@ -21,6 +21,13 @@ sealed class BodySurface(CarDesign design)
     public float CowlZ => design.Pillars[0].FootZ;
     public float DeckZ => design.Pillars[^1].FootZ;
 
+    public static int[] Columns(CarDetail detail) => detail switch
+    {
+        CarDetail.Full => [0, 1, 2, 3],
+        CarDetail.Street => [0, 1, 3],
+        _ => [0, 3],
+    };
+
     /// <summary>Whether a place lies beyond the wheel arches, at the nose or the tail.</summary>
     public bool IsOverhang(float z) => MathF.Abs(z) > design.HalfWheelbase + ArchRadius + 0.1f;
 

@@ -13,7 +13,7 @@ sealed class Cabin(BodyShop shop)
 
     readonly CarDesign design = shop.Design;
     readonly BodySurface surface = shop.Surface;
-    readonly int[] columns = shop.Detail == CarDetail.Far ? [0, 3] : [0, 1, 2, 3];
+    readonly int[] columns = BodySurface.Columns(shop.Detail);
 
     /// <summary>The widths of a window's frame at its first and last column, and along its lower and upper edge.</summary>
     readonly record struct Margins(float First, float Last, float Bottom, float Top);

@@ -29,7 +29,8 @@ sealed class CarBody
         if (!withLamps) return;
 
         using var _ = mesh.InSlot(CarSlots.Trim);
-        foreach (var lamp in Enum.GetValues<CarLamp>()) mesh.Add(LitAtNight(Lamps(lamp), lamp));
+        mesh.Add(LitAtNight(Lamps(CarLamp.Head)));
+        mesh.Add(LitAtNight(Lamps(CarLamp.Brake)));
     });
 
     /// <summary>The body without its doors and lids.</summary>
@@ -57,10 +58,8 @@ sealed class CarBody
         if (side <= 0f) mesh.Add(rightHalf);
     }
 
-    static MeshData LitAtNight(MeshData lenses, CarLamp lamp)
+    static MeshData LitAtNight(MeshData lenses)
     {
-        if (lamp is not (CarLamp.Head or CarLamp.Brake)) return lenses;
-
         foreach (ref var vertex in CollectionsMarshal.AsSpan(lenses.Vertices)) vertex.Finish = vertex.Finish with { NightGlow = vertex.Color };
         return lenses;
     }

@@ -17,11 +17,11 @@ sealed class LowerBody(BodyShop shop)
     readonly int[] rows = shop.Detail switch
     {
         CarDetail.Full => [0, 1, 2, 3, 4, 5, 6],
-        CarDetail.Street => [0, 1, 2, 4, 5, 6],
+        CarDetail.Street => [0, 1, 4, 5, 6],
         _ => [0, 5, 6],
     };
 
-    readonly int[] columns = shop.Detail == CarDetail.Far ? [0, 3] : [0, 1, 2, 3];
+    readonly int[] columns = BodySurface.Columns(shop.Detail);
 
     Coat Cladding => design.Clad ? Palette.Plastic : BodyShop.Paint;
 
@@ -145,6 +145,7 @@ sealed class LowerBody(BodyShop shop)
         var hub = new Vector2((arch[0].X + arch[^1].X) / 2, design.WheelRadius);
         var wallX = design.HalfWidth - WellDepth;
         var lipWidth = design.Clad ? LipWidth * 1.7f : LipWidth;
+        var faceWidth = shop.Detail == CarDetail.Full ? lipWidth * 0.55f : 0f;
 
         Vector3 Lip(Vector2 point) => new(surface.At(point.X).HalfWidth + design.ArchFlare, point.Y, point.X);
         Vector3 Wall(Vector2 point) => new(wallX, point.Y, point.X);
@@ -158,7 +159,7 @@ sealed class LowerBody(BodyShop shop)
         {
             Vector2 a = arch[i - 1], b = arch[i];
             var toHub = new Vector3(0, hub.Y - (a.Y + b.Y) / 2, hub.X - (a.X + b.X) / 2);
-            Vector3 faceA = Grown(a, lipWidth * 0.55f, true), faceB = Grown(b, lipWidth * 0.55f, true);
+            Vector3 faceA = Grown(a, faceWidth, true), faceB = Grown(b, faceWidth, true);
             shop.Quad(BodyPanel.Shell, Vector3.UnitX, Lip(a), Lip(b), faceB, faceA, Cladding);
             shop.Quad(BodyPanel.Shell, Vector3.UnitX - toHub, faceA, faceB, Grown(b, lipWidth, false), Grown(a, lipWidth, false), Cladding);
             shop.Quad(BodyPanel.Shell, toHub, Lip(a), Lip(b), Wall(b), Wall(a), Underside);

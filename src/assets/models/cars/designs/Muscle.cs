@@ -25,7 +25,7 @@ public static partial class CarDesigns
             new(-1.98f, 0.965f, 0.26f, 0.99f, 1.02f),
             new(-2.38f, 0.89f, 0.34f, 0.96f, 0.99f),
         ],
-        Pillars = [new(0.62f, 0.08f, 1.315f, Bay.FrontDoor), new(-0.68f, -0.62f, 1.335f, Bay.Window), new(-1.2f, -0.86f, 1.315f), new(-1.98f, -1f, 1.29f)],
+        Pillars = [new(0.62f, -0.02f, 1.35f, Bay.FrontDoor), new(-0.68f, -0.62f, 1.37f, Bay.Window), new(-1.2f, -0.86f, 1.345f), new(-1.98f, -1f, 1.32f)],
         Nose = new(Bulge: 0.07f, Chin: 0.02f, Lamps: 0.03f, Top: -0.03f),
         Tail = new(Bulge: 0.02f, Chin: 0.14f, Lamps: 0.03f, Top: -0.02f),
         FrontPlateHeight = 0.37f,

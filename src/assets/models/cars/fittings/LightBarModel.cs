@@ -31,7 +31,7 @@ public sealed class LightBarModel
         MeshBuilder.Model("lit lens", mesh => Lens(mesh, Vector3.Zero, 1.05f, Coat.Glowing(Color.Blend(light, Color.White, 0.45f))));
 
     static Flare Flash(string name, Mesh lens, Color light, float x) =>
-        new SceneObject(name, new MeshView { Mesh = lens, CastsShadow = false }, new Light { Color = light, Intensity = 2f, Range = 11f })
+        new SceneObject(name, new MeshView { Mesh = lens, CastsShadow = false }, new Light { Color = light, Intensity = 1.2f, Range = 8f })
         {
             Position = new(x, LensHeight, 0),
             Active = false,

@@ -39,7 +39,7 @@ public static class Liveries
         sheet.Top(White, Rect(-Everywhere, -at.Span, Everywhere, at.Span));
         sheet.SideText("POLICE", new(at.Span - 0.86f, at.Y(0.62f)), 0.165f, Navy);
         Emblem.Shield.Draw(sheet.Sides, new(at.Span - 0.2f, at.Y(0.62f)), 0.26f, Amber, Navy);
-        sheet.TopText("POLICE", at.Bonnet + 0.1f, 0.17f, White);
+        sheet.TopText("POLICE", sheet.Design.FrontZ - 0.48f, 0.16f, White);
     });
 
     public static readonly Livery Interceptor = new("interceptor", Team.Police, sheet =>
