@@ -13,9 +13,11 @@ public sealed class CarModelTests
         Assert.All(model.Root.FindAllInChildren<MeshView>(includeInactive: true), view =>
         {
             Assert.NotEqual(0, view.Mesh!.Data.TriangleCount);
-            Assert.All(view.Mesh.Data.Vertices, vertex => Assert.True(float.IsFinite(vertex.Position.Length() + vertex.Normal.Length())));
+            Assert.All(view.Mesh.Data.Vertices, vertex =>
+                Assert.True(float.IsFinite(vertex.Position.Length() + vertex.Normal.Length())));
         });
-        Assert.All([model.HeadLamps, model.BrakeLamps, model.ReverseLamps, model.LeftIndicators], lamp => Assert.Equal(2, lamp.Bulbs.Length));
+        Assert.All([model.HeadLamps, model.BrakeLamps, model.ReverseLamps, model.LeftIndicators], lamp =>
+            Assert.Equal(2, lamp.Bulbs.Length));
         Assert.InRange(TrianglesAt(5f), 1, 7500);
         Assert.InRange(TrianglesAt(100f), 1, 700);
 
@@ -34,8 +36,10 @@ public sealed class CarModelTests
         foreach (var side in (Team[])[Team.Police, Team.Gang])
         {
             Assert.Contains(cars, car => car.botTeam == side && Resources.Find<Template>(car.botName) is not null);
-            Assert.All(cars, car => Assert.Equal(LockType.NONE, car.config.chasisMaterialConfigs.First(skin => skin.team == side).primaryLock));
+            Assert.All(cars, car => Assert.Equal(LockType.NONE,
+                car.config.chasisMaterialConfigs.First(skin => skin.team == side).primaryLock));
         }
-        Assert.All(cars, car => Assert.Equal(car.id, Resources.Get<Template>(car.templateName).Build().Get<TuningController>().carId));
+        Assert.All(cars, car => Assert.Equal(car.id,
+            Resources.Get<Template>(car.templateName).Build().Get<TuningController>().carId));
     }
 }

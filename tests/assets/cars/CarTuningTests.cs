@@ -62,7 +62,8 @@ public sealed class CarTuningTests : IDisposable
         car.Save();
         car.SetWheelColor(Color.Green);
         car.Revert(improvement: true);
-        Assert.Equal((SkinName(PoliceSkin), entry.config.defaultWheelColor), (Worn<CarChasisRenderer>(car).Name, Worn<CarWheelRenderer>(car).Color));
+        Assert.Equal((SkinName(PoliceSkin), entry.config.defaultWheelColor),
+            (Worn<CarChasisRenderer>(car).Name, Worn<CarWheelRenderer>(car).Color));
 
         var next = NewCar();
         next.Load(improvement: false);
@@ -81,7 +82,8 @@ public sealed class CarTuningTests : IDisposable
 
         car.ApplyWithChange(improvement: true, skin: 2);
 
-        Assert.Equal((SkinName(2), 1, entry.config.defaultWheel), (Worn<CarChasisRenderer>(car).Name, AddOns(car), car.currentState.wheel));
+        Assert.Equal((SkinName(2), 1, entry.config.defaultWheel),
+            (Worn<CarChasisRenderer>(car).Name, AddOns(car), car.currentState.wheel));
         Assert.Equal(controller.Handling.TopSpeed, controller.TopSpeed);
     }
 
@@ -129,10 +131,12 @@ public sealed class CarTuningTests : IDisposable
 
         Assert.Equal((config.wheelConfigs.Count - 1, 0), (car.currentState.wheel, car.currentState.chasisMaterial));
         Assert.Equal(4, car.FindAllInChildren<CarWheelRenderer>().Count);
-        Assert.Equal([true, true, false, false], controller.Wheels.Select(wheel => Scalar.Nearly(wheel.wheelCollider.SuspensionDistance, config.clirrensConfig.max)));
+        Assert.Equal([true, true, false, false],
+            controller.Wheels.Select(wheel => Scalar.Nearly(wheel.wheelCollider.SuspensionDistance, config.clirrensConfig.max)));
         Assert.Equal([0f, 0f, config.camberConfig.min, config.camberConfig.min], controller.Wheels.Select(wheel => wheel.camber));
 
-        var doors = car.FindAllInChildren<CarPart>().ToDictionary(part => part.type, part => part.interactive.targetLocalRotation);
+        var doors =
+            car.FindAllInChildren<CarPart>().ToDictionary(part => part.type, part => part.interactive.targetLocalRotation);
         Assert.Equal(config.doorConfigs[1].rotation * new Vector3(1, -1, -1), doors[CarPartType.DOOR_FR]);
         Assert.Equal(new Vector3(0, CarModel.DoorSwing, 0), doors[CarPartType.DOOR_RL]);
     }

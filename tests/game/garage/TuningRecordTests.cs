@@ -5,7 +5,8 @@ public sealed class TuningRecordTests
     [Fact]
     public void The_stored_form_keeps_its_spelling_and_its_order()
     {
-        var state = new TuningConfig { camberConfig = new() { min = -1, max = 3 }, clirrensConfig = new() { min = 0, max = 0.4f } }.DefaultState;
+        var state = new TuningConfig { camberConfig = new() { min = -1, max = 3 },
+            clirrensConfig = new() { min = 0, max = 0.4f } }.DefaultState;
 
         Assert.Equal("""
             {"chasisColor":{"r":1,"g":1,"b":1,"a":1},"chasisMaterial":0,"wheel":0,"wheelColor":{"r":1,"g":1,"b":1,"a":1},
@@ -24,6 +25,7 @@ public sealed class TuningRecordTests
 
         var tinted = MaterialPainter.ApplyTint(original, Color.Red, instantiateNew: true);
 
-        Assert.Equal((Color.Red, Color.White, null), (tinted.ColorNamed(colorName), tinted.Color, original.ColorNamed(colorName)));
+        Assert.Equal((Color.Red, Color.White, null),
+            (tinted.ColorNamed(colorName), tinted.Color, original.ColorNamed(colorName)));
     }
 }

@@ -6,7 +6,8 @@ public sealed class CarCatalogueTests : IDisposable
 
     public void Dispose() => stage.Dispose();
 
-    static void Register(params CarState[] cars) => Resources.Register(CarSettings.FILE_NAME, () => new CarSettings { cars = [.. cars] });
+    static void Register(params CarState[] cars) =>
+        Resources.Register(CarSettings.FILE_NAME, () => new CarSettings { cars = [.. cars] });
 
     [Fact]
     public void A_car_is_found_by_its_exact_id_and_the_first_of_two_wins()
@@ -41,17 +42,21 @@ public sealed class CarCatalogueTests : IDisposable
     [Fact]
     public void Cars_for_players_and_bots_belong_to_the_room_and_carry_side_skin_and_owner()
     {
-        Resources.Register(new Template("Car", () => new("Car", new NetworkView())), new Template("Bot", () => new("Bot", new NetworkView())));
+        Resources.Register(new Template("Car", () => new("Car", new NetworkView())),
+            new Template("Bot", () => new("Bot", new NetworkView())));
         new StagedService(stage).Host("Ann");
         var car = new CarState { templateName = "Car", botName = "Bot" };
 
-        Assert.Equal(("Car", true, 2, 4, 7), Read(car.InstantiateMultiplayerModelInScene(default, Quaternion.Identity, 2, skin: 4, owner: 7)));
-        Assert.Equal(("Bot", true, 1, 3, -1), Read(car.InstantiateMultiplayerAIModelInScene(default, Quaternion.Identity, 1, skin: 3)));
+        Assert.Equal(("Car", true, 2, 4, 7), Read(car.InstantiateMultiplayerModelInScene(default,
+            Quaternion.Identity, 2, skin: 4, owner: 7)));
+        Assert.Equal(("Bot", true, 1, 3, -1), Read(car.InstantiateMultiplayerAIModelInScene(default,
+            Quaternion.Identity, 1, skin: 3)));
 
         static (string, bool, int, int, int) Read(SceneObject? made)
         {
             var view = made!.Get<NetworkView>();
-            return (made.Name, view.BelongsToRoom, view.CreationData[0].As<byte>(), view.CreationData[1].As<int>(), view.CreationData[2].As<int>());
+            return (made.Name, view.BelongsToRoom, view.CreationData[0].As<byte>(), view.CreationData[1].As<int>(),
+                view.CreationData[2].As<int>());
         }
     }
 

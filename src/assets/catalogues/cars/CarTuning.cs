@@ -6,7 +6,8 @@ public static class CarTuning
     const float LowestRide = -0.08f, HighestRide = 0.16f;
 
     /// <summary>Each side's first livery is free, and an advert unlocks each of its others.</summary>
-    static readonly Livery[] Skins = [Liveries.Pursuit, Liveries.Patrol, Liveries.Interceptor, Liveries.Racer, Liveries.Inferno, Liveries.Riot];
+    static readonly Livery[] Skins =
+        [Liveries.Pursuit, Liveries.Patrol, Liveries.Interceptor, Liveries.Racer, Liveries.Inferno, Liveries.Riot];
 
     /// <summary>The left door's open pose: on its hinge, up like a scissor blade, and up and out like a wing.</summary>
     static readonly Vector3[] DoorStyles = [new(0, CarModel.DoorSwing, 0), new(62, 10, 0), new(42, 38, -18)];

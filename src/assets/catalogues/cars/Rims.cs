@@ -9,7 +9,8 @@ public static class Rims
     public static readonly RimStyle Star = new("star", Spokes: 5, HubWidth: 0.3f, LipWidth: 0.15f, Radius: 0.66f);
     public static readonly RimStyle Rally = new("rally", Spokes: 6, HubWidth: 0.17f, LipWidth: 0.2f, Radius: 0.74f);
     public static readonly RimStyle Blade = new("blade", Spokes: 7, HubWidth: 0.15f, LipWidth: 0.07f, Radius: 0.8f);
-    public static readonly RimStyle Trail = new("trail", Spokes: 6, HubWidth: 0.12f, LipWidth: 0.36f, Radius: 0.56f, Knobbly: true);
+    public static readonly RimStyle Trail =
+        new("trail", Spokes: 6, HubWidth: 0.12f, LipWidth: 0.36f, Radius: 0.56f, Knobbly: true);
 
     public static readonly RimStyle[] Styles = [Turbine, Star, Rally, Blade, Trail];
 

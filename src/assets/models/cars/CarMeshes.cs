@@ -22,11 +22,14 @@ sealed class CarMeshes
 
     public static CarMeshes Of(CarDesign design) => all.TryGetValue(design, out var meshes) ? meshes : all[design] = new(design);
 
-    /// <summary>A view of one piece of a player's car that grows plainer with distance. The name must tell pieces apart.</summary>
+    /// <summary>
+    /// A view of one piece of a player's car that grows plainer with distance. The name must tell pieces apart.
+    /// </summary>
     public MeshView View(string name, Func<CarBody, MeshData> piece) => new()
     {
         Mesh = Get(name, CarDetail.Full, piece),
-        DetailLevels = [new(StreetFromMetres, Get(name, CarDetail.Street, piece)), new(FarFromMetres, Get(name, CarDetail.Far, piece))],
+        DetailLevels =
+            [new(StreetFromMetres, Get(name, CarDetail.Street, piece)), new(FarFromMetres, Get(name, CarDetail.Far, piece))],
     };
 
     /// <summary>A view of a traffic car's whole body, lamps included.</summary>

@@ -1,6 +1,8 @@
 namespace Tagrun.Assets;
 
-/// <summary>A door, lid or flap. Its object sits on the hinge, shut at no rotation and open at <paramref name="OpenEuler"/>.</summary>
+/// <summary>
+/// A door, lid or flap. Its object sits on the hinge, shut at no rotation and open at <paramref name="OpenEuler"/>.
+/// </summary>
 /// <param name="Handle">Where a hand would take hold of it, in the object's own space.</param>
 public sealed record CarOpening(CarPartType Type, SceneObject Object, Vector3 OpenEuler, Vector3 Handle);
 
@@ -21,7 +23,8 @@ public sealed class CarModel
 
     const float DetailDrawMetres = 22f;
 
-    public static readonly Material Glass = new() { Name = "glass", Color = Color.Hex(0x15222E, 0.42f), Blending = Blending.Transparent };
+    public static readonly Material Glass =
+        new() { Name = "glass", Color = Color.Hex(0x15222E, 0.42f), Blending = Blending.Transparent };
 
     readonly CarMeshes meshes;
     readonly BodySurface surface;
@@ -57,7 +60,7 @@ public sealed class CarModel
         Exit = Anchor("Exit", new(-design.HalfWidth - 0.75f, 0.05f, driver.Hip.Z - 0.35f));
         Roof = Anchor("Roof", new(0, Cabin.RoofHeight(design, design.Pillars[0].HeadZ - 0.34f), design.Pillars[0].HeadZ - 0.34f));
         Exhausts = [.. design.Exhausts.SelectMany(pipe => new[] { pipe, pipe with { X = -pipe.X } })
-            .Select(pipe => new SceneObject("Exhaust") { Position = Fittings.ExhaustTip(design, pipe), Euler = new(0, 180, 0) }.Transform)];
+            .Select(pipe => Anchor("Exhaust", Fittings.ExhaustTip(design, pipe), yaw: 180f))];
 
         plate = Detail(meshes.PlateText(plateText));
         Transform[] anchors = [SteeringWheel, Seat, CockpitEye, Exit, Roof, .. Exhausts];
@@ -116,7 +119,8 @@ public sealed class CarModel
     /// <summary>Shows the body whose doors and lids can move.</summary>
     public void Separate() => (Combined.Active, Separated.Active) = (false, true);
 
-    static Transform Anchor(string name, Vector3 position) => new SceneObject(name) { Position = position }.Transform;
+    static Transform Anchor(string name, Vector3 position, float yaw = 0f) =>
+        new SceneObject(name) { Position = position, Euler = new(0, yaw, 0) }.Transform;
 
     static MeshView Detail(Mesh mesh) => new() { Mesh = mesh, DrawDistance = DetailDrawMetres, CastsShadow = false };
 
@@ -127,7 +131,8 @@ public sealed class CarModel
         var view = meshes.View(name, piece);
         view.Materials = [paint, Material.Plain, Glass];
         return new SceneObject(name, view,
-            new CarChasisRenderer { materialIndex = CarSlots.Paint }, new CarToneRenderer { materialIndex = CarSlots.Glass }) { Position = hinge };
+            new CarChasisRenderer { materialIndex = CarSlots.Paint },
+            new CarToneRenderer { materialIndex = CarSlots.Glass }) { Position = hinge };
     }
 
     CarOpening Opening(CarPartType type, BodyPanel panel, Vector3 hinge, Vector3 openEuler, Vector3 handle) =>
@@ -140,8 +145,11 @@ public sealed class CarModel
             var panel = Cabin.PanelOf(pillar.Behind);
             if (panel == BodyPanel.Shell) continue;
 
-            Vector3 hinge = surface.Side(pillar.FootZ, BodySurface.CreaseRow), handle = surface.Side(next.FootZ + 0.16f, BodySurface.CreaseRow);
-            var (left, right) = panel == BodyPanel.FrontDoor ? (CarPartType.DOOR_FL, CarPartType.DOOR_FR) : (CarPartType.DOOR_RL, CarPartType.DOOR_RR);
+            Vector3 hinge = surface.Side(pillar.FootZ, BodySurface.CreaseRow);
+            Vector3 handle = surface.Side(next.FootZ + 0.16f, BodySurface.CreaseRow);
+            var (left, right) = panel == BodyPanel.FrontDoor
+                ? (CarPartType.DOOR_FL, CarPartType.DOOR_FR)
+                : (CarPartType.DOOR_RL, CarPartType.DOOR_RR);
             yield return Opening(left, panel, hinge with { X = -hinge.X }, new(0, DoorSwing, 0), handle with { X = -handle.X });
             yield return Opening(right, panel, hinge, new(0, -DoorSwing, 0), handle);
         }
@@ -151,11 +159,15 @@ public sealed class CarModel
     {
         const int Centre = 3;
         if (type == CarPartType.HOOD)
-            return Opening(type, BodyPanel.Bonnet, surface.Top(surface.CowlZ, 1) with { X = 0 }, new(-45, 0, 0), surface.Top(Design.Sections[0].Z, Centre));
+            return Opening(type, BodyPanel.Bonnet, surface.Top(surface.CowlZ, 1) with { X = 0 }, new(-45, 0, 0),
+                surface.Top(Design.Sections[0].Z, Centre));
 
         var pillar = Design.Pillars[^1];
-        var hinge = Design.HasTailgate ? new(0, pillar.HeadY + Cabin.RoofCrown, pillar.HeadZ) : surface.Top(surface.DeckZ, 1) with { X = 0 };
-        return Opening(type, BodyPanel.Boot, hinge, new(Design.HasTailgate ? 70 : 50, 0, 0), surface.Top(Design.Sections[^1].Z, Centre));
+        var hinge = Design.HasTailgate
+            ? new(0, pillar.HeadY + Cabin.RoofCrown, pillar.HeadZ)
+            : surface.Top(surface.DeckZ, 1) with { X = 0 };
+        return Opening(type, BodyPanel.Boot, hinge, new(Design.HasTailgate ? 70 : 50, 0, 0),
+            surface.Top(Design.Sections[^1].Z, Centre));
     }
 
     CarOpening Flap()

@@ -2,14 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Tagrun.Assets;
 
-/// <summary>One copy of a light vehicle for the streets: a body in two draws, whose lamps glow after dark, and four wheels.</summary>
+/// <summary>
+/// One copy of a light vehicle for the streets: a body in two draws, whose lamps glow after dark, and four wheels.
+/// </summary>
 public sealed class TrafficModel
 {
     public const float FarFromMetres = 55f;
 
     /// <summary>Muted, so that no traffic is taken for a player.</summary>
     public static readonly Color[] Paints =
-        [.. new[] { 0xE4E2DC, 0xA9B0B8, 0x565D68, 0x2F343C, 0x6F8A78, 0x8A5A52, 0x5C7490, 0xC2AE88 }.Select(hex => Color.Hex(hex))];
+        [.. new[] { 0xE4E2DC, 0xA9B0B8, 0x565D68, 0x2F343C, 0x6F8A78, 0x8A5A52, 0x5C7490, 0xC2AE88 }
+            .Select(hex => Color.Hex(hex))];
 
     static readonly CarDesign TaxiDesign = CarDesigns.Saloon with { Name = "taxi", Extras = CarExtras.TaxiSign };
     static readonly Material TaxiPaint = Liveries.Taxi.MaterialFor(TaxiDesign);
@@ -36,7 +39,8 @@ public sealed class TrafficModel
     public static TrafficModel Taxi() => new(TaxiDesign, TaxiPaint, takesTint: false);
 
     /// <summary>Any of <see cref="CarDesigns"/> in one plain colour.</summary>
-    public static TrafficModel Plain(CarDesign design, Color paint) => new(design, new Material { Color = paint }, takesTint: true);
+    public static TrafficModel Plain(CarDesign design, Color paint) =>
+        new(design, new Material { Color = paint }, takesTint: true);
 
     /// <summary>Stamps a car that never moves into a piece of scenery, all in the pen's slot.</summary>
     public static void Park(MeshBuilder mesh, CarDesign design, Color paint, CarDetail detail = CarDetail.Street)

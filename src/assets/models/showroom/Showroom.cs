@@ -33,7 +33,8 @@ public sealed class Showroom
     public Transform CharacterPlace { get; } = Place("CharacterPlace", new(-1.8f, ShowroomStage.Height, 1.5f), yaw: 18f);
 
     /// <summary>Above a plinth that is just out of the lobby's view, on its right.</summary>
-    public Transform GunPlace { get; } = Place("GunPlace", ShowroomStage.PlinthTop(side: -1f) + new Vector3(0, 0.3f, 0), yaw: 90f);
+    public Transform GunPlace { get; } =
+        Place("GunPlace", ShowroomStage.PlinthTop(side: -1f) + new Vector3(0, 0.3f, 0), yaw: 90f);
 
     /// <summary>On a plinth that is just out of the lobby's view, on its left.</summary>
     public Transform LootBoxPlace { get; } = Place("LootBoxPlace", ShowroomStage.PlinthTop(side: 1f), yaw: -20f);
@@ -65,5 +66,6 @@ public sealed class Showroom
     }
 
     static SceneObject SideLight(Color color, float x) =>
-        new("SideLight", new Light { Color = color, Intensity = 2.2f, Range = 11f, IsExact = true }) { Position = new(x, 2.6f, -4.5f) };
+        new("SideLight", new Light { Color = color, Intensity = 2.2f, Range = 11f, IsExact = true }) { Position = new(x,
+            2.6f, -4.5f) };
 }

@@ -80,7 +80,8 @@ static class ShowroomFurniture
         mesh.Block(new(-0.5f, 0.96f, 0.18f), new(0.2f, 0.1f, 0.1f), Palette.Plastic);
 
         using var __ = mesh.At(new Vector3(-0.5f, 1.3f, 0.11f));
-        mesh.Ribbon([new(-0.3f, -0.15f), new(-0.1f, -0.06f), new(0.02f, 0.1f), new(0.16f, 0.06f), new(0.3f, 0.15f)], 0.025f, Coat.Glowing(Palette.Good));
+        mesh.Ribbon([new(-0.3f, -0.15f), new(-0.1f, -0.06f), new(0.02f, 0.1f), new(0.16f, 0.06f), new(0.3f, 0.15f)],
+            0.025f, Coat.Glowing(Palette.Good));
     }
 
     static void Shelves(MeshBuilder mesh, Vector3 foot, float yaw)
@@ -91,7 +92,8 @@ static class ShowroomFurniture
         {
             var y = 0.2f + shelf * 0.7f;
             mesh.Box(new(0, y, 0), new(1.6f, 0.05f, 0.5f), Frame);
-            mesh.Block(new(shelf % 2 == 0 ? -0.35f : 0.3f, y, 0), new(0.6f, 0.42f, 0.42f), shelf % 3 == 0 ? Palette.Slate : Timber);
+            mesh.Block(new(shelf % 2 == 0 ? -0.35f : 0.3f, y, 0), new(0.6f, 0.42f, 0.42f),
+                shelf % 3 == 0 ? Palette.Slate : Timber);
         }
     }
 
@@ -110,7 +112,8 @@ static class ShowroomFurniture
         using var _ = mesh.At(foot, yaw: -20f);
         mesh.Mirrored(() => mesh.Taper(new(0.8f, 0, 0.05f), new(0.07f, 0.5f), new(0.07f, 0.06f), 0.9f, Frame));
         for (var stripe = 0; stripe < Stripes; stripe++)
-            mesh.Box(new((stripe - Stripes / 2) * 0.28f, 0.78f, -0.06f), new(0.28f, 0.22f, 0.04f), stripe % 2 == 0 ? Palette.Cream : Blue);
+            mesh.Box(new((stripe - Stripes / 2) * 0.28f, 0.78f, -0.06f), new(0.28f, 0.22f, 0.04f),
+                stripe % 2 == 0 ? Palette.Cream : Blue);
     }
 
     static void Tyres(MeshBuilder mesh, Vector3 foot, int count)
@@ -118,7 +121,8 @@ static class ShowroomFurniture
         for (var tyre = 0; tyre < count; tyre++)
         {
             using var _ = mesh.At(foot + new Vector3(MathF.Sin(tyre * 2.4f) * 0.04f, tyre * 0.26f, 0));
-            mesh.Lathe([new(0.33f, 0), new(0.39f, 0.06f), new(0.39f, 0.2f), new(0.33f, 0.26f), new(0.22f, 0.25f), new(0.22f, 0)], Palette.Rubber.Shaded(1.4f), 14);
+            mesh.Lathe([new(0.33f, 0), new(0.39f, 0.06f), new(0.39f, 0.2f), new(0.33f, 0.26f), new(0.22f, 0.25f), new(0.22f, 0)],
+                Palette.Rubber.Shaded(1.4f), 14);
         }
     }
 
@@ -134,6 +138,7 @@ static class ShowroomFurniture
         using var _ = mesh.At(foot, new Vector3(0, yaw, 0), new Vector3(size));
         mesh.Block(Vector3.Zero, new(0.94f), Timber.Shaded(0.75f));
         foreach (var y in (float[])[0f, 0.86f]) mesh.Block(new(0, y, 0), new(1f, 0.12f, 1f), Timber);
-        foreach (var z in (float[])[-0.43f, 0.43f]) mesh.Mirrored(() => mesh.Block(new(0.43f, 0, z), new(0.12f, 0.95f, 0.12f), Timber));
+        foreach (var z in (float[])[-0.43f, 0.43f])
+            mesh.Mirrored(() => mesh.Block(new(0.43f, 0, z), new(0.12f, 0.95f, 0.12f), Timber));
     }
 }

@@ -1,6 +1,8 @@
 namespace Tagrun.Assets;
 
-/// <summary>The showroom's four walls and its roof. Each wall has a blue bay, a shutter and a red bay, so any view has both sides.</summary>
+/// <summary>
+/// The showroom's four walls and its roof. Each wall has a blue bay, a shutter and a red bay, so any view has both sides.
+/// </summary>
 static class ShowroomHall
 {
     public const float HalfSize = 10f, Height = 6.2f;
@@ -45,10 +47,12 @@ static class ShowroomHall
         const float BadgeSize = 1.7f, Tube = 0.055f;
         using var _ = mesh.At(new Vector3(x, 0, 0));
         var wash = Color.Blend(Wall.Shaded(0.6f), color, 0.5f);
-        Fade(mesh, -BayHalfWidth, BayHalfWidth, Dado, 2.1f, -0.01f, Color.Blend(wash, color, 0.5f), wash.Shaded(0.72f), glow: 0.8f);
+        Fade(mesh, -BayHalfWidth, BayHalfWidth, Dado, 2.1f, -0.01f, Color.Blend(wash, color, 0.5f),
+            wash.Shaded(0.72f), glow: 0.8f);
         Fade(mesh, -BayHalfWidth, BayHalfWidth, 2.1f, Height, -0.01f, wash.Shaded(0.72f), Palette.Panel.Shaded(0.6f), glow: 0.8f);
         for (var rib = -BayHalfWidth + 0.5f; rib < BayHalfWidth - 0.1f; rib += 0.5f)
-            Fade(mesh, rib - 0.015f, rib + 0.015f, Dado, Height, -0.02f, wash.Shaded(0.7f), Palette.Panel.Shaded(0.3f), glow: 0.8f);
+            Fade(mesh, rib - 0.015f, rib + 0.015f, Dado, Height, -0.02f, wash.Shaded(0.7f), Palette.Panel.Shaded(0.3f),
+                glow: 0.8f);
 
         var neon = Coat.Glowing(Color.Blend(color, Color.White, 0.3f));
         mesh.Box(new(0, Dado + 0.03f, -0.08f), new(BayHalfWidth * 2, 0.05f, 0.05f), neon);
@@ -66,12 +70,14 @@ static class ShowroomHall
         for (var y = 0f; y < ShutterHeight; y += Slat)
         {
             var lit = Shutter.Shaded(0.7f + 0.45f * y / ShutterHeight);
-            mesh.ExtrudeSide(Outline.Of(0, y, -0.06f, y + 0.04f, -0.06f, y + Slat - 0.04f, 0, y + Slat), -ShutterHalfWidth, ShutterHalfWidth, lit);
+            mesh.ExtrudeSide(Outline.Of(0, y, -0.06f, y + 0.04f, -0.06f, y + Slat - 0.04f, 0, y + Slat),
+                -ShutterHalfWidth, ShutterHalfWidth, lit);
         }
 
         mesh.Box(new(0, ShutterHeight + 0.5f, -0.2f), new(ShutterHalfWidth * 2, 1f, 0.4f), Girder);
         mesh.Box(new(0, ShutterHeight - 0.02f, -0.3f), new(ShutterHalfWidth * 1.8f, 0.05f, 0.12f), Coat.Glowing(Palette.Cream));
-        mesh.Text(Application.ProductName, new(0, ShutterHeight + 0.5f, -0.41f), 0.46f, Coat.Glowing(Palette.Money, 0.7f), weight: 0.2f);
+        mesh.Text(Application.ProductName, new(0, ShutterHeight + 0.5f, -0.41f), 0.46f, Coat.Glowing(Palette.Money, 0.7f),
+            weight: 0.2f);
     }
 
     static void Column(MeshBuilder mesh, float x)
@@ -79,9 +85,12 @@ static class ShowroomHall
         const float Width = 0.5f, Stripe = 0.2f, Guarded = 1.4f;
         mesh.Block(new(x, 0, -Width / 2), new(Width, Height, Width), Girder);
         for (var y = 0f; y < Guarded; y += Stripe * 2)
-            mesh.Box(new(x, y + Stripe / 2, -Width / 2), new(Width + 0.02f, Stripe, Width + 0.02f), Palette.Money.Shaded(0.8f), BoxFaces.Walls);
+            mesh.Box(new(x, y + Stripe / 2, -Width / 2), new(Width + 0.02f, Stripe, Width + 0.02f),
+                Palette.Money.Shaded(0.8f), BoxFaces.Walls);
     }
 
-    static void Fade(MeshBuilder mesh, float left, float right, float bottom, float top, float z, Color low, Color high, float glow) =>
-        mesh.Face([new(left, bottom, z), new(left, top, z), new(right, top, z), new(right, bottom, z)], Coat.Glowing(low, glow), [low, high, high, low]);
+    static void Fade(MeshBuilder mesh, float left, float right, float bottom, float top, float z, Color low,
+        Color high, float glow) =>
+        mesh.Face([new(left, bottom, z), new(left, top, z), new(right, top, z), new(right, bottom, z)],
+            Coat.Glowing(low, glow), [low, high, high, low]);
 }

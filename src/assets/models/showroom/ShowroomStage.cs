@@ -16,7 +16,8 @@ static class ShowroomStage
     public static void Model(MeshBuilder mesh)
     {
         Floor(mesh);
-        mesh.Lathe([new(Radius + 0.22f, 0), new(Radius + 0.06f, Height), new(Radius, Height)], Coat.Glossy(Palette.Panel, 0.5f), Sides);
+        mesh.Lathe([new(Radius + 0.22f, 0), new(Radius + 0.06f, Height), new(Radius, Height)],
+            Coat.Glossy(Palette.Panel, 0.5f), Sides);
         mesh.Lathe([new(Radius, Height), new(Radius - 0.045f, Height)], Coat.Glowing(Palette.Money, 0.6f), Sides);
         Plates(mesh);
 
@@ -41,7 +42,8 @@ static class ShowroomStage
             }
         }
 
-        static Color Lit(Vector3 point) => Concrete.Shaded(Scalar.Blend(1.3f, 0.9f, Scalar.Fraction(Radius, Reach, point.Length())));
+        static Color Lit(Vector3 point) =>
+            Concrete.Shaded(Scalar.Blend(1.3f, 0.9f, Scalar.Fraction(Radius, Reach, point.Length())));
     }
 
     static void Plates(MeshBuilder mesh)
@@ -55,7 +57,8 @@ static class ShowroomStage
             // Every third segment starts a new plate, after a gap.
             var from = (side + 0.5f + (side % (Sides / Count) == 0 ? 0.1f : 0f)) * MathF.Tau / Sides;
             var to = (side + 1.5f) * MathF.Tau / Sides;
-            mesh.QuadFacing(Vector3.Up, At(from, Hub), At(from, Edge - 0.03f), At(to, Edge - 0.03f), At(to, Hub), Coat.Glossy(Deck.Shaded(0.8f), 0.4f));
+            mesh.QuadFacing(Vector3.Up, At(from, Hub), At(from, Edge - 0.03f), At(to, Edge - 0.03f),
+                At(to, Hub), Coat.Glossy(Deck.Shaded(0.8f), 0.4f));
         }
 
         static Vector3 At(float angle, float radius) => new(MathF.Cos(angle) * radius, Height, MathF.Sin(angle) * radius);
@@ -64,8 +67,10 @@ static class ShowroomStage
     static void Plinth(MeshBuilder mesh, Vector3 top)
     {
         using var _ = mesh.At(top with { Y = 0 });
-        mesh.Lathe([new(0.7f, 0), new(0.7f, 0.08f), new(0.5f, 0.14f), new(0.5f, PlinthHeight - 0.12f), new(0.75f, PlinthHeight - 0.05f)], Palette.Raised, 24);
+        mesh.Lathe([new(0.7f, 0), new(0.7f, 0.08f), new(0.5f, 0.14f), new(0.5f, PlinthHeight - 0.12f),
+            new(0.75f, PlinthHeight - 0.05f)], Palette.Raised, 24);
         mesh.Lathe([new(0.75f, PlinthHeight - 0.05f), new(0.75f, PlinthHeight - 0.02f)], Coat.Glowing(Palette.Money, 0.6f), 24);
-        mesh.Lathe([new(0.75f, PlinthHeight - 0.02f), new(0.72f, PlinthHeight), new(0, PlinthHeight)], Coat.Glossy(Deck, 0.4f), 24);
+        mesh.Lathe([new(0.75f, PlinthHeight - 0.02f), new(0.72f, PlinthHeight), new(0, PlinthHeight)],
+            Coat.Glossy(Deck, 0.4f), 24);
     }
 }

@@ -20,13 +20,15 @@ public sealed class CarChassis
         VDM_WheelCollider[] wheels = [.. Model.Wheels.Select(Corner)];
         Controller = new VDM_CarController
         {
-            Handling = recipe.Handling, FrontLeft = wheels[0], FrontRight = wheels[1], RearLeft = wheels[2], RearRight = wheels[3],
+            Handling = recipe.Handling, FrontLeft = wheels[0], FrontRight = wheels[1], RearLeft = wheels[2],
+            RearRight = wheels[3],
         };
 
         foreach (var opening in Model.Openings.Append(Model.FuelFlap))
         {
             opening.Object.With(
-                new InteractiveCarPart { rotateOnInteract = true, targetLocalRotation = opening.OpenEuler }, new CarPart { type = opening.Type });
+                new InteractiveCarPart { rotateOnInteract = true, targetLocalRotation = opening.OpenEuler },
+                    new CarPart { type = opening.Type });
         }
 
         Root = new SceneObject(recipe.Name, [Body, Controller, Tuning, Hull, Model.Root, .. wheels.Select(wheel => wheel.Object)])
@@ -51,7 +53,8 @@ public sealed class CarChassis
 
     static BoxCollider LowerHull(CarDesign design)
     {
-        var (floor, belt) = (MathF.Max(HullClearance, design.Sections.Min(section => section.Sill)), design.Sections.Max(section => section.Belt));
+        var (floor, belt) = (MathF.Max(HullClearance, design.Sections.Min(section => section.Sill)),
+            design.Sections.Max(section => section.Belt));
         return Box(new(-design.HalfWidth, floor, design.RearZ), new(design.HalfWidth, belt, design.FrontZ));
     }
 
@@ -60,13 +63,16 @@ public sealed class CarChassis
         Pillar front = design.Pillars[0], back = design.Pillars[^1];
         var halfWidth = (design.HalfWidth + design.RoofHalfWidth) / 2;
         return Box(
-            new(-halfWidth, design.Height / 2, (back.FootZ + back.HeadZ) / 2), new(halfWidth, design.Height, (front.FootZ + front.HeadZ) / 2));
+            new(-halfWidth, design.Height / 2, (back.FootZ + back.HeadZ) / 2),
+                new(halfWidth, design.Height, (front.FootZ + front.HeadZ) / 2));
     }
 
-    static BoxCollider Box(Vector3 min, Vector3 max) => new() { Centre = (min + max) / 2, Size = max - min, Rounding = HullRounding };
+    static BoxCollider Box(Vector3 min, Vector3 max) =>
+        new() { Centre = (min + max) / 2, Size = max - min, Rounding = HullRounding };
 
     VDM_WheelCollider Corner(CarWheelModel model) =>
-        new SceneObject($"{model.Wheel.Name}Mount", new WheelCollider { Radius = Recipe.Design.WheelRadius, SuspensionDistance = Recipe.Travel })
+        new SceneObject($"{model.Wheel.Name}Mount",
+            new WheelCollider { Radius = Recipe.Design.WheelRadius, SuspensionDistance = Recipe.Travel })
         {
             Position = model.Hub + Vector3.Up * (Recipe.Travel / 2),
         }.Add(new VDM_WheelCollider { wheelModel = model.Wheel.Transform, CaliperModel = model.Caliper.Transform });

@@ -6,7 +6,8 @@ public sealed class CarTemplates
     /// <summary>The add-on that every police car wears.</summary>
     public static readonly Template LightBar = new("LightBar", () => new LightBarModel().Root);
 
-    static readonly Dictionary<CarRecipe, CarTemplates> byRecipe = CarCatalogue.Recipes.ToDictionary(recipe => recipe, recipe => new CarTemplates(recipe));
+    static readonly Dictionary<CarRecipe, CarTemplates> byRecipe =
+        CarCatalogue.Recipes.ToDictionary(recipe => recipe, recipe => new CarTemplates(recipe));
 
     CarTemplates(CarRecipe recipe)
     {

@@ -23,7 +23,9 @@ public static class MaterialPainter
         return tinted;
     }
 
-    /// <summary>Fills one slot. Unless <paramref name="shared"/>, the renderer also gets its own copies of its other materials.</summary>
+    /// <summary>
+    /// Fills one slot. Unless <paramref name="shared"/>, the renderer also gets its own copies of its other materials.
+    /// </summary>
     public static void ApplyMaterial(Material material, int index, MeshView renderer, bool shared)
     {
         if (!shared) renderer.Materials = Array.ConvertAll(renderer.Materials, other => other.Copy());

@@ -36,7 +36,8 @@ sealed class TunableParts
     public static void Cover(IReadOnlyList<RendererHolder> group, Material material)
     {
         foreach (var holder in group)
-            if (holder.Renderer is { } renderer) MaterialPainter.ApplyMaterial(material, holder.materialIndex, renderer, shared: true);
+            if (holder.Renderer is { } renderer)
+                MaterialPainter.ApplyMaterial(material, holder.materialIndex, renderer, shared: true);
     }
 
     /// <summary>Gives a whole group one tinted copy of what its first member wears.</summary>

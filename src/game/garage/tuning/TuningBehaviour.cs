@@ -1,6 +1,8 @@
 namespace Tagrun.Game;
 
-/// <summary>A link in the chain that carries a change from the tuning screen to the car. By itself it passes each one on.</summary>
+/// <summary>
+/// A link in the chain that carries a change from the tuning screen to the car. By itself it passes each one on.
+/// </summary>
 public class TuningBehaviour : Component
 {
     public TuningBehaviour? PassBehaviour { get; set; }

@@ -1,6 +1,8 @@
 namespace Tagrun.Game;
 
-/// <summary>What can be tuned on one car. Each option has a switch, which starts off, its choices, and the car's default.</summary>
+/// <summary>
+/// What can be tuned on one car. Each option has a switch, which starts off, its choices, and the car's default.
+/// </summary>
 public sealed class TuningConfig
 {
     public const string ID_CHASIS_MAT = "chasis_mat";

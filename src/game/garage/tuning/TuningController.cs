@@ -27,7 +27,8 @@ public sealed class TuningController : TuningBehaviour
     public static string Tag(string carId) => StoredKeys.Tuning(carId);
 
     /// <summary>A car's stored record, or its default one when nothing readable is stored.</summary>
-    public static TuningState GetTuningState(CarState? car) => car is null ? new() : GetTuningState(car.id) ?? FirstState(car.config);
+    public static TuningState GetTuningState(CarState? car) =>
+        car is null ? new() : GetTuningState(car.id) ?? FirstState(car.config);
 
     public static TuningState? GetTuningState(string carId) => TuningState.FromJson(GameData.GetString(Tag(carId)));
 
@@ -149,7 +150,8 @@ public sealed class TuningController : TuningBehaviour
     public override void SetChasisColor(Color color)
     {
         currentState.chasisColor = color;
-        if (config.chasisMaterial && Choose(config.chasisMaterialConfigs, currentState.chasisMaterial, out _) is { colorable: false }) return;
+        if (config.chasisMaterial && Choose(config.chasisMaterialConfigs, currentState.chasisMaterial, out _) is { colorable: false })
+            return;
 
         TunableParts.Tint(parts.Chassis, color);
     }
@@ -162,11 +164,13 @@ public sealed class TuningController : TuningBehaviour
         if (rim.colorable) SetWheelColor(currentState.wheelColor);
     }
 
-    public override void SetWheelColor(Color color) => TunableParts.Tint(FindAllInChildren<CarWheelRenderer>(), currentState.wheelColor = color);
+    public override void SetWheelColor(Color color) =>
+        TunableParts.Tint(FindAllInChildren<CarWheelRenderer>(), currentState.wheelColor = color);
 
     public override void SetGlassColor(Color color) => TunableParts.Tint(parts.Glass, currentState.glassColor = color);
 
-    public override void SetFrontClirrens(float value) => Raise(parts.FrontAxle, currentState.frontClirrens = Scalar.Clamp01(value));
+    public override void SetFrontClirrens(float value) =>
+        Raise(parts.FrontAxle, currentState.frontClirrens = Scalar.Clamp01(value));
 
     public override void SetRearClirrens(float value) => Raise(parts.RearAxle, currentState.rearClirrens = Scalar.Clamp01(value));
 

@@ -60,7 +60,8 @@ public sealed class CarState : ISelectableItem<string>, IBuyableItem
     /// <summary>Only money and adverts can keep a car from the player. Writing it saves at once.</summary>
     public bool PrimaryAvailable
     {
-        get => primaryLock is not (LockType.MONEY or LockType.AD) || GameData.GetInt(UniquePrefsTag, StoredLocked) == StoredUnlocked;
+        get =>
+            primaryLock is not (LockType.MONEY or LockType.AD) || GameData.GetInt(UniquePrefsTag, StoredLocked) == StoredUnlocked;
         set
         {
             GameData.SetInt(UniquePrefsTag, value ? StoredUnlocked : StoredLocked);
@@ -76,7 +77,8 @@ public sealed class CarState : ISelectableItem<string>, IBuyableItem
     }
 
     /// <summary>A player's car. <paramref name="owner"/> is that player's actor number.</summary>
-    public SceneObject? InstantiateMultiplayerModelInScene(Vector3 position, Quaternion rotation, byte team, int skin, int owner) =>
+    public SceneObject? InstantiateMultiplayerModelInScene(Vector3 position, Quaternion rotation, byte team,
+        int skin, int owner) =>
         InstantiateInScene(templateName, position, rotation, team, skin, owner);
 
     public SceneObject? InstantiateMultiplayerAIModelInScene(Vector3 position, Quaternion rotation, byte team, int skin) =>
@@ -113,7 +115,9 @@ public sealed class CarState : ISelectableItem<string>, IBuyableItem
         return Labelled(model);
     }
 
-    /// <summary>A copy with lists of its own. Pictures, templates and the tuning configuration are assets, and stay shared.</summary>
+    /// <summary>
+    /// A copy with lists of its own. Pictures, templates and the tuning configuration are assets, and stay shared.
+    /// </summary>
     public CarState Clone()
     {
         var copy = (CarState)MemberwiseClone();

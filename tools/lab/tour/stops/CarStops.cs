@@ -15,9 +15,9 @@ static class CarStops
         {
             var lit = elevation < 0f;
             OpenAvenue(tour, elevation,
-                Driven(CarCatalogue.Sports, Racer, new(0.9f, 0, 0), 200, lit),
-                Driven(CarCatalogue.Muscle, Inferno, new(-2.4f, 0, 2.2f), 184, lit),
-                Driven(CarCatalogue.Saloon, Pursuit, new(3.9f, 0, 5.2f), 198, lit),
+                Driven(CarCatalogue.Sports, Racer, new(0.6f, 0, 0), 202, lit),
+                Driven(CarCatalogue.Muscle, Inferno, new(-2.5f, 0, 2.8f), 184, lit),
+                Driven(CarCatalogue.Saloon, Pursuit, new(3.8f, 0, 3.6f), 204, lit),
                 Driven(CarCatalogue.OffRoader, Patrol, new(1.6f, 0, 11f), 190, lit),
                 Driven(CarCatalogue.Hatchback, Racer, new(-1.7f, 0, 9f), 195, lit));
             tour.Look(from: Avenue + new Vector3(1.2f, 2.4f, -8.5f), at: Avenue + new Vector3(0.5f, 1.2f, 3f), fieldOfView: 36f);
@@ -30,10 +30,12 @@ static class CarStops
     static void Pictures(Tour tour)
     {
         var configs = CarCatalogue.Recipes.Select(CarTuning.Of).ToArray();
-        IEnumerable<BaseConfig> options = [.. configs.SelectMany(config => config.chasisMaterialConfigs), .. Rims.Config.wheels, configs[^1].doorConfigs[1]];
+        IEnumerable<BaseConfig> options =
+            [.. configs.SelectMany(config => config.chasisMaterialConfigs), .. Rims.Config.wheels, configs[^1].doorConfigs[1]];
         var cell = new Vector2(210, 118);
         tour.Open(Daylight.At(40f), new SceneObject("Camera", new Camera()), Widgets.ScreenCanvas("Pictures", CanvasOrder.Menus,
-            [.. options.Select((option, i) => Widgets.Photo(option.icon!, cell.X, cell.Y).At(Anchor.TopLeft, i % 6 * cell.X, i / 6 * cell.Y))]));
+            [.. options.Select((option, i) => Widgets.Photo(option.icon!, cell.X, cell.Y).At(Anchor.TopLeft,
+            i % 6 * cell.X, i / 6 * cell.Y))]));
         tour.Run(0.1f);
         tour.Shoot();
     }
@@ -53,7 +55,7 @@ static class CarStops
                 Placed(CarTuning.Dressed(recipe, Pursuit).Root, new(-2.5f, 0, 2.2f), 150),
                 Placed(CarTuning.Dressed(recipe, Inferno).Root, new(3f, 0, -5.6f), 90),
                 Placed(opened.Root, new(-3f, 0, -5.6f), 50));
-            tour.Look(from: new(0f, 5.2f, 19f), at: new(0f, 0.6f, 0f), fieldOfView: 18f);
+            tour.Look(from: new(0f, 5.2f, 19f), at: new(0f, 0.6f, 0f), fieldOfView: 20f);
             tour.Shoot(recipe.Id);
         }
     }
@@ -64,15 +66,18 @@ static class CarStops
         TrafficModel[] models =
         [
             TrafficModel.Taxi(), TrafficModel.Plain(CarDesigns.Van, TrafficModel.Paints[0]),
-            TrafficModel.Plain(CarDesigns.Saloon, TrafficModel.Paints[4]), TrafficModel.Plain(CarDesigns.Hatchback, TrafficModel.Paints[6]),
+            TrafficModel.Plain(CarDesigns.Saloon, TrafficModel.Paints[4]),
+            TrafficModel.Plain(CarDesigns.Hatchback, TrafficModel.Paints[6]),
         ];
         var distant = MeshBuilder.Model("distant cars", mesh =>
         {
             foreach (var (index, recipe) in CarCatalogue.Recipes.Index())
-                using (mesh.At(new(index * 3f - 7f, 0, -7f), yaw: 35)) TrafficModel.Park(mesh, recipe.Design, recipe.Paint, CarDetail.Far);
+                using (mesh.At(new(index * 3f - 7f, 0, -7f), yaw: 35))
+                    TrafficModel.Park(mesh, recipe.Design, recipe.Paint, CarDetail.Far);
         });
 
-        Open(tour, [new("Distant", new MeshView { Mesh = distant }), .. models.Select((model, i) => Placed(model.Root, new(i * 3.2f - 4.8f, 0, 1f), 35))]);
+        Open(tour, [new("Distant", new MeshView { Mesh = distant }),
+            .. models.Select((model, i) => Placed(model.Root, new(i * 3.2f - 4.8f, 0, 1f), 35))]);
         tour.Look(from: new(0f, 5.5f, 19f), at: new(0f, 0.7f, -1f), fieldOfView: 26f);
         tour.Shoot();
     }
@@ -83,7 +88,8 @@ static class CarStops
         foreach (var recipe in CarCatalogue.Recipes)
         {
             var car = CarTuning.Dressed(recipe, Pursuit);
-            OpenAvenue(tour, 42f, Placed(car.Root, Vector3.Zero, 0), Driven(CarCatalogue.Muscle, Racer, new(0.8f, 0, 10f), -14, lit: true));
+            OpenAvenue(tour, 42f, Placed(car.Root, Vector3.Zero, 0),
+                Driven(CarCatalogue.Muscle, Racer, new(0.8f, 0, 10f), -14, lit: true));
             tour.Look(car.CockpitEye.Position, car.CockpitEye.Position + new Vector3(0.1f, -0.08f, 1f), fieldOfView: 62f);
             tour.Shoot(recipe == CarCatalogue.Saloon ? null : recipe.Id);
         }
@@ -99,16 +105,20 @@ static class CarStops
         foreach (var lamp in lit ? [car.HeadLamps, car.BrakeLamps] : Array.Empty<CarLampModel>())
         {
             lamp.View.Material.Emission = lamp.Light;
-            lamp.Object.With(lamp.Bulbs.Select(bulb => new SceneObject("Bulb", new Flare { Color = lamp.Light, Size = 0.7f }) { Position = bulb }));
+            lamp.Object.With(lamp.Bulbs.Select(bulb =>
+                new SceneObject("Bulb", new Flare { Color = lamp.Light, Size = 0.7f }) { Position = bulb }));
         }
         car.Roof.FindInChildren<Flare>(includeInactive: true)?.Object.Active = true;
         return Placed(car.Root, position, yaw);
     }
 
     static void OpenAvenue(Tour tour, float elevation, params SceneObject[] cars) =>
-        tour.Open([Daylight.At(elevation, yaw: 15f), .. MatchScene.World(Downtown.Layout), new SceneObject("Cars", cars) { Position = Avenue }]);
+        tour.Open([Daylight.At(elevation, yaw: 15f), .. MatchScene.World(Downtown.Layout),
+            new SceneObject("Cars", cars) { Position = Avenue }]);
 
-    static void Open(Tour tour, params SceneObject[] cars) => tour.Open([Daylight.At(38f, yaw: 215f), LightingStops.Ground(), .. cars]);
+    static void Open(Tour tour, params SceneObject[] cars) =>
+        tour.Open([Daylight.At(38f, yaw: 215f), LightingStops.Ground(), .. cars]);
 
-    static SceneObject Placed(SceneObject model, Vector3 position, float yaw) => new("Place", model) { Position = position, Euler = new(0, yaw, 0) };
+    static SceneObject Placed(SceneObject model, Vector3 position, float yaw) =>
+        new("Place", model) { Position = position, Euler = new(0, yaw, 0) };
 }

@@ -55,7 +55,9 @@ sealed class BodySurface(CarDesign design)
         return [new(front, At(front).Sill), .. curve, new(back, At(back).Sill)];
     }
 
-    /// <summary>A point of a row. Rows that would cross a wheel arch are pushed up to its edge, <paramref name="floor"/>.</summary>
+    /// <summary>
+    /// A point of a row. Rows that would cross a wheel arch are pushed up to its edge, <paramref name="floor"/>.
+    /// </summary>
     public Vector3 Side(float z, int row, float floor = 0f)
     {
         var section = At(z);

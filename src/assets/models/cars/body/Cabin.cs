@@ -46,21 +46,24 @@ sealed class Cabin(BodyShop shop)
         }
 
         Screen(BodyPanel.Shell, 0, surface.CowlZ, new(0, 1, 1), new(PillarWidth, 0, 0.02f, 0.012f));
-        Screen(design.HasTailgate ? BodyPanel.Boot : BodyPanel.Shell, last, surface.DeckZ, new(0, 1, -1), new(0.09f, 0, 0.06f, 0.05f));
+        Screen(design.HasTailgate ? BodyPanel.Boot : BodyPanel.Shell, last, surface.DeckZ, new(0, 1, -1),
+            new(0.09f, 0, 0.06f, 0.05f));
     }
 
     Vector3 RoofPoint(int pillar, int column)
     {
         var (head, share) = (design.Pillars[pillar], BodySurface.ColumnShares[column]);
         var bow = pillar == 0 ? RoofBow : pillar == design.Pillars.Length - 1 ? -RoofBow / 2 : 0f;
-        return new(design.RoofHalfWidth * share, head.HeadY + RoofCrown * BodySurface.ColumnRises[column], head.HeadZ + bow * (1 - share * share));
+        return new(design.RoofHalfWidth * share, head.HeadY + RoofCrown * BodySurface.ColumnRises[column],
+            head.HeadZ + bow * (1 - share * share));
     }
 
     void Roof(int pillar)
     {
         for (var i = 1; i < columns.Length; i++)
         {
-            Plate(BodyPanel.Shell, Vector3.UnitY, BodyShop.Paint, RoofPoint(pillar, columns[i - 1]), RoofPoint(pillar, columns[i]),
+            Plate(BodyPanel.Shell, Vector3.UnitY, BodyShop.Paint,
+                RoofPoint(pillar, columns[i - 1]), RoofPoint(pillar, columns[i]),
                 RoofPoint(pillar + 1, columns[i]), RoofPoint(pillar + 1, columns[i - 1]));
         }
     }
@@ -74,14 +77,16 @@ sealed class Cabin(BodyShop shop)
         Pillar front = design.Pillars[index], back = design.Pillars[index + 1];
 
         // The foot follows the window line through every section, so that no gap opens under it.
-        float[] stations = [front.FootZ, .. design.Sections.Select(s => s.Z).Where(z => z < front.FootZ && z > back.FootZ), back.FootZ];
+        float[] stations =
+            [front.FootZ, .. design.Sections.Select(s => s.Z).Where(z => z < front.FootZ && z > back.FootZ), back.FootZ];
         Vector3[] foot = [.. stations.Select(z => surface.Side(z, BodySurface.BeltRow))];
         Vector3[] head = [.. stations.Select(z =>
             Vector3.Lerp(RoofPoint(index, 0), RoofPoint(index + 1, 0), (z - front.FootZ) / (back.FootZ - front.FootZ)))];
 
         if (front.Behind == Bay.Wall)
         {
-            for (var i = 1; i < foot.Length; i++) Plate(BodyPanel.Shell, Vector3.UnitX, BodyShop.Paint, foot[i - 1], head[i - 1], head[i], foot[i]);
+            for (var i = 1; i < foot.Length; i++)
+                Plate(BodyPanel.Shell, Vector3.UnitX, BodyShop.Paint, foot[i - 1], head[i - 1], head[i], foot[i]);
             return;
         }
 
@@ -97,7 +102,8 @@ sealed class Cabin(BodyShop shop)
         var opening = (Foot: foot, Head: head);
         opening = Frame(panel, facing, opening, margins, BodyShop.Paint);
         if (shop.Detail == CarDetail.Full)
-            opening = Frame(panel, facing, opening, new(SealWidth * 1.5f, margins.Last > 0 ? SealWidth : 0, SealWidth, SealWidth), Markings.Dark);
+            opening = Frame(panel, facing, opening,
+                new(SealWidth * 1.5f, margins.Last > 0 ? SealWidth : 0, SealWidth, SealWidth), Markings.Dark);
 
         var mesh = shop[panel];
         using var _ = mesh.InSlot(shop.Detail == CarDetail.Full ? CarSlots.Glass : CarSlots.Trim);
@@ -109,7 +115,8 @@ sealed class Cabin(BodyShop shop)
     }
 
     /// <summary>Draws a border inside an opening and returns the smaller opening that is left.</summary>
-    (Vector3[] Foot, Vector3[] Head) Frame(BodyPanel panel, Vector3 facing, (Vector3[] Foot, Vector3[] Head) outer, Margins margins, Coat coat)
+    (Vector3[] Foot, Vector3[] Head) Frame(BodyPanel panel, Vector3 facing, (Vector3[] Foot, Vector3[] Head) outer,
+        Margins margins, Coat coat)
     {
         Vector3[] foot = Shortened(outer.Foot, margins), head = Shortened(outer.Head, margins);
         for (var i = 0; i < foot.Length; i++)

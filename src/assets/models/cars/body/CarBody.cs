@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tagrun.Assets;
 
-/// <summary>A design's finished body at one level of detail, from which whole bodies, single panels and lamps are taken.</summary>
+/// <summary>
+/// A design's finished body at one level of detail, from which whole bodies, single panels and lamps are taken.
+/// </summary>
 sealed class CarBody
 {
     const float CreaseDegrees = 24f;
@@ -60,7 +62,8 @@ sealed class CarBody
 
     static MeshData LitAtNight(MeshData lenses)
     {
-        foreach (ref var vertex in CollectionsMarshal.AsSpan(lenses.Vertices)) vertex.Finish = vertex.Finish with { NightGlow = vertex.Color };
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(lenses.Vertices))
+            vertex.Finish = vertex.Finish with { NightGlow = vertex.Color };
         return lenses;
     }
 
@@ -85,7 +88,8 @@ sealed class CarBody
         {
             var hub = new Vector3(design.HalfWidth + 0.005f, design.WheelRadius, z);
             shop[BodyPanel.Shell].Cylinder(hub - new Vector3(0.24f, 0, 0), hub, design.WheelRadius * 1.08f, Palette.Rubber, 6);
-            shop[BodyPanel.Shell].Disc(hub + new Vector3(0.01f, 0, 0), Vector3.UnitX, design.WheelRadius * 0.55f, Palette.Steel, 6);
+            shop[BodyPanel.Shell].Disc(hub + new Vector3(0.01f, 0, 0), Vector3.UnitX, design.WheelRadius * 0.55f,
+                Palette.Steel, 6);
         }
     }
 }

@@ -17,11 +17,13 @@ sealed class Fittings(BodyShop shop)
     {
         var surface = new BodySurface(design);
         var y = front ? design.FrontPlateHeight : design.RearPlateHeight;
-        var reach = new[] { y - PlateSize.Y / 2, y, y + PlateSize.Y / 2 }.Max(height => MathF.Abs(surface.EndAt(front, height).Z));
+        var reach =
+            new[] { y - PlateSize.Y / 2, y, y + PlateSize.Y / 2 }.Max(height => MathF.Abs(surface.EndAt(front, height).Z));
         return new(0, y, (reach + PlateStandOff) * (front ? 1 : -1));
     }
 
-    public static Vector3 ExhaustTip(CarDesign design, Vector2 pipe) => new(pipe, design.Sections[^1].Z - design.Tail.Bulge * 0.7f + design.Tail.Chin * 0.5f - 0.04f);
+    public static Vector3 ExhaustTip(CarDesign design, Vector2 pipe) =>
+        new(pipe, design.Sections[^1].Z - design.Tail.Bulge * 0.7f + design.Tail.Chin * 0.5f - 0.04f);
 
     public void Build()
     {
@@ -70,7 +72,8 @@ sealed class Fittings(BodyShop shop)
         var centre = PlateCentre(design, front);
         var outwards = front ? 1f : -1f;
         var half = shop[BodyPanel.Shell];
-        half.Box(centre + new Vector3(PlateSize.X / 4, 0, -0.034f * outwards), new(PlateSize.X / 2 + 0.02f, PlateSize.Y + 0.02f, 0.06f), Palette.Plastic);
+        half.Box(centre + new Vector3(PlateSize.X / 4, 0, -0.034f * outwards),
+            new(PlateSize.X / 2 + 0.02f, PlateSize.Y + 0.02f, 0.06f), Palette.Plastic);
         half.Box(centre with { X = PlateSize.X / 4 }, new(PlateSize.X / 2, PlateSize.Y, 0), Coat.Glowing(Palette.Cream, 0.25f),
             front ? BoxFaces.Front : BoxFaces.Back);
     }

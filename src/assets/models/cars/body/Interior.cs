@@ -44,15 +44,18 @@ sealed class Interior(BodyShop shop)
         Upright(betweenWheels, bulkheadZ, floor, shelf, 1f);
         Upright(innerHalfWidth, bulkheadZ, design.WheelRadius + surface.ArchRadius, shelf, 1f);
 
-        Vector3[] rim = [.. Enumerable.Range(0, 4).Select(column => surface.Top(surface.DeckZ, column) - new Vector3(0, 0.01f, 0))];
+        Vector3[] rim =
+            [.. Enumerable.Range(0, 4).Select(column => surface.Top(surface.DeckZ, column) - new Vector3(0, 0.01f, 0))];
         half.Polygon(Vector3.UnitY, [new(0, shelf, bulkheadZ), new(innerHalfWidth, shelf, bulkheadZ), .. rim], Carpet);
     }
 
     void Level(float halfWidth, float y, float front, float back, Coat coat) =>
-        half.QuadFacing(Vector3.UnitY, new(0, y, front), new(halfWidth, y, front), new(halfWidth, y, back), new(0, y, back), coat);
+        half.QuadFacing(Vector3.UnitY, new(0, y, front), new(halfWidth, y, front), new(halfWidth, y, back),
+            new(0, y, back), coat);
 
     void Upright(float halfWidth, float z, float bottom, float top, float facing) =>
-        half.QuadFacing(new(0, 0, facing), new(0, bottom, z), new(halfWidth, bottom, z), new(halfWidth, top, z), new(0, top, z), Carpet);
+        half.QuadFacing(new(0, 0, facing), new(0, bottom, z), new(halfWidth, bottom, z), new(halfWidth, top, z),
+            new(0, top, z), Carpet);
 
     void Dashboard()
     {
@@ -61,8 +64,9 @@ sealed class Interior(BodyShop shop)
         {
             var screen = surface.Top(surface.CowlZ, column);
             var x = MathF.Min(screen.X, innerHalfWidth + 0.03f);
-            return [screen, new(x, top, z + 0.07f), new(x, top - 0.035f, z), new(x, top - 0.125f, z), new(x, top - 0.14f, z - 0.006f),
-                new(x, top - 0.25f, z + 0.04f), new(x, top - 0.33f, z + 0.2f), new(x, top - 0.33f, surface.CowlZ)];
+            return [screen, new(x, top, z + 0.07f), new(x, top - 0.035f, z), new(x, top - 0.125f, z),
+                new(x, top - 0.14f, z - 0.006f), new(x, top - 0.25f, z + 0.04f), new(x, top - 0.33f, z + 0.2f),
+                new(x, top - 0.33f, surface.CowlZ)];
         }
 
         half.Loft([Section(0), Section(1), Section(2), Section(3)],
@@ -82,7 +86,8 @@ sealed class Interior(BodyShop shop)
         using var _ = half.At(hip);
         half.BevelBox(new(0, -0.14f, 0.14f), new(0.48f, 0.14f, 0.52f), 0.04f, design.Upholstery);
         using var __ = half.At(new(0, -0.12f, -0.15f), new Vector3(-DrivingPosition.SeatRecline, 0, 0));
-        half.ExtrudeFront(Outline.Of(0.23f, 0, 0.25f, 0.3f, 0.21f, 0.56f, 0.13f, 0.62f).Symmetric(), -0.09f, 0.03f, design.Upholstery, 0.03f);
+        half.ExtrudeFront(Outline.Of(0.23f, 0, 0.25f, 0.3f, 0.21f, 0.56f, 0.13f, 0.62f).Symmetric(), -0.09f,
+            0.03f, design.Upholstery, 0.03f);
         half.Box(new(0, 0.3f, 0.03f), new(0.22f, 0.5f, 0.006f), design.Upholstery.Shaded(0.65f), BoxFaces.Front);
         half.BevelBox(new(0, 0.71f, -0.02f), new(0.22f, 0.16f, 0.09f), 0.03f, design.Upholstery);
     }
@@ -90,7 +95,8 @@ sealed class Interior(BodyShop shop)
     void RearBench(float bulkheadZ)
     {
         var (seat, top) = (driver.Hip.Y - 0.05f, surface.At(bulkheadZ).Belt + 0.03f);
-        var side = Outline.Of(0.62f, floor, 0.65f, seat - 0.04f, 0.6f, seat, 0.22f, seat - 0.03f, 0.08f, top - 0.03f, 0.02f, top, 0f, floor);
+        var side = Outline.Of(0.62f, floor, 0.65f, seat - 0.04f, 0.6f, seat, 0.22f, seat - 0.03f, 0.08f,
+            top - 0.03f, 0.02f, top, 0f, floor);
         half.ExtrudeSide(side.Moved(new(bulkheadZ, 0)), 0f, design.HalfWidth - 0.36f, design.Upholstery);
     }
 
@@ -100,7 +106,8 @@ sealed class Interior(BodyShop shop)
         var hood = Outline.Of(0.19f, -0.075f, 0.19f, 0.025f, 0.13f, 0.075f).Symmetric();
         var opening = hood.Inset(0.012f);
         mesh.Loft([hood.Scaled(new(0.8f, 0.3f)).Crosswise(new(0, 0.03f, 0.24f)), hood.Crosswise(new(0, 0, -0.035f)),
-            opening.Crosswise(new(0, 0, -0.035f)), opening.Crosswise(new(0, 0, -0.01f))], (_, side) => side < 0 ? DialFace : Moulding);
+            opening.Crosswise(new(0, 0, -0.035f)), opening.Crosswise(new(0, 0, -0.01f))],
+            (_, side) => side < 0 ? DialFace : Moulding);
         Dial(mesh, new(-0.075f, 0, -0.013f), needleDegrees: 40f);
         Dial(mesh, new(0.075f, 0, -0.013f), needleDegrees: -25f);
     }
@@ -134,7 +141,8 @@ sealed class Interior(BodyShop shop)
 
         var mirror = new Vector3(0, design.Pillars[0].HeadY - 0.012f, design.Pillars[0].HeadZ + 0.15f);
         mesh.Box(mirror + new Vector3(0, 0.05f, 0), new(0.015f, 0.05f, 0.015f), Carpet, BoxFaces.Walls);
-        mesh.ExtrudeFront(Outline.Chamfered(new(0.17f, 0.046f), 0.008f).Moved(new(0, mirror.Y)), mirror.Z - 0.01f, mirror.Z + 0.01f, Carpet);
+        mesh.ExtrudeFront(Outline.Chamfered(new(0.17f, 0.046f), 0.008f).Moved(new(0, mirror.Y)), mirror.Z - 0.01f,
+            mirror.Z + 0.01f, Carpet);
         mesh.Box(mirror - new Vector3(0, 0, 0.012f), new(0.156f, 0.034f, 0), Fittings.MirrorGlass, BoxFaces.Back);
     }
 
@@ -160,7 +168,8 @@ sealed class Interior(BodyShop shop)
         Well(front, back, lid - 0.2f);
         using var _ = mesh.At(new Vector3(0, lid - 0.2f, (front + back) / 2));
         mesh.Block(Vector3.Zero, new(0.5f, 0.12f, (front - back) * 0.55f), Palette.Steel);
-        mesh.Mirrored(() => mesh.Block(new(0.16f, 0.12f, 0), new(0.13f, 0.05f, (front - back) * 0.5f), Coat.Glossy(Color.Hex(0xB5372B))));
+        mesh.Mirrored(() => mesh.Block(new(0.16f, 0.12f, 0), new(0.13f, 0.05f, (front - back) * 0.5f),
+            Coat.Glossy(Color.Hex(0xB5372B))));
     }
 
     void Luggage()

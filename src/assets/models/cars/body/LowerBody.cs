@@ -12,7 +12,8 @@ sealed class LowerBody(BodyShop shop)
 
     readonly Vector2[][] arches = shop.Detail == CarDetail.Far
         ? []
-        : [.. new[] { 1f, -1f }.Select(axle => shop.Surface.Arch(axle * shop.Design.HalfWheelbase, shop.Detail != CarDetail.Full))];
+        : [.. new[] { 1f, -1f }
+            .Select(axle => shop.Surface.Arch(axle * shop.Design.HalfWheelbase, shop.Detail != CarDetail.Full))];
 
     readonly int[] rows = shop.Detail switch
     {
@@ -75,7 +76,8 @@ sealed class LowerBody(BodyShop shop)
             var (low, high) = (rows[i - 1], rows[i]);
             var isSill = high == BodySurface.DoorRow;
             shop.SkinQuad(isSill ? BodyPanel.Shell : panel, new(1, 0.3f, 0),
-                Side(front, low), Side(front, high), Side(back, high), Side(back, low), isSill ? Palette.Plastic : BodyShop.Paint);
+                Side(front, low), Side(front, high), Side(back, high), Side(back, low),
+                isSill ? Palette.Plastic : BodyShop.Paint);
         }
 
         if (shop.Detail == CarDetail.Full && front <= surface.CowlZ && back >= surface.DeckZ) Lining(panel, front, back);
@@ -86,7 +88,8 @@ sealed class LowerBody(BodyShop shop)
     {
         Vector3[] fore = LiningAt(front), aft = LiningAt(back);
         for (var i = 1; i < fore.Length; i++)
-            shop.Quad(panel, new(-1, 0.5f, 0), fore[i - 1], fore[i], aft[i], aft[i - 1], i == 3 ? design.Upholstery : Interior.Moulding);
+            shop.Quad(panel, new(-1, 0.5f, 0), fore[i - 1], fore[i], aft[i], aft[i - 1],
+                i == 3 ? design.Upholstery : Interior.Moulding);
     }
 
     Vector3[] LiningAt(float z)
@@ -120,7 +123,8 @@ sealed class LowerBody(BodyShop shop)
         for (var i = 1; i < columns.Length; i++)
         {
             var (outer, inner) = (columns[i - 1], columns[i]);
-            Vector3 a = surface.Top(front, outer), b = surface.Top(front, inner), c = surface.Top(back, inner), d = surface.Top(back, outer);
+            Vector3 a = surface.Top(front, outer), b = surface.Top(front, inner);
+            Vector3 c = surface.Top(back, inner), d = surface.Top(back, outer);
             shop.SkinQuad(outer == 0 ? BodyPanel.Shell : lid, Vector3.UnitY, a, b, c, d, BodyShop.Paint);
             if (shop.Detail == CarDetail.Full && outer > 0) shop.Quad(lid, -Vector3.UnitY, a, b, c, d, Interior.Moulding);
         }
@@ -134,7 +138,8 @@ sealed class LowerBody(BodyShop shop)
             {
                 var (low, high, outer, inner) = (rows[row - 1], rows[row], columns[column - 1], columns[column]);
                 shop.SkinQuad(BodyPanel.Shell, new(0, 0.2f, nose ? 1 : -1),
-                    surface.End(nose, low, outer), surface.End(nose, high, outer), surface.End(nose, high, inner), surface.End(nose, low, inner),
+                    surface.End(nose, low, outer), surface.End(nose, high, outer),
+                    surface.End(nose, high, inner), surface.End(nose, low, inner),
                     high == BodySurface.DoorRow ? Palette.Plastic : BodyShop.Paint);
             }
         }
@@ -161,10 +166,12 @@ sealed class LowerBody(BodyShop shop)
             var toHub = new Vector3(0, hub.Y - (a.Y + b.Y) / 2, hub.X - (a.X + b.X) / 2);
             Vector3 faceA = Grown(a, faceWidth, true), faceB = Grown(b, faceWidth, true);
             shop.Quad(BodyPanel.Shell, Vector3.UnitX, Lip(a), Lip(b), faceB, faceA, Cladding);
-            shop.Quad(BodyPanel.Shell, Vector3.UnitX - toHub, faceA, faceB, Grown(b, lipWidth, false), Grown(a, lipWidth, false), Cladding);
+            shop.Quad(BodyPanel.Shell, Vector3.UnitX - toHub, faceA, faceB, Grown(b, lipWidth, false),
+                Grown(a, lipWidth, false), Cladding);
             shop.Quad(BodyPanel.Shell, toHub, Lip(a), Lip(b), Wall(b), Wall(a), Underside);
             if (shop.Detail == CarDetail.Full)
-                shop.Quad(BodyPanel.Shell, -toHub, surface.Flank(a.X, a.Y), surface.Flank(b.X, b.Y), Wall(b), Wall(a), Interior.Carpet);
+                shop.Quad(BodyPanel.Shell, -toHub, surface.Flank(a.X, a.Y), surface.Flank(b.X, b.Y), Wall(b),
+                    Wall(a), Interior.Carpet);
         }
 
         Vector3[] wall = [.. arch.Select(Wall)];
@@ -174,7 +181,9 @@ sealed class LowerBody(BodyShop shop)
 
     void Floor()
     {
-        var stations = shop.Detail == CarDetail.Full ? Stations(withArches: true) : [design.Sections[0].Z, 0f, design.Sections[^1].Z];
+        var stations = shop.Detail == CarDetail.Full
+            ? Stations(withArches: true)
+            : [design.Sections[0].Z, 0f, design.Sections[^1].Z];
         Vector3 Edge(float z) => ArchHeight(z) > surface.At(z).Sill + SameStation
             ? new(design.HalfWidth - WellDepth, surface.At(z).Sill, z)
             : surface.Side(z, BodySurface.SillRow);

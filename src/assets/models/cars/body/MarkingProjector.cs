@@ -1,6 +1,8 @@
 namespace Tagrun.Assets;
 
-/// <summary>Projects flat markings onto a finished skin, so that lamps and grilles hug any shape and wrap round its corners.</summary>
+/// <summary>
+/// Projects flat markings onto a finished skin, so that lamps and grilles hug any shape and wrap round its corners.
+/// </summary>
 sealed class MarkingProjector(BodyShop shop)
 {
     const float LayerGap = 0.004f, LeastFacing = 0.08f;
@@ -30,7 +32,8 @@ sealed class MarkingProjector(BodyShop shop)
 
             // Lifting by position rather than by normal keeps neighbouring patches joined.
             var mesh = marking.Lamp is { } lamp ? shop[lamp] : shop[panel];
-            mesh.Face([.. patch.Select(point => point + (outwards + new Vector3(point.X * 0.6f, 0.3f, 0)) * LayerGap * marking.Layer)], marking.Coat);
+            var lift = LayerGap * marking.Layer;
+            mesh.Face([.. patch.Select(point => point + (outwards + new Vector3(point.X * 0.6f, 0.3f, 0)) * lift)], marking.Coat);
         }
     }
 
@@ -42,7 +45,8 @@ sealed class MarkingProjector(BodyShop shop)
         for (var i = 0; i < points.Length && kept.Count > 0; i++)
         {
             Vector2 start = points[i], edge = points[(i + 1) % points.Length] - start;
-            float Inside(Vector3 point) => turn * (edge.X * (point.Y - start.Y) - edge.Y * ((fromSide ? point.Z : point.X) - start.X));
+            float Inside(Vector3 point) =>
+                turn * (edge.X * (point.Y - start.Y) - edge.Y * ((fromSide ? point.Z : point.X) - start.X));
 
             var next = new List<Vector3>();
             for (var corner = 0; corner < kept.Count; corner++)

@@ -62,7 +62,9 @@ public sealed record CarDesign
     public float HalfTrack => HalfWidth + ArchFlare - TyreTuck - WheelRadius * WheelMeshes.WidthPerRadius / 2;
 }
 
-/// <summary>A cut across the body: the heights of its lower edge, of the window line, and of the bonnet or boot between.</summary>
+/// <summary>
+/// A cut across the body: the heights of its lower edge, of the window line, and of the bonnet or boot between.
+/// </summary>
 public readonly record struct BodySection(float Z, float HalfWidth, float Sill, float Belt, float Deck);
 
 /// <summary>A pillar from the window line to the roof, and what fills the side behind it.</summary>
@@ -76,7 +78,9 @@ public enum Bay
     RearDoor,
 }
 
-/// <summary>How far a nose or tail bows out in the middle, and how far its chin, its lamps and its top edge are set back.</summary>
+/// <summary>
+/// How far a nose or tail bows out in the middle, and how far its chin, its lamps and its top edge are set back.
+/// </summary>
 public readonly record struct BodyEnd(float Bulge, float Chin, float Lamps, float Top);
 
 /// <summary>A convex patch projected onto the body. Higher layers lie over lower ones.</summary>

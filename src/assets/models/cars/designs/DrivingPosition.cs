@@ -5,7 +5,7 @@ public sealed class DrivingPosition
 {
     public const float SeatRecline = 16f, ColumnPitch = 20f, WheelRadius = 0.175f;
 
-    const float HipBelowRoof = 0.91f, HipAheadOfPillar = 0.1f, EyeAboveHip = 0.69f, EyeAboveDash = 0.265f;
+    const float HipBelowRoof = 0.91f, HipAheadOfPillar = 0.1f, EyeAboveHip = 0.69f, EyeAboveDash = 0.285f;
 
     public DrivingPosition(CarDesign design)
     {

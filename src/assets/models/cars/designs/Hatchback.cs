@@ -25,7 +25,13 @@ public static partial class CarDesigns
             new(-1.8f, 0.82f, 0.25f, 1.04f, 1.06f),
             new(-1.84f, 0.79f, 0.26f, 1.01f, 1.03f),
         ],
-        Pillars = [new(0.82f, 0.14f, 1.4f, Bay.FrontDoor), new(-0.36f, -0.44f, 1.445f, Bay.Window), new(-1.36f, -1.14f, 1.42f), new(-1.8f, -1.46f, 1.39f)],
+        Pillars =
+        [
+            new(0.82f, 0.14f, 1.4f, Bay.FrontDoor),
+            new(-0.36f, -0.44f, 1.445f, Bay.Window),
+            new(-1.36f, -1.14f, 1.42f),
+            new(-1.8f, -1.46f, 1.39f),
+        ],
         Nose = new(Bulge: 0.13f, Chin: -0.02f, Lamps: 0.035f, Top: 0.1f),
         Tail = new(Bulge: 0.08f, Chin: 0.04f, Lamps: 0.05f, Top: 0.08f),
         FrontPlateHeight = 0.48f,

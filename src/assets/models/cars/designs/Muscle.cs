@@ -25,7 +25,13 @@ public static partial class CarDesigns
             new(-1.98f, 0.965f, 0.26f, 0.99f, 1.02f),
             new(-2.38f, 0.89f, 0.34f, 0.96f, 0.99f),
         ],
-        Pillars = [new(0.62f, -0.02f, 1.35f, Bay.FrontDoor), new(-0.68f, -0.62f, 1.37f, Bay.Window), new(-1.2f, -0.86f, 1.345f), new(-1.98f, -1f, 1.32f)],
+        Pillars =
+        [
+            new(0.62f, -0.02f, 1.35f, Bay.FrontDoor),
+            new(-0.68f, -0.62f, 1.37f, Bay.Window),
+            new(-1.2f, -0.86f, 1.345f),
+            new(-1.98f, -1f, 1.32f),
+        ],
         Nose = new(Bulge: 0.07f, Chin: 0.02f, Lamps: 0.03f, Top: -0.03f),
         Tail = new(Bulge: 0.02f, Chin: 0.14f, Lamps: 0.03f, Top: -0.02f),
         FrontPlateHeight = 0.37f,
@@ -56,7 +62,7 @@ public static partial class CarDesigns
         Flank = [Vent(Outline.Of(-0.76f, 0.52f, -0.72f, 0.76f, -0.9f, 0.75f, -0.86f, 0.55f))],
         Extras = shop =>
         {
-            CarExtras.Scoop(shop, front: 1.66f, back: 0.92f, halfWidth: 0.24f, height: 0.075f);
+            CarExtras.Scoop(shop, front: 1.66f, back: 0.92f, halfWidth: 0.2f, height: 0.06f);
             CarExtras.Ducktail(shop, height: 0.085f);
             CarExtras.Bumper(shop, nose: true, y: 0.5f, height: 0.07f, Palette.Chrome);
             CarExtras.Bumper(shop, nose: false, y: 0.63f, height: 0.07f, Palette.Chrome);

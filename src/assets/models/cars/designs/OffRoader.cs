@@ -27,8 +27,11 @@ public static partial class CarDesigns
         ],
         Pillars =
         [
-            new(0.8f, 0.46f, 1.76f, Bay.FrontDoor), new(-0.22f, -0.22f, 1.79f, Bay.RearDoor), new(-1.06f, -1.06f, 1.79f, Bay.Window),
-            new(-1.92f, -1.84f, 1.785f), new(-2.12f, -2.02f, 1.77f),
+            new(0.8f, 0.46f, 1.76f, Bay.FrontDoor),
+            new(-0.22f, -0.22f, 1.79f, Bay.RearDoor),
+            new(-1.06f, -1.06f, 1.79f, Bay.Window),
+            new(-1.92f, -1.84f, 1.785f),
+            new(-2.12f, -2.02f, 1.77f),
         ],
         Nose = new(Bulge: 0.05f, Chin: 0.08f, Lamps: 0.02f, Top: 0.05f),
         Tail = new(Bulge: 0.02f, Chin: 0.05f, Lamps: 0.01f, Top: 0.02f),

@@ -22,7 +22,13 @@ public static partial class CarDesigns
             new(-2.16f, 0.89f, 0.27f, 1.01f, 1.05f),
             new(-2.34f, 0.81f, 0.29f, 1.01f, 1.055f),
         ],
-        Pillars = [new(0.92f, 0.2f, 1.39f, Bay.FrontDoor), new(-0.2f, -0.32f, 1.43f, Bay.RearDoor), new(-1.3f, -0.92f, 1.41f), new(-1.74f, -1.12f, 1.385f)],
+        Pillars =
+        [
+            new(0.92f, 0.2f, 1.39f, Bay.FrontDoor),
+            new(-0.2f, -0.32f, 1.43f, Bay.RearDoor),
+            new(-1.3f, -0.92f, 1.41f),
+            new(-1.74f, -1.12f, 1.385f),
+        ],
         Nose = new(Bulge: 0.12f, Chin: -0.01f, Lamps: 0.025f, Top: 0.1f),
         Tail = new(Bulge: 0.06f, Chin: 0.07f, Lamps: 0.04f, Top: 0.05f),
         FrontPlateHeight = 0.42f,

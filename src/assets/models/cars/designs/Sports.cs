@@ -26,7 +26,13 @@ public static partial class CarDesigns
             new(-1.74f, 1f, 0.17f, 0.945f, 0.955f),
             new(-2.12f, 0.9f, 0.26f, 0.9f, 0.92f),
         ],
-        Pillars = [new(0.92f, 0.08f, 1.19f, Bay.FrontDoor), new(-0.46f, -0.44f, 1.225f, Bay.Window), new(-1.08f, -0.62f, 1.21f), new(-1.74f, -0.76f, 1.19f)],
+        Pillars =
+        [
+            new(0.92f, 0.08f, 1.19f, Bay.FrontDoor),
+            new(-0.46f, -0.44f, 1.225f, Bay.Window),
+            new(-1.08f, -0.62f, 1.21f),
+            new(-1.74f, -0.76f, 1.19f),
+        ],
         Nose = new(Bulge: 0.2f, Chin: -0.04f, Lamps: -0.02f, Top: 0.07f),
         Tail = new(Bulge: 0.07f, Chin: 0.08f, Lamps: 0.04f, Top: -0.03f),
         FrontPlateHeight = 0.28f,

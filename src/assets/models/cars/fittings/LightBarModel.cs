@@ -28,10 +28,12 @@ public sealed class LightBarModel
         mesh.BevelBox(centre, new Vector3(0.42f, 0.08f, 0.24f) * size, 0.026f, coat);
 
     static Mesh LitLens(Color light) =>
-        MeshBuilder.Model("lit lens", mesh => Lens(mesh, Vector3.Zero, 1.05f, Coat.Glowing(Color.Blend(light, Color.White, 0.45f))));
+        MeshBuilder.Model("lit lens", mesh => Lens(mesh, Vector3.Zero, 1.05f,
+            Coat.Glowing(Color.Blend(light, Color.White, 0.45f))));
 
     static Flare Flash(string name, Mesh lens, Color light, float x) =>
-        new SceneObject(name, new MeshView { Mesh = lens, CastsShadow = false }, new Light { Color = light, Intensity = 1.2f, Range = 8f })
+        new SceneObject(name, new MeshView { Mesh = lens, CastsShadow = false },
+            new Light { Color = light, Intensity = 1.2f, Range = 8f })
         {
             Position = new(x, LensHeight, 0),
             Active = false,

@@ -1,7 +1,8 @@
 namespace Tagrun.Assets;
 
 /// <summary>The spokes of a rim: how many, and how wide at the hub and at the lip, as shares of the wheel's radius.</summary>
-public sealed record RimStyle(string Name, int Spokes, float HubWidth, float LipWidth, float Radius = 0.72f, bool Knobbly = false);
+public sealed record RimStyle(string Name, int Spokes, float HubWidth, float LipWidth, float Radius = 0.72f,
+    bool Knobbly = false);
 
 /// <summary>
 /// Wheels of radius 1 that turn about x. Both faces are alike, so one mesh serves either side of a car.
@@ -29,7 +30,8 @@ public static class WheelMeshes
     });
 
     public static readonly Mesh Caliper = MeshBuilder.Model("caliper", mesh =>
-        mesh.ExtrudeSide(Outline.Of(-0.3f, -0.08f, -0.53f, -0.14f, -0.55f, 0.14f, -0.42f, 0.38f, -0.24f, 0.2f), -0.22f, 0.22f, Coat.Glossy(Color.Hex(0xD8372A))));
+        mesh.ExtrudeSide(Outline.Of(-0.3f, -0.08f, -0.53f, -0.14f, -0.55f, 0.14f, -0.42f, 0.38f, -0.24f, 0.2f),
+            -0.22f, 0.22f, Coat.Glossy(Color.Hex(0xD8372A))));
 
     public static Mesh Of(RimStyle style) => MeshBuilder.Model($"{style.Name} wheel", mesh =>
     {
@@ -59,7 +61,8 @@ public static class WheelMeshes
         mesh.Lathe([new(tread, -Face * 0.72f), new(tread, Face * 0.72f)], Palette.Rubber.Shaded(0.85f), Sides);
         BothFaces(mesh, () =>
         {
-            mesh.Lathe([new(tread, Face * 0.72f), new(tread - 0.08f, Face), new(style.Radius, Face * 0.97f)], Palette.Rubber.Shaded(1.15f), Sides);
+            mesh.Lathe([new(tread, Face * 0.72f), new(tread - 0.08f, Face), new(style.Radius, Face * 0.97f)],
+                Palette.Rubber.Shaded(1.15f), Sides);
             mesh.Lathe([new(style.Radius, Face * 0.8f), new(style.Radius * 0.72f, 0.12f)], Color.Hex(0x0E0F12), Sides / 2);
             mesh.Lathe([new(style.Radius * 0.74f, 0.15f), new(0, 0.15f)], Palette.Steel.Shaded(0.5f), Sides / 2);
         });
@@ -67,7 +70,8 @@ public static class WheelMeshes
         for (var lug = 0; style.Knobbly && lug < Sides; lug++)
         {
             using var _ = mesh.At(Vector3.Zero, yaw: lug * 360f / Sides);
-            mesh.Box(new(0, lug % 2 == 0 ? 0.16f : -0.16f, 0.94f), new(0.24f, 0.38f, 0.12f), Palette.Rubber, BoxFaces.All & ~BoxFaces.Back);
+            mesh.Box(new(0, lug % 2 == 0 ? 0.16f : -0.16f, 0.94f), new(0.24f, 0.38f, 0.12f), Palette.Rubber,
+                BoxFaces.All & ~BoxFaces.Back);
         }
     }
 
@@ -82,7 +86,8 @@ public static class WheelMeshes
             using var _ = mesh.At(Vector3.Zero, yaw: spoke * 360f / style.Spokes);
             Vector3 root = new(0, Dish + 0.01f, 0.05f), tip = new(0, Face - 0.02f, lip + 0.02f);
             mesh.Mirrored(() => mesh.QuadFacing(Vector3.UnitY, root, tip,
-                tip + new Vector3(style.LipWidth / 2, -SpokeDepth / 3, 0), root + new Vector3(style.HubWidth / 2, -SpokeDepth / 2, 0), RimMetal));
+                tip + new Vector3(style.LipWidth / 2, -SpokeDepth / 3, 0),
+                root + new Vector3(style.HubWidth / 2, -SpokeDepth / 2, 0), RimMetal));
         }
     }
 }

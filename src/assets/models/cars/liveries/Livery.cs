@@ -1,6 +1,8 @@
 namespace Tagrun.Assets;
 
-/// <summary>A paint scheme that fits any design. One that is <paramref name="Tinted"/> is drawn in white and takes a colour.</summary>
+/// <summary>
+/// A paint scheme that fits any design. One that is <paramref name="Tinted"/> is drawn in white and takes a colour.
+/// </summary>
 public sealed record Livery(string Name, Team Team, Action<LiverySheet> Paint, bool Tinted = false)
 {
     public Material MaterialFor(CarDesign design) => new()

@@ -33,7 +33,8 @@ public sealed class LiverySheet(CarDesign design)
         foreach (ref var corner in face)
         {
             var (x, y, z) = (corner.Position.X, corner.Position.Y, corner.Position.Z);
-            corner.Uv = (isEnd ? OnEnd(new(x, y), middle.Z > 0f) : isSide ? OnSide(new(z, y), middle.X >= 0f) : OnTop(new(x, z))) / Metres;
+            corner.Uv = (isEnd ? OnEnd(new(x, y), middle.Z > 0f) : isSide ? OnSide(new(z, y),
+                middle.X >= 0f) : OnTop(new(x, z))) / Metres;
         }
     }
 
@@ -81,7 +82,9 @@ public sealed class LiverySheet(CarDesign design)
     public void TopText(string text, float z, float height, Color color) =>
         Text(text, height, color, point => OnTop(new Vector2(0, z) + (z > 0f ? -point : point)));
 
-    /// <summary>Draws the gaps round doors and lids. Painted lines fade with distance, where modelled ones would flicker.</summary>
+    /// <summary>
+    /// Draws the gaps round doors and lids. Painted lines fade with distance, where modelled ones would flicker.
+    /// </summary>
     public void ShutLines()
     {
         var surface = new BodySurface(design);
@@ -103,10 +106,12 @@ public sealed class LiverySheet(CarDesign design)
         $"<g transform='scale({Pixels / Metres.X} {Pixels / Metres.Y})'>{shapes}</g></svg>";
 
     static Vector2 OnSide(Vector2 point, bool right) => new(
-        HalfLength + Math.Clamp(point.X, -HalfLength, HalfLength), (right ? Height : 2 * Height) - Math.Clamp(point.Y, 0f, Height));
+        HalfLength + Math.Clamp(point.X, -HalfLength, HalfLength),
+            (right ? Height : 2 * Height) - Math.Clamp(point.Y, 0f, Height));
 
     static Vector2 OnTop(Vector2 point) => new(
-        HalfLength + Math.Clamp(point.Y, -HalfLength, HalfLength), 2 * Height + HalfWidth + Math.Clamp(point.X, -HalfWidth, HalfWidth));
+        HalfLength + Math.Clamp(point.Y, -HalfLength, HalfLength),
+            2 * Height + HalfWidth + Math.Clamp(point.X, -HalfWidth, HalfWidth));
 
     static Vector2 OnEnd(Vector2 point, bool front) => new(
         2 * HalfLength + HalfWidth + Math.Clamp(point.X, -HalfWidth, HalfWidth), (front ? Height : 2 * Height) - point.Y);
