@@ -66,6 +66,8 @@ public sealed class Showroom
     }
 
     static SceneObject SideLight(Color color, float x) =>
-        new("SideLight", new Light { Color = color, Intensity = 2.2f, Range = 11f, IsExact = true }) { Position = new(x,
-            2.6f, -4.5f) };
+        new("SideLight", new Light { Color = color, Intensity = 2.2f, Range = 11f, IsExact = true })
+        {
+            Position = new(x, 2.6f, -4.5f),
+        };
 }

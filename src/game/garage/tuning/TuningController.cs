@@ -150,8 +150,8 @@ public sealed class TuningController : TuningBehaviour
     public override void SetChasisColor(Color color)
     {
         currentState.chasisColor = color;
-        if (config.chasisMaterial && Choose(config.chasisMaterialConfigs, currentState.chasisMaterial, out _) is { colorable: false })
-            return;
+        var skin = Choose(config.chasisMaterialConfigs, currentState.chasisMaterial, out _);
+        if (config.chasisMaterial && skin is { colorable: false }) return;
 
         TunableParts.Tint(parts.Chassis, color);
     }

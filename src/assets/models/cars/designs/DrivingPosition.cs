@@ -5,7 +5,7 @@ public sealed class DrivingPosition
 {
     public const float SeatRecline = 16f, ColumnPitch = 20f, WheelRadius = 0.175f;
 
-    const float HipBelowRoof = 0.91f, HipAheadOfPillar = 0.1f, EyeAboveHip = 0.69f, EyeAboveDash = 0.285f;
+    const float HipBelowRoof = 0.91f, HipAheadOfPillar = 0.1f, EyeShareOfScreen = 0.66f;
 
     public DrivingPosition(CarDesign design)
     {
@@ -17,12 +17,14 @@ public sealed class DrivingPosition
         Hip = new(-0.37f, MathF.Min(design.Pillars[1].HeadY + Cabin.RoofCrown - HipBelowRoof, belt - 0.35f), z);
         DashTop = belt + 0.015f;
         DashZ = MathF.Min(z + 0.66f, surface.CowlZ - 0.12f);
+        Eye = new(Hip.X, float.Lerp(DashTop, design.Pillars[0].HeadY, EyeShareOfScreen), z - 0.05f);
     }
 
     public Vector3 Hip { get; }
 
-    /// <summary>In a low car it is higher than a head would be, so that the road shows over the bonnet.</summary>
-    public Vector3 Eye => new(Hip.X, MathF.Max(Hip.Y + EyeAboveHip, DashTop + EyeAboveDash), Hip.Z - 0.05f);
+    /// <summary>Placed by the windscreen rather than by the head, so that every car shows both road and sky.</summary>
+    public Vector3 Eye { get; }
+
 
     public Vector3 SteeringWheel => new(Hip.X, DashTop - 0.04f, DashZ - 0.19f);
     public float DashTop { get; }

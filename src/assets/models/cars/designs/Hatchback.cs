@@ -27,7 +27,7 @@ public static partial class CarDesigns
         ],
         Pillars =
         [
-            new(0.82f, 0.14f, 1.4f, Bay.FrontDoor),
+            new(0.82f, 0.08f, 1.41f, Bay.FrontDoor),
             new(-0.36f, -0.44f, 1.445f, Bay.Window),
             new(-1.36f, -1.14f, 1.42f),
             new(-1.8f, -1.46f, 1.39f),

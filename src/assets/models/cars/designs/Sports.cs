@@ -28,8 +28,8 @@ public static partial class CarDesigns
         ],
         Pillars =
         [
-            new(0.92f, 0.08f, 1.19f, Bay.FrontDoor),
-            new(-0.46f, -0.44f, 1.225f, Bay.Window),
+            new(0.92f, 0.06f, 1.205f, Bay.FrontDoor),
+            new(-0.46f, -0.44f, 1.235f, Bay.Window),
             new(-1.08f, -0.62f, 1.21f),
             new(-1.74f, -0.76f, 1.19f),
         ],

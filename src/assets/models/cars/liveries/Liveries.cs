@@ -18,8 +18,7 @@ public static class Liveries
         // The blue skirt sweeps up over the rear wheel and takes the whole tail.
         Vector2 knee = new(0.05f - at.Span, at.Y(0.34f)), crest = new(-at.Span - 0.5f, at.Y(1.12f));
         sheet.Sides(Palette.Police, new(new(Everywhere, 0), knee with { X = Everywhere }, knee, crest,
-        crest with { Y = Everywhere },
-            new(-Everywhere, Everywhere), new(-Everywhere, 0)));
+            crest with { Y = Everywhere }, new(-Everywhere, Everywhere), new(-Everywhere, 0)));
         sheet.Sides(Navy, new(knee + new Vector2(2 * at.Span + 0.2f, 0.025f), knee + new Vector2(0.02f, 0.025f),
             crest + new Vector2(0.03f, 0), crest + new Vector2(0.13f, 0), knee + new Vector2(0.07f, 0.06f)));
         sheet.Ends(Palette.Police, Rect(-Everywhere, 0, Everywhere, knee.Y));
