@@ -12,6 +12,9 @@ public readonly record struct Coat(Color Color, Finish Finish = default)
     /// <summary>This coat by day, giving off <paramref name="light"/> after dark.</summary>
     public Coat LitAtNight(Color light) => this with { Finish = Finish with { NightGlow = light } };
 
+    /// <summary>The same coat, for something that lies flat on a wall and adds nothing to its shadow.</summary>
+    public Coat AsDecal => this with { Finish = Finish with { IsDecal = true } };
+
     /// <summary>The same coat, darker below 1 and lighter above.</summary>
     public Coat Shaded(float factor) => this with { Color = Color.Shaded(factor) };
 }

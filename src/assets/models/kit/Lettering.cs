@@ -45,7 +45,7 @@ public static class Lettering
     public static void Text(this MeshBuilder mesh, string text, Vector3 centre, float height, Coat coat, float weight = 0.17f)
     {
         using var _ = mesh.At(centre);
-        foreach (var stroke in Strokes(text, height)) mesh.Ribbon(stroke, height * weight, coat);
+        foreach (var stroke in Strokes(text, height)) mesh.Ribbon(stroke, height * weight, coat.AsDecal);
     }
 
     /// <summary>A flat line of even width through (x, y) points, seen looking along +z.</summary>

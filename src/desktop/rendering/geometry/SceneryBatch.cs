@@ -9,14 +9,14 @@ sealed class SceneryBatch : IDisposable
     const float LowestCasterMetres = 0.25f;
     const float SmallestCasterSquareMetres = 0.004f;
 
-    readonly GpuMesh[] levels;
+    readonly GpuMesh?[] levels;
 
     public SceneryBatch(List<MeshView> views)
     {
         Views = views;
         Materials = [.. views.SelectMany(view => view.Materials).Append(Material.Plain).Distinct()];
         Bounds = views.Select(view => view.Bounds).Aggregate((a, b) => a.Including(b));
-        levels = [Merge(0f), .. Sample.DetailLevels.Select(level => Merge(level.From))];
+        levels = new GpuMesh?[Sample.DetailLevels.Length + 1];
     }
 
     public List<MeshView> Views { get; }
@@ -29,16 +29,17 @@ sealed class SceneryBatch : IDisposable
 
     public Bounds Bounds { get; }
 
+    /// <summary>A level is merged when it is first wanted: most of a map is never seen from close by in its first seconds.</summary>
     public GpuMesh MeshAt(float distance)
     {
         var level = 0;
         while (level < Sample.DetailLevels.Length && distance >= Sample.DetailLevels[level].From) level++;
-        return levels[level];
+        return levels[level] ??= Merge(distance);
     }
 
     public void Dispose()
     {
-        foreach (var level in levels) level.Dispose();
+        foreach (var level in levels) level?.Dispose();
     }
 
     GpuMesh Merge(float distance)
@@ -74,7 +75,8 @@ sealed class SceneryBatch : IDisposable
             {
                 var (a, b, c) = (first + indices[i], first + indices[i + second], first + indices[i + third]);
                 run.AddRange(a, b, c);
-                if (casts && Shades(vertices[a].Position, vertices[b].Position, vertices[c].Position)) runs[^1].AddRange(a, b, c);
+                if (!casts || data.Vertices[indices[i]].Finish.IsDecal) continue;
+                if (Shades(vertices[a].Position, vertices[b].Position, vertices[c].Position)) runs[^1].AddRange(a, b, c);
             }
         }
     }

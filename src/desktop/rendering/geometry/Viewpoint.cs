@@ -19,6 +19,8 @@ readonly struct Viewpoint(Vector3 position, Matrix4x4 worldToView, Matrix4x4 pro
     public Vector3 Up => new(worldToView.M12, worldToView.M22, worldToView.M32);
     public Vector3 Forward => new(worldToView.M13, worldToView.M23, worldToView.M33);
 
+    public bool Shows(int layer) => camera is null || camera.Layers.Contains(layer);
+
     /// <summary>Whether something is on a shown layer and near enough to matter, wherever the view is turned.</summary>
     /// <param name="distance">How far away it seems: nearer through a scope or at a finer quality.</param>
     public bool Wants(Visual visual, in Bounds bounds, out float distance)
@@ -29,7 +31,7 @@ readonly struct Viewpoint(Vector3 position, Matrix4x4 worldToView, Matrix4x4 pro
         if (camera is null) return true;
 
         var layer = visual.Object.Layer;
-        if (!camera.Layers.Contains(layer) || distance > visual.DrawDistance) return false;
+        if (!Shows(layer) || distance > visual.DrawDistance) return false;
         if (camera.LayerDistances[layer] > 0f && metres > camera.LayerDistances[layer]) return false;
 
         return IsOrthographic || bounds.Size.Length() > distance * SmallestShare;

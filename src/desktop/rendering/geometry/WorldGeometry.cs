@@ -6,6 +6,7 @@ namespace Tagrun.Desktop;
 sealed class WorldGeometry
 {
     readonly List<(MeshView View, Bounds Bounds)> moving = [];
+    readonly Roofline roofline = new();
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => GpuMesh.From(mesh.Data));
     public Scenery Scenery { get; } = new();
@@ -19,10 +20,11 @@ sealed class WorldGeometry
 
     public void CollectVisible(in Viewpoint from, List<DrawItem> items)
     {
+        TraceRoofline(from);
         foreach (var batch in Scenery.Batches)
         {
             if (batch.Sample.ShadowOnly || !from.Frustum.Touches(batch.Bounds)) continue;
-            if (!from.Wants(batch.Sample, batch.Bounds, out var distance)) continue;
+            if (!from.Wants(batch.Sample, batch.Bounds, out var distance) || roofline.Hides(batch.Bounds)) continue;
 
             // The ground and the sea reach under the camera, but lie behind most of what stands on them.
             var middle = Vector3.Distance(from.Position, batch.Bounds.Center);
@@ -36,8 +38,23 @@ sealed class WorldGeometry
         }
 
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(moving))
-            if (!entry.View.ShadowOnly && from.Frustum.Touches(entry.Bounds) && from.Wants(entry.View, entry.Bounds, out var distance))
+        {
+            if (entry.View.ShadowOnly || !from.Frustum.Touches(entry.Bounds)) continue;
+            if (from.Wants(entry.View, entry.Bounds, out var distance) && !roofline.Hides(entry.Bounds))
                 Collect(entry.View, distance, items);
+        }
+    }
+
+    void TraceRoofline(in Viewpoint from)
+    {
+        roofline.Clear(from.Position);
+        if (from.IsOrthographic) return;
+
+        for (var i = 0; i < Occluders.All.Count; i++)
+        {
+            if (!from.Shows(Occluders.All[i].Object.Layer)) continue;
+            foreach (ref readonly var box in Occluders.All[i].Boxes.AsSpan()) roofline.Add(box);
+        }
     }
 
     /// <summary>Casters come in the detail that the viewer sees them in, or they would shade themselves wrongly.</summary>

@@ -13,7 +13,8 @@ public record struct Vertex(
 /// <param name="Gloss">0 is matt; 1 mirrors the sky and has a sharp highlight.</param>
 /// <param name="Glow">0 is lit by its surroundings; 1 shines in its own colour by day and night.</param>
 /// <param name="NightGlow">The light that it gives off after dark, such as a room behind a window.</param>
-public readonly record struct Finish(float Gloss = 0f, float Glow = 0f, Color NightGlow = default)
+/// <param name="IsDecal">Lies flat on something else, so in scenery it is left out of the shadows.</param>
+public readonly record struct Finish(float Gloss = 0f, float Glow = 0f, Color NightGlow = default, bool IsDecal = false)
 {
     public static readonly Finish Matt = default;
     public static readonly Finish Satin = new(Gloss: 0.3f);

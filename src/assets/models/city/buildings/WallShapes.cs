@@ -28,7 +28,7 @@ public static class WallShapes
             var (left, right, head) = (x - width / 2, x + width / 2, top ?? coat.Color);
             mesh.Face(
                 [new(left, bottom, -proud), new(left, bottom + height, -proud), new(right, bottom + height, -proud), new(right, bottom, -proud)],
-                coat, [coat.Color, head, head, coat.Color]);
+                proud > 0 ? coat.AsDecal : coat, [coat.Color, head, head, coat.Color]);
         }
 
         /// <summary>A panel with a round head.</summary>
@@ -40,7 +40,7 @@ public static class WallShapes
                 new(x - r, bottom, -proud), new(x - r, spring, -proud), new(x - r * 0.78f, spring + r * 0.62f, -proud),
                 new(x - r * 0.3f, spring + r * 0.96f, -proud), new(x + r * 0.3f, spring + r * 0.96f, -proud),
                 new(x + r * 0.78f, spring + r * 0.62f, -proud), new(x + r, spring, -proud), new(x + r, bottom, -proud),
-            ], coat);
+            ], coat.AsDecal);
         }
 
         /// <summary>A box that sticks out of the wall.</summary>

@@ -18,7 +18,16 @@ public sealed class CityScenery(CityLayout city)
 
     sealed record Chunk(Mesh Mesh, DetailLevel[] Levels, StructureKind Kind, Material Material);
 
-    public SceneObject Build() => new("Scenery", [.. Chunks.Select(chunk => new SceneObject(chunk.Mesh.Name, new ChunkView
+    public SceneObject Build() => new("Scenery", [new Occluders { Boxes = [.. Opaque()] }, .. Chunks.Select(Show)]);
+
+    IEnumerable<Bounds> Opaque() =>
+        from placed in city.Structures
+        where placed.Structure is Building or PoliceHeadquarters or GangHideout or Cottage
+        from solid in placed.Solids
+        let plan = solid.Footprint
+        select new Bounds(new(plan.West, 0, plan.South), new(plan.East, solid.Top, plan.North));
+
+    static SceneObject Show(Chunk chunk) => new(chunk.Mesh.Name, new ChunkView
     {
         Mesh = chunk.Mesh,
         DetailLevels = chunk.Levels,
@@ -26,7 +35,7 @@ public sealed class CityScenery(CityLayout city)
         IsStatic = true,
         CastsShadow = chunk.Kind != StructureKind.Flat,
         DrawDistance = chunk.Kind == StructureKind.Small ? SmallSeenWithin : float.PositiveInfinity,
-    }) { Layer = chunk.Kind == StructureKind.Small ? Layers.Detail : Layers.Default })]);
+    }) { Layer = chunk.Kind == StructureKind.Small ? Layers.Detail : Layers.Default };
 
     IEnumerable<Chunk> Cut() =>
     [
