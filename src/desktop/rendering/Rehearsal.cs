@@ -51,8 +51,8 @@ sealed class Rehearsal(WorldRenderer world, FinishPass finish)
     void PlanShaders()
     {
         var skin = new SkinnedMeshView();
-        var (day, night) = (SunShadows.Features, SurfaceFeatures.Lamps);
-        foreach (var lighting in new[] { night, day, day | night }.Distinct())
+        var (day, night, portraits) = (SunShadows.Features, SurfaceFeatures.Lamps, SurfaceFeatures.None);
+        foreach (var lighting in new[] { portraits, day, day | night, night }.Distinct())
         {
             foreach (var material in UsualMaterials) steps.Enqueue(() => world.Rehearse(Target, Speck, material, null, lighting));
             steps.Enqueue(() => world.Rehearse(Target, Speck, Material.Plain, skin, lighting));

@@ -13,7 +13,8 @@ public static class DebugLines
     public static bool IsOn { get; set; }
 
     /// <summary>The lines of this frame.</summary>
-    public static IReadOnlyList<(Vector3 From, Vector3 To, Color Color)> Lines => IsOn && frame == Clock.Frame ? Pending : [];
+    public static IReadOnlyList<(Vector3 From, Vector3 To, Color Color)> Lines =>
+        IsOn && frame == Clock.Frame ? Pending : Array.Empty<(Vector3, Vector3, Color)>();
 
     public static void Line(Vector3 from, Vector3 to, Color color)
     {
