@@ -12,7 +12,8 @@ abstract class NamedMethodAttribute(string name) : Attribute
         typeof(TAttribute).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
             .Where(method => method.IsDefined(typeof(TAttribute)))
-            .ToLookup(method => method.GetCustomAttribute<TAttribute>()!.Name, method => method.CreateDelegate<Action<TArgument>>());
+            .ToLookup(method => method.GetCustomAttribute<TAttribute>()!.Name,
+                method => method.CreateDelegate<Action<TArgument>>());
 }
 
 /// <summary>Marks a <c>static void Stop(Tour tour)</c> that takes one or more pictures.</summary>

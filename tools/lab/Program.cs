@@ -11,7 +11,7 @@ var lab = new RootCommand("Tools for Tagrun's developers. Each prints 'name: val
 
 try
 {
-    return lab.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+    return lab.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
 }
 catch (LaunchException refusal)
 {

@@ -9,6 +9,8 @@ static class Desk
 {
     const int PrimaryLanguageBits = 0x3FF, WindowsGerman = 0x07, WindowsRussian = 0x19;
 
+    static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+
     /// <summary>The English name of the player's language, as far as the game tells languages apart.</summary>
     public static string Language => LanguageCode() switch
     {
@@ -17,7 +19,7 @@ static class Desk
         _ => "English",
     };
 
-    /// <summary>Gives a link to the program that the player has chosen for its kind, as one argument and never as a command.</summary>
+    /// <summary>Gives a link to the player's program for its kind, as one argument and never as a command.</summary>
     public static void Open(Uri link)
     {
         var start = OperatingSystem.IsWindows()
@@ -35,7 +37,7 @@ static class Desk
 
     static string? LanguageCode() => OperatingSystem.IsWindows()
         ? (GetUserDefaultUILanguage() & PrimaryLanguageBits) switch { WindowsGerman => "de", WindowsRussian => "ru", _ => null }
-        : ((string[])["LC_ALL", "LC_MESSAGES", "LANG"]).Select(Environment.GetEnvironmentVariable).FirstOrDefault(name => name is not (null or ""));
+        : LocaleVariables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(name => !string.IsNullOrEmpty(name));
 
     [DllImport("kernel32.dll")]
     static extern ushort GetUserDefaultUILanguage();

@@ -19,7 +19,8 @@ public static class Launcher
         var journal = new Journal();
         try
         {
-            using var profile = ProfileFile.Open(ProfileFile.DefaultFolder, options.Profile, text => journal.Write(LogLevel.Warning, text));
+            using var profile = ProfileFile.Open(ProfileFile.DefaultFolder, options.Profile,
+                text => journal.Write(LogLevel.Warning, text));
             return Play(options, profile, journal);
         }
         catch (Exception refusal) when (refusal is LaunchException or ProfileException)

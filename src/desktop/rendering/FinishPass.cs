@@ -22,7 +22,8 @@ sealed class FinishPass
         Gl.Disable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.Blend);
 
-        var form = (Smooths: Quality.Current.Smoothing == EdgeSmoothing.Filter, Blooms: Quality.Current.HasBloom && darkness > 0f);
+        var quality = Quality.Current;
+        var form = (Smooths: quality.Smoothing == EdgeSmoothing.Filter, Blooms: quality.HasBloom && darkness > 0f);
         if (form.Blooms) GatherBloom(scene);
         if (!shaders.TryGetValue(form, out var shader))
         {

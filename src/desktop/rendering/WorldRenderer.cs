@@ -53,7 +53,8 @@ sealed class WorldRenderer
 
         var viewer = new Viewpoint(main);
         lighting = lamps.Draw(viewer, Darkness, ref light);
-        if (Quality.Shadows == ShadowMode.Off || Atmosphere.Current?.Sun is not { CastsShadows: true } || light.ToSun.Y <= 0f) return;
+        var isSunny = Atmosphere.Current?.Sun is { CastsShadows: true } && light.ToSun.Y > 0f;
+        if (!isSunny || Quality.Shadows == ShadowMode.Off) return;
 
         shadows.Draw(viewer, light.ToLight.AsVector3(), ref light);
         lighting |= SunShadows.Features;

@@ -34,10 +34,11 @@ static unsafe class Display
         if (!hasOpenGl) throw new LaunchException(NoOpenGl);
     }
 
-    /// <summary>A software renderer frees and takes back megabytes each frame; returning them to the system triples its time.</summary>
+    /// <summary>A software renderer reuses megabytes each frame; returning them to the system in between triples its time.</summary>
     static void KeepFreedMemory()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var address)) return;
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc)
+            || !NativeLibrary.TryGetExport(libc, "mallopt", out var address)) return;
 
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThreshold, 1 << 30);

@@ -7,7 +7,8 @@ public sealed class GameWindow : IDisposable
 {
     const int SmallestWidth = 640, SmallestHeight = 360;
 
-    static readonly (int Width, int Height)[] OfferedSizes = [(3840, 2160), (2560, 1440), (2560, 1080), (1920, 1080), (1600, 900)];
+    static readonly (int Width, int Height)[] OfferedSizes =
+        [(3840, 2160), (2560, 1440), (2560, 1080), (1920, 1080), (1600, 900)];
 
     readonly KeyboardFeed keyboard = new();
     readonly MouseFeed mouse = new();
@@ -20,7 +21,8 @@ public sealed class GameWindow : IDisposable
     {
         Display.Prepare();
         SvgCache.WarmUp();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (framesPerSecond > 0 ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        if (framesPerSecond > 0) Raylib.SetConfigFlags(ConfigFlags.VSyncHint);
         Raylib.InitWindow(size.Width, size.Height, Application.ProductName);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -57,7 +59,7 @@ public sealed class GameWindow : IDisposable
         mouse.Read(hadFocus);
     }
 
-    /// <summary>Gives the window the size that the game has asked for, or the game the size that the player has dragged.</summary>
+    /// <summary>Gives the window the size that the game asked for, or the game the size that the player dragged.</summary>
     public void MatchSizes()
     {
         var actual = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

@@ -22,7 +22,7 @@ public sealed class CameraTests
 
         Assert.True(point is { X: > 500f, Y: > 200f });
         Assert.Equal(10f, point.Z, 0.001f);
-        Assert.Equal(0f, Vector2.Distance(point.AsVector2(), (clip.AsVector2() / clip.W + Vector2.One) / 2f * Screen.Size), 0.01f);
+        Assert.Equal(0f, Vector2.Distance(point.XY, (clip.AsVector2() / clip.W + Vector2.One) / 2f * Screen.Size), 0.01f);
         Assert.Equal(0f, Vector3.Distance(upAndRight, camera.ScreenToWorld(point)), 0.001f);
         Assert.Equal(0f, Vector3.Cross(upAndRight - ray.Origin, ray.Direction).Length(), 0.001f);
     }
@@ -35,7 +35,7 @@ public sealed class CameraTests
     [InlineData(0f, 20f, 1, false)]
     [InlineData(0f, 20f, 2, true)]
     [InlineData(0f, 40f, 2, false)]
-    public void A_thing_is_visible_inside_the_view_on_a_drawn_layer_within_its_distance(float x, float z, int layer, bool isVisible)
+    public void Visible_means_in_view_on_a_drawn_layer_and_near_enough(float x, float z, int layer, bool isVisible)
     {
         using var stage = new Stage();
         stage.Spawn(new Camera { Layers = LayerMask.AllBut(1) }).LayerDistances[2] = 30f;

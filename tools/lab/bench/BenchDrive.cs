@@ -1,6 +1,6 @@
 namespace Tagrun.Lab;
 
-/// <summary>A police car with a camera behind it on a map's patrol route, past as many cars and people as a match has in view.</summary>
+/// <summary>A police car and its camera on a map's patrol route, past as many cars and people as a match has in view.</summary>
 sealed class BenchDrive(CityLayout city)
 {
     const float LaneOffset = 2.5f, PavementOffset = 9f, MetresBetweenExtras = 30f;
@@ -13,21 +13,20 @@ sealed class BenchDrive(CityLayout city)
 
     public IEnumerable<SceneObject> Objects(bool withLamps)
     {
-        yield return car.With(new SceneObject("Camera", new Camera()) { Position = new(0f, 2.6f, -6.5f), Euler = new(8f, 0f, 0f) });
+        car.Add(new SceneObject("Camera", new Camera()) { Position = new(0f, 2.6f, -6.5f), Euler = new(8f, 0f, 0f) });
+        yield return car;
 
         for (var i = 0; i < Length / MetresBetweenExtras; i++)
         {
             yield return Place(TrafficModel.Taxi().Root, i * MetresBetweenExtras, -LaneOffset);
-            yield return Place(People.Pedestrian(Townsfolk.All[i % Townsfolk.All.Count]).Root, i * MetresBetweenExtras, PavementOffset);
+            var look = Townsfolk.All[i % Townsfolk.All.Count];
+            yield return Place(People.Pedestrian(look).Root, i * MetresBetweenExtras, PavementOffset);
         }
 
         foreach (var lamp in withLamps ? city.Lamps : [])
         {
-            var warm = Color.Hex(0xFFD9A0);
-            yield return new SceneObject("Lamp", new Light { Color = warm, Range = 17f, Intensity = 2f }, new Flare { Color = warm, Size = 3f })
-            {
-                Position = lamp,
-            };
+            var light = new Light { Color = Color.Hex(0xFFD9A0), Range = 16f, Intensity = 1.6f };
+            yield return new SceneObject("Lamp", light, new Flare { Color = light.Color, Size = 3f }) { Position = lamp };
         }
     }
 

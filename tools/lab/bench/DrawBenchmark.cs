@@ -19,7 +19,8 @@ static class DrawBenchmark
         using var window = new GameWindow(framesPerSecond: 0);
         using var stage = new Stage();
         Content.Register();
-        figures.Note("empty frame", Figures.Percentile([.. Enumerable.Range(0, EmptyFrames).Select(_ => TimeFrame(window))], 0.5), "ms");
+        var empty = Enumerable.Range(0, EmptyFrames).Select(_ => TimeFrame(window)).ToList();
+        figures.Note("empty frame", Figures.Percentile(empty, 0.5), "ms");
 
         // As during the first screens of a real run.
         Rehearse(window);

@@ -20,7 +20,8 @@ static class StartBenchmark
         using var stage = new Stage();
         var empty = FrameTime(stage);
         for (var i = 0; i < IdleObjects; i++) stage.Spawn(new SceneObject("Idle", new MeshView()));
-        figures.AtMost($"frame time added by {IdleObjects} idle objects", Math.Max(0, FrameTime(stage) - empty), budget: 0.002, "ms");
+        var added = Math.Max(0, FrameTime(stage) - empty);
+        figures.AtMost($"frame time added by {IdleObjects} idle objects", added, budget: 0.002, "ms");
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         stage.Step(Frames);

@@ -21,7 +21,8 @@ public static class Daylight
         (0f, Color.Hex(0x0A1130)), (0.09f, Color.Hex(0x1C2860)), (0.19f, Color.Hex(0x3E5299)), (0.33f, Color.Hex(0x4A76C2)),
         (0.55f, Color.Hex(0x3F86E0)), (1f, Color.Hex(0x3884E6)));
 
-    public static readonly Curve SunIntensity = Curve.Linear((0f, 0.2f), (0.14f, 0.25f), (0.22f, 1.5f), (0.5f, 1.25f), (1f, 0.95f));
+    public static readonly Curve SunIntensity =
+        Curve.Linear((0f, 0.2f), (0.14f, 0.25f), (0.22f, 1.5f), (0.5f, 1.25f), (1f, 0.95f));
     public static readonly Curve AmbientIntensity = Curve.Linear((0f, 0.42f), (0.17f, 0.9f), (0.4f, 0.95f), (1f, 0.82f));
     public static readonly Curve ReflectionIntensity = Curve.Linear((0f, 1f), (1f, 1f));
     public static readonly Curve FogDensity = Curve.Linear((0f, 0.0022f), (0.5f, 0.0015f), (1f, 0.0013f));

@@ -16,7 +16,8 @@ public static class BeamEffect
     static readonly ParticleLook Motes = new()
     {
         IsAdditive = true, Colors = [Color.White, Blue, Blue.WithAlpha(0f)],
-        Seconds = (0.4f, 0.9f), Speed = (3f, 9f), Spread = 70f, Radius = 0.6f, Size = (0.1f, 0.2f), Lift = 6f, StreakSeconds = 0.05f,
+        Seconds = (0.4f, 0.9f), Speed = (3f, 9f), Spread = 70f, Radius = 0.6f, Size = (0.1f, 0.2f),
+        Lift = 6f, StreakSeconds = 0.05f,
     };
 
     static readonly ParticleLook Pulses = new()

@@ -7,20 +7,22 @@ public static class BlastEffects
 {
     static readonly ParticleLook Glare = new()
     {
-        Shape = ParticleShape.Star, IsAdditive = true, Colors = EffectColors.Flash, Seconds = (0.16f, 0.22f), Size = (7f, 9f), Growth = 1.5f,
+        Shape = ParticleShape.Star, IsAdditive = true, Colors = EffectColors.Flash,
+        Seconds = (0.16f, 0.22f), Size = (7f, 9f), Growth = 1.5f,
     };
 
     static readonly ParticleLook Fireball = new()
     {
-        Shape = ParticleShape.Puff, IsLuminous = true,
-        Colors = [Color.Hex(0xFFF8D8), Color.Hex(0xFFC83D), Color.Hex(0xFF7A1F), Color.Hex(0xB8341A, 0.8f), Color.Hex(0x30201E, 0f)],
-        Seconds = (0.55f, 1.05f), Speed = (5f, 17f), Spread = 85f, Radius = 0.8f, Size = (1.9f, 3f), Growth = 1.9f, Lift = 6f, Drag = 4f,
+        Shape = ParticleShape.Puff, IsLuminous = true, Colors = EffectColors.Blast,
+        Seconds = (0.55f, 1.05f), Speed = (5f, 17f), Spread = 85f, Radius = 0.8f, Size = (1.9f, 3f),
+        Growth = 1.9f, Lift = 6f, Drag = 4f,
     };
 
     static readonly ParticleLook Pall = new()
     {
         Shape = ParticleShape.Puff, Colors = [Color.Hex(0x46444A, 0f), .. EffectColors.Cloud(0x46444A, 0.85f)[1..]],
-        Seconds = (2.4f, 4f), Speed = (2f, 8f), Spread = 65f, Radius = 1f, Size = (2f, 2.8f), Growth = 2.2f, Lift = 2.4f, Drag = 1.7f,
+        Seconds = (2.4f, 4f), Speed = (2f, 8f), Spread = 65f, Radius = 1f, Size = (2f, 2.8f),
+        Growth = 2.2f, Lift = 2.4f, Drag = 1.7f,
     };
 
     static readonly ParticleLook Wave = new()
@@ -41,6 +43,8 @@ public static class BlastEffects
         Seconds = (0.25f, 0.6f), Speed = (2.5f, 8f), Spread = 75f, Size = (0.04f, 0.07f), Lift = -10f, StreakSeconds = 0.04f,
     };
 
+    static readonly ParticleLook Shrapnel = Spark with { Speed = (9f, 24f), Seconds = (0.5f, 1.2f), Size = (0.09f, 0.16f) };
+
     static readonly ParticleLook Spray = new()
     {
         Shape = ParticleShape.Puff, Colors = EffectColors.Cloud(0xEAF7FF, 0.9f),
@@ -60,7 +64,7 @@ public static class BlastEffects
         Rising("Fireball", new() { Look = Fireball, Burst = 24 }),
         Rising("Pall", new() { Look = Pall, Burst = 14 }),
         Rising("Debris", new() { Look = Debris, Burst = 22 }),
-        Rising("Sparks", new() { Look = Spark with { Speed = (9f, 24f), Seconds = (0.5f, 1.2f), Size = (0.09f, 0.16f) }, Burst = 50 }),
+        Rising("Sparks", new() { Look = Shrapnel, Burst = 50 }),
         Flash(EffectColors.FireLight, intensity: 6f, range: 24f, seconds: 1f)));
 
     /// <summary>Metal scraping on something hard.</summary>

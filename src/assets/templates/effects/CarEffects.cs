@@ -2,7 +2,7 @@ using static Tagrun.Assets.EffectParts;
 
 namespace Tagrun.Assets;
 
-/// <summary>What comes out of a car. The bare emitters throw along their object's forward direction, and start shut off.</summary>
+/// <summary>What comes out of a car. The bare emitters throw forward, and start shut off.</summary>
 public static class CarEffects
 {
     static readonly ParticleLook Rubber = new()
@@ -46,7 +46,8 @@ public static class CarEffects
     public static ParticleEmitter ExhaustSmoke() => new() { Look = Fumes, Rate = 16f, IsEmitting = false, DrawDistance = 40f };
 
     /// <summary>Takes its colour from the emitter's.</summary>
-    public static ParticleEmitter NitroFlame() => new() { Look = Jet, Rate = 160f, IsEmitting = false, Color = Color.Hex(0x4FA8FF) };
+    public static ParticleEmitter NitroFlame() =>
+        new() { Look = Jet, Rate = 160f, IsEmitting = false, Color = Color.Hex(0x4FA8FF) };
 
     /// <summary>A column of smoke for as long as the object is active.</summary>
     public static SceneObject Smoke() => new("Smoke", Rising("Soot", new() { Look = Soot, Rate = 11f }));

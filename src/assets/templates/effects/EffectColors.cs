@@ -6,7 +6,13 @@ static class EffectColors
     public static readonly Color FireLight = Color.Hex(0xFFA347);
 
     public static readonly Color[] Flame =
-        [Color.Hex(0xFFE9A8, 0.3f), Color.Hex(0xFFB83D, 0.85f), Color.Hex(0xFF6A1F, 0.7f), Color.Hex(0xD9301A, 0.4f), Color.Hex(0x701408, 0f)];
+    [
+        Color.Hex(0xFFE9A8, 0.3f), Color.Hex(0xFFB83D, 0.85f), Color.Hex(0xFF6A1F, 0.7f), Color.Hex(0xD9301A, 0.4f),
+        Color.Hex(0x701408, 0f),
+    ];
+
+    public static readonly Color[] Blast =
+        [Color.Hex(0xFFF8D8), Color.Hex(0xFFC83D), Color.Hex(0xFF7A1F), Color.Hex(0xB8341A, 0.8f), Color.Hex(0x30201E, 0f)];
 
     public static readonly Color[] Spark = [Color.Hex(0xFFF6D0), Color.Hex(0xFFC24A), Color.Hex(0xFF6A1F, 0f)];
 

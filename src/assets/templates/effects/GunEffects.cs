@@ -45,7 +45,7 @@ public static class GunEffects
         Layer = layer,
     };
 
-    static Template Impact(string surface, int dust, int sparks) => new($"Effects/{surface}Impact", () => new SceneObject("Impact",
+    static Template Impact(string on, int dust, int sparks) => new($"Effects/{on}Impact", () => new SceneObject("Impact",
         Rising("Dust", new() { Look = Dust, Burst = 4, Color = Color.Hex(dust) }),
         Rising("Chips", new() { Look = Chips, Burst = 6, Color = Color.Hex(dust) }),
         sparks > 0 ? Rising("Sparks", new() { Look = BlastEffects.Spark, Burst = sparks }) : null));

@@ -83,8 +83,8 @@ sealed class SurfacePass(PictureStore pictures)
     ShaderProgram ShaderFor(SurfaceFeatures features) =>
         shaders.TryGetValue(features, out var shader) ? shader : shaders[features] = Compile(features);
 
-    static ShaderProgram Compile(SurfaceFeatures features) => new("surface.vert", "surface.frag",
-        Enum.GetValues<SurfaceFeatures>().Where(each => features.HasFlag(each)).Select(each => each.ToString().ToUpperInvariant()));
+    static ShaderProgram Compile(SurfaceFeatures features) =>
+        new("surface.vert", "surface.frag", features.ToString().ToUpperInvariant().Split(", "));
 }
 
 /// <summary>The parts of the surface shader that can be left out. Each is defined there under its name in capitals.</summary>

@@ -38,8 +38,9 @@ sealed class GroundShade(WorldGeometry world, DepthPass depth)
         var casters = batches.Select(batch => batch.MeshAt(float.MaxValue))
             .Select(mesh => new DrawItem(mesh, mesh.RunCount - 1, Material.Plain, Matrix4x4.Identity)).ToList();
         var fromAbove = Matrix4x4.CreateLookToLeftHanded(centre with { Y = TopMetres }, -Vector3.UnitY, Vector3.UnitZ);
+        var square = Matrix4x4.CreateOrthographicLeftHanded(side, side, 0f, DepthMetres);
         depth.Begin(heights, layer: 0, Texels, clear: true);
-        depth.Draw(CollectionsMarshal.AsSpan(casters), fromAbove * Matrix4x4.CreateOrthographicLeftHanded(side, side, 0f, DepthMetres));
+        depth.Draw(CollectionsMarshal.AsSpan(casters), fromAbove * square);
 
         map.Begin();
         Shader.Use();

@@ -34,6 +34,7 @@ static class NaturalLight
         var sunlight = air.Sun is { } sun ? sun.Color.Linear() * sun.Intensity : Vector3.Zero;
         var glare = air.Sun?.Object.Find<Flare>() is { } flare ? flare.Color.Linear() * flare.Brightness : sunlight;
 
+        var risen = Math.Min(1f, Math.Abs(toSun.Y) / FullLightHeight);
         var zenith = air.SkyTint.Linear();
         var skyHue = zenith / Math.Max(0.001f, (zenith.X + zenith.Y + zenith.Z) / 3f);
         var ambient = air.AmbientColor.Linear();
@@ -45,7 +46,7 @@ static class NaturalLight
         {
             ToLight = new Vector4(Steepened(toSun.Y >= 0f ? toSun : -toSun), air.Night),
             ToSun = new Vector4(toSun, air.CloudCover),
-            LightColor = new Vector4(sunlight * SunStrength * Math.Min(1f, Math.Abs(toSun.Y) / FullLightHeight), air.ReflectionIntensity),
+            LightColor = new Vector4(sunlight * SunStrength * risen, air.ReflectionIntensity),
             GlareColor = new Vector4(glare * Math.Clamp(1f + toSun.Y * 6f, 0f, 1f), 0f),
             SkyLight = new Vector4(shade * air.AmbientIntensity * SkyStrength, 0f),
             BounceLight = new Vector4(ambient * air.BounceTint.Linear() * air.AmbientIntensity * SkyStrength, 0f),
@@ -54,5 +55,6 @@ static class NaturalLight
         };
     }
 
-    static Vector3 Steepened(Vector3 toLight) => Vector3.Normalize(toLight + Vector3.Up * Steepening * (1f - toLight.Y) * (1f - toLight.Y));
+    static Vector3 Steepened(Vector3 toLight) =>
+        Vector3.Normalize(toLight + Vector3.Up * Steepening * (1f - toLight.Y) * (1f - toLight.Y));
 }

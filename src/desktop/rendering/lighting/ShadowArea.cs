@@ -16,7 +16,8 @@ readonly record struct ShadowArea(Vector3 Centre, Vector3 ToSun, float Radius, i
     public Matrix4x4 WorldToLookup =>
         WorldToMap * Matrix4x4.CreateScale(0.5f, 0.5f, 1f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0f);
 
-    Matrix4x4 Turn => Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -ToSun, Math.Abs(ToSun.Y) > 0.999f ? Vector3.UnitZ : Vector3.UnitY);
+    // Light never falls level, but it does fall straight down, so north serves as up.
+    Matrix4x4 Turn => Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -ToSun, Vector3.UnitZ);
 
     /// <summary>Shifts this area to lie a whole number of texels from an earlier one, so that edges do not crawl.</summary>
     public ShadowArea AlignedWith(in ShadowArea earlier)

@@ -3,7 +3,7 @@ using static Tagrun.Desktop.Gpu;
 
 namespace Tagrun.Desktop;
 
-/// <summary>Draws views that are not for the screen, at twice their size for smooth edges, and develops them into pictures.</summary>
+/// <summary>Draws views that are not for the screen, twice as large for smooth edges, and makes pictures of them.</summary>
 sealed class Darkroom(PictureStore pictures)
 {
     const int Oversize = 2;
@@ -17,7 +17,9 @@ sealed class Darkroom(PictureStore pictures)
     {
         var print = pictures.TargetOf(picture);
         var size = (Width: print.Width * Oversize, Height: print.Height * Oversize);
-        return films.TryGetValue(size, out var film) ? film : films[size] = new RenderTarget(size.Width, size.Height, hasDepth: true);
+        if (films.TryGetValue(size, out var film)) return film;
+
+        return films[size] = new RenderTarget(size.Width, size.Height, hasDepth: true);
     }
 
     public void Develop(Picture picture)

@@ -35,12 +35,18 @@ sealed class Studio(WorldGeometry world, SurfacePass surfaces, Darkroom darkroom
         darkroom.Develop(portrait);
     }
 
+    // The model is in no scene, so its own flags are all that says what shows.
     static IEnumerable<MeshView> ShownViews(SceneObject model) =>
-        model.FindAll<MeshView>().Where(view => view is { Enabled: true, ShadowOnly: false, Mesh: not null })
-            .Concat(model.Transform.Children.ToArray().Select(child => child.Object).Where(child => child.Active).SelectMany(ShownViews));
+    [
+        .. model.FindAll<MeshView>().Where(view => view is { Enabled: true, ShadowOnly: false, Mesh: not null }),
+        .. model.Transform.Children.ToArray().Where(child => child.Object.Active).SelectMany(child => ShownViews(child.Object)),
+    ];
 
-    static IEnumerable<Vector3> Outline(MeshView view) => view.Mesh!.Data.Vertices.Select(vertex => Vector3.Transform(
-        vertex.Position, view is SkinnedMeshView { Bones.Length: > 0 } skin ? skin.Pose(vertex.Bones.First) : view.Transform.WorldMatrix));
+    static IEnumerable<Vector3> Outline(MeshView view) =>
+        from vertex in view.Mesh!.Data.Vertices
+        select view is SkinnedMeshView { Bones.Length: > 0 } skin
+            ? Vector3.Transform(vertex.Position, skin.Pose(vertex.Bones.First))
+            : view.Transform.ToWorldPoint(vertex.Position);
 
     static Vector3[] Corners(Bounds box) =>
         [.. Enumerable.Range(0, 8).Select(corner => box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2))];
@@ -49,13 +55,13 @@ sealed class Studio(WorldGeometry world, SurfacePass surfaces, Darkroom darkroom
     static Viewpoint Frame(ModelPicture portrait, Vector3[] points)
     {
         var box = new Bounds(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
-        var turn = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(portrait.Yaw), -float.DegreesToRadians(portrait.Pitch), 0f);
+        var turn = Quaternion.FromEuler(new Vector3(-portrait.Pitch, portrait.Yaw, 0f));
         var distance = Math.Max(0.01f, box.Size.Length()) * DistanceInSizes;
         var position = box.Center + Vector3.Transform(Vector3.UnitZ, turn) * distance;
         var worldToView = Matrix4x4.CreateLookAtLeftHanded(position, box.Center, Vector3.Transform(Vector3.UnitY, turn));
 
         var near = distance / 10f;
-        var seen = Array.ConvertAll(points, point => Vector3.Transform(point, worldToView) is var at ? at.AsVector2() * near / at.Z : default);
+        var seen = points.Select(point => Vector3.Transform(point, worldToView)).Select(at => at.XY * near / at.Z).ToList();
         var (low, high) = (seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
         var shape = new Vector2(portrait.Width, portrait.Height);
         var needed = (high - low) / shape;

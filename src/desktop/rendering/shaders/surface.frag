@@ -132,7 +132,7 @@ void main()
 #endif
 
     float depth = range * horizon.w;
-    depth *= 0.06 + depth * (0.42 + 0.3 * depth * depth);
+    depth *= 0.03 + depth * (0.16 + 0.5 * depth * depth);
     color = mix(hazeColor(-toEye) * blending.y, color, 1.0 / (1.0 + depth));
     pixel = vec4(toScreen(color) * cover, cover * blending.y);
 }

@@ -55,12 +55,12 @@ sealed class SpriteBatch
 
     void AddCorners(in Sprite sprite)
     {
-        var (centre, cell, color) = (sprite.Centre, sprite.Cell, sprite.Color.Packed());
+        var (centre, right, up, cell, color) = (sprite.Centre, sprite.Right, sprite.Up, sprite.Cell, sprite.Color.Packed());
 
         // An upright sprite above the street fades into it, where it would be cut off in a hard line.
-        var fadeMetres = centre.Y > 0f ? 0.4f * (Math.Abs(sprite.Up.Y) + Math.Abs(sprite.Right.Y)) : 0f;
-        var (topLeft, bottomRight) = (At(sprite.Up - sprite.Right, cell.X, cell.Y), At(sprite.Right - sprite.Up, cell.Z, cell.W));
-        var (topRight, bottomLeft) = (At(sprite.Up + sprite.Right, cell.Z, cell.Y), At(-sprite.Up - sprite.Right, cell.X, cell.W));
+        var fadeMetres = centre.Y > 0f ? 0.4f * (Math.Abs(up.Y) + Math.Abs(right.Y)) : 0f;
+        var (topLeft, bottomRight) = (At(up - right, cell.X, cell.Y), At(right - up, cell.Z, cell.W));
+        var (topRight, bottomLeft) = (At(up + right, cell.Z, cell.Y), At(-up - right, cell.X, cell.W));
         corners.AddRange(topLeft, topRight, bottomRight, topLeft, bottomRight, bottomLeft);
 
         Corner At(Vector3 offset, float u, float v) =>
@@ -73,4 +73,5 @@ sealed class SpriteBatch
 /// <summary>A quad that reaches <paramref name="Right"/> and <paramref name="Up"/> to either side of its centre.</summary>
 /// <param name="Color">Multiplied by its opacity; an alpha of 0 adds light.</param>
 /// <param name="Picture">The <see cref="SpriteSheet"/> when not given.</param>
-readonly record struct Sprite(Vector3 Centre, Vector3 Right, Vector3 Up, Vector4 Cell, Vector4 Color, float Distance, Picture? Picture = null);
+readonly record struct Sprite(
+    Vector3 Centre, Vector3 Right, Vector3 Up, Vector4 Cell, Vector4 Color, float Distance, Picture? Picture = null);

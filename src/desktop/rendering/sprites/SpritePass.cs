@@ -42,26 +42,31 @@ sealed class SpritePass(PictureStore pictures)
         switch (visual)
         {
             case ParticleEmitter { Particles.IsEmpty: false } emitter when IsWanted(emitter): AddParticles(emitter); break;
-            case Flare { Brightness: > 0.01f } flare when IsInView(flare) && flare.Object != Atmosphere.Current?.Sun?.Object: AddHalo(flare); break;
+            case Flare { Brightness: > 0.01f } flare when IsInView(flare) && !IsSun(flare): AddHalo(flare); break;
             case Billboard billboard when IsInView(billboard): AddBillboard(billboard); break;
             case LineView line when IsInView(line): AddLine(line); break;
         }
     }
 
+    // The sky draws the sun's glare.
+    static bool IsSun(Flare flare) => flare.Object == Atmosphere.Current?.Sun?.Object;
+
     bool IsWanted(Visual visual) =>
         view.Wants(visual, visual.Bounds.Padded(2f), out var distance) && distance < ParticleViewMetres;
 
-    bool IsInView(Visual visual) => visual.Bounds is var bounds && view.Frustum.Touches(bounds) && view.Wants(visual, bounds, out _);
+    bool IsInView(Visual visual) =>
+        visual.Bounds is var bounds && view.Frustum.Touches(bounds) && view.Wants(visual, bounds, out _);
 
     void AddParticles(ParticleEmitter emitter)
     {
         var look = emitter.Look;
-        var (origin, turn) = look.FollowsEmitter ? (emitter.Transform.Position, emitter.Transform.Rotation) : (default, Quaternion.Identity);
+        var origin = look.FollowsEmitter ? emitter.Transform.Position : Vector3.Zero;
+        var turn = look.FollowsEmitter ? emitter.Transform.Rotation : Quaternion.Identity;
         foreach (ref readonly var particle in emitter.Particles)
         {
             var progress = particle.Age / particle.Seconds;
             var radius = particle.Size * float.Lerp(1f, look.Growth, 1f - (1f - progress) * (1f - progress)) / 2f;
-            var centre = origin + Vector3.Transform(particle.Position, turn);
+            var centre = origin + turn * particle.Position;
             var ahead = Vector3.Dot(centre - view.Position, view.Forward);
             var color = look.ColorAt(progress).ToVector() * particle.Tint.ToVector();
             if (!look.IsAdditive && !look.IsLuminous) color *= new Vector4(daylight, 1f);
@@ -72,7 +77,7 @@ sealed class SpritePass(PictureStore pictures)
 
             var (sin, cos) = MathF.SinCos(particle.Turn + progress * (particle.Turn - MathF.PI) * 0.3f);
             var (right, up) = ((view.Right * cos + view.Up * sin) * radius, (view.Up * cos - view.Right * sin) * radius);
-            if (look.StreakSeconds > 0f) (right, up) = Streak(Vector3.Transform(particle.Velocity, turn) * look.StreakSeconds, radius);
+            if (look.StreakSeconds > 0f) (right, up) = Streak(turn * particle.Velocity * look.StreakSeconds, radius);
             AddFacing(centre, right, up, SpriteSheet.CellOf(look.Shape), color, look.IsAdditive, nearer: radius * 0.5f);
         }
     }
@@ -90,7 +95,8 @@ sealed class SpritePass(PictureStore pictures)
         var size = Math.Max(flare.Size, Vector3.Distance(centre, view.Position) * SmallestHalo);
         var radius = size / 2f * MathF.Sqrt(Math.Clamp(flare.Brightness, 0.3f, 2f));
         var color = flare.Color.ToVector() with { W = Math.Min(1f, flare.Brightness) };
-        AddFacing(centre, view.Right * radius, view.Up * radius, SpriteSheet.HaloCell, color, isAdditive: true, nearer: radius * 0.6f);
+        AddFacing(centre, view.Right * radius, view.Up * radius,
+            SpriteSheet.HaloCell, color, isAdditive: true, nearer: radius * 0.6f);
     }
 
     void AddBillboard(Billboard billboard)
@@ -101,8 +107,9 @@ sealed class SpritePass(PictureStore pictures)
         var distance = Vector3.Distance(place.Position, view.Position);
 
         // What lies on the ground is under any smoke, however near.
+        var rank = billboard.LiesFlat ? distance + ParticleViewMetres : distance;
         sprites.Add(new Sprite(place.Position, right * half.X, up * half.Y, billboard.Picture is null ? plain : WholePicture,
-            Blend(billboard.Color.ToVector(), billboard.IsAdditive, distance), billboard.LiesFlat ? distance + 1000f : distance, billboard.Picture));
+            Blend(billboard.Color.ToVector(), billboard.IsAdditive, distance), rank, billboard.Picture));
     }
 
     void AddLine(LineView line)
@@ -120,10 +127,10 @@ sealed class SpritePass(PictureStore pictures)
         var across = Vector3.Cross(end - start, middle - view.Position);
         if (across == Vector3.Zero) return;
 
-        AddFacing(middle, end - middle, Vector3.Normalize(across) * width / 2f, SpriteSheet.RibbonCell, color, isAdditive, nearer: 0f);
+        AddFacing(middle, end - middle, across.Normalized * width / 2f, SpriteSheet.RibbonCell, color, isAdditive, nearer: 0f);
     }
 
-    /// <param name="nearer">Metres to slide it towards the eye, looking the same, so that it does not cut into its source.</param>
+    /// <param name="nearer">Metres to slide it towards the eye, looking the same, so that it clears its source.</param>
     void AddFacing(Vector3 centre, Vector3 right, Vector3 up, Vector4 cell, Vector4 color, bool isAdditive, float nearer)
     {
         var distance = Vector3.Distance(centre, view.Position);

@@ -34,7 +34,8 @@ static class SpriteSheet
 
     static Color Star(Vector2 at)
     {
-        var spikes = MathF.Pow(Math.Abs(MathF.Cos(MathF.Atan2(at.Y, at.X) * 3.5f)), 4f) * Noise.Layered(at / 2f + Vector2.One, 3, 1) * 1.5f;
+        var spikes = MathF.Pow(Math.Abs(MathF.Cos(MathF.Atan2(at.Y, at.X) * 3.5f)), 4f);
+        spikes *= 1.5f * Noise.Layered(at / 2f + Vector2.One, cells: 3, layers: 1);
         return White(Ease((Math.Min(1f, 0.55f + 0.5f * spikes) - at.Length()) * 1.9f));
     }
 
@@ -42,12 +43,13 @@ static class SpriteSheet
 
     static Color Chip(Vector2 at) => White(Ease((0.7f - Math.Abs(at.X + 0.3f * at.Y) - Math.Abs(at.Y) * 0.8f) * 14f));
 
-    static Color Halo(Vector2 at) => White(Ease(1f - at.Length()) * 1.25f / (1f + 22f * at.LengthSquared()) + 0.08f * Ease(1f - at.Length()));
+    static Color Halo(Vector2 at) => White(Ease(1f - at.Length()) * (1.25f / (1f + 22f * at.LengthSquared()) + 0.08f));
 
     static Color Ribbon(Vector2 at) => White(Math.Abs(at.X) < 0.5f ? Ease((1f - Math.Abs(at.Y)) * 1.5f) : 0f);
 
     /// <summary>A rounded square with a wide soft edge.</summary>
-    static Color Patch(Vector2 at) => White(Ease((0.6f - Vector2.Max(Vector2.Abs(at) - new Vector2(0.4f), Vector2.Zero).Length()) * 1.8f));
+    static Color Patch(Vector2 at) =>
+        White(Ease((0.6f - Vector2.Max(Vector2.Abs(at) - new Vector2(0.4f), Vector2.Zero).Length()) * 1.8f));
 
     static Color White(float alpha) => new(1f, 1f, 1f, alpha);
 

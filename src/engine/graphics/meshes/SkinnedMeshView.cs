@@ -17,7 +17,8 @@ public sealed class SkinnedMeshView : MeshView
         {
             ArgumentOutOfRangeException.ThrowIfGreaterThan(value.Length, MaxBones);
             field = value;
-            meshToBone = Array.ConvertAll(value, bone => Matrix4x4.Invert(bone.WorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity);
+            meshToBone = Array.ConvertAll(value,
+                bone => Matrix4x4.Invert(bone.WorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity);
         }
     } = [];
 

@@ -1,6 +1,6 @@
 namespace Tagrun.Engine.Graphics;
 
-/// <summary>Something flat to show on a surface or a screen. Its pixels are made when first drawn, so keep and share it.</summary>
+/// <summary>Something flat for a surface or a screen. Its pixels are made when first drawn, so keep and share it.</summary>
 public abstract class Picture(string name)
 {
     public string Name => name;
@@ -14,7 +14,7 @@ public sealed class SvgPicture(string name, Func<string> write) : Picture(name)
     public string Source => field ??= write();
 }
 
-/// <summary>A picture whose pixels are worked out one by one, from coordinates that run from 0, 0 at the top left to 1, 1.</summary>
+/// <summary>Pixels worked out one by one, from coordinates that run from 0, 0 at the top left to 1, 1.</summary>
 public sealed class PixelPicture(string name, int width, int height, Func<Vector2, Color> paint) : Picture(name)
 {
     public int Width => width;

@@ -1,6 +1,6 @@
 namespace Tagrun.Lab;
 
-/// <summary>A test card for cameras: portraits, a live picture, an overlay camera and exact lamps in a room with no sun.</summary>
+/// <summary>A test card for cameras: portraits, a live picture, an overlay camera and exact lamps with no sun.</summary>
 static class CameraStops
 {
     const int OverlayLayer = 30;
@@ -13,7 +13,7 @@ static class CameraStops
         {
             Yaw = 20f, Pitch = 3f, Framed = Bounds.Around(new(0f, 1.6f, 0f), new(0.4f, 0.55f, 0.2f)),
         };
-        var air = new Atmosphere { AmbientIntensity = 0.3f, SkyTint = Palette.Panel, FogColor = Palette.Raised, FogDensity = 0.05f };
+        var air = new Atmosphere { AmbientIntensity = 0.3f, SkyTint = Palette.Panel, FogColor = Palette.Raised };
 
         tour.Open(new SceneObject("Air", air), LightingStops.Ground(), People.Showroom(Cast.Bruiser).Root,
             Lamp(new(-2f, 3f, 2.5f), Color.Hex(0xFFF0D8)), Lamp(new(2.5f, 2f, -1.5f), Palette.Police),
@@ -25,7 +25,7 @@ static class CameraStops
         var main = tour.Look(from: new(0f, 1.4f, 4.5f), at: new(0f, 1.1f, 0f));
         main.Layers = LayerMask.AllBut(OverlayLayer);
         main.Object.With(
-            new Camera { Depth = main.Depth + 1f, Clearing = Clearing.DepthOnly, Layers = LayerMask.Of(OverlayLayer), Near = 0.02f },
+            new Camera { Depth = main.Depth + 1f, Clearing = Clearing.DepthOnly, Layers = ~main.Layers, Near = 0.02f },
             GunModels.InHands(Guns.Rifle, OverlayLayer).Root);
         tour.Run(seconds: 1f);
         tour.Shoot();

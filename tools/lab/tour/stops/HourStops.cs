@@ -6,7 +6,8 @@ static class HourStops
     [TourStop("hours")]
     static void Hours(Tour tour)
     {
-        (string, float)[] hours = [("noon", 75f), ("afternoon", 38f), ("morning", 150f), ("evening", 12f), ("dusk", -1f), ("night", -30f)];
+        (string, float)[] hours =
+            [("noon", 75f), ("afternoon", 38f), ("morning", 150f), ("evening", 12f), ("dusk", -1f), ("night", -30f)];
         foreach (var (hour, elevation) in hours)
         {
             var drive = new BenchDrive(Downtown.Layout);

@@ -3,6 +3,8 @@ namespace Tagrun.Lab;
 /// <summary>A test card for the renderer: plain shapes in every finish, at four hours of the day.</summary>
 static class LightingStops
 {
+    static readonly Vector3[] Faces = [Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back];
+
     [TourStop("lighting")]
     static void Hours(Tour tour)
     {
@@ -27,10 +29,7 @@ static class LightingStops
         Box(new(0f, 0.7f, 0f), new(1.9f, 1.4f, 4.4f), Color.Hex(0x2F7DF6), Finish.Paint),
         Box(new(5f, 0.7f, 2f), new(1.9f, 1.4f, 4.4f), Color.Hex(0xF0503C), Finish.Paint),
         Box(new(40f, 0.02f, 20f), new(60f, 0.04f, 60f), Color.Hex(0x2E7FA3), material: new Material { Shading = Shading.Water }),
-        new("Lamp", new Light { Color = Color.Hex(0xFFD9A0), Range = 13f, Intensity = 2f }, new Flare { Color = Color.Hex(0xFFD9A0) })
-        {
-            Position = new(-4f, 6f, 2f),
-        },
+        new("Lamp", new Light { Color = Color.Hex(0xFFD9A0), Range = 13f, Intensity = 2f }, new Flare()) { Position = new(-4f, 6f, 2f) },
         new("Headlight", new Light { Kind = LightKind.Spot, Range = 30f, Intensity = 3f }) { Position = new(5f, 0.7f, 4.3f) },
     ];
 
@@ -39,7 +38,7 @@ static class LightingStops
         var mesh = new Mesh("Box", () =>
         {
             var data = new MeshData();
-            foreach (var normal in (Vector3[])[Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back])
+            foreach (var normal in Faces)
             {
                 var across = new Vector3(normal.Y, normal.Z, normal.X);
                 var along = Vector3.Cross(normal, across);
@@ -50,6 +49,7 @@ static class LightingStops
 
             return data;
         });
-        return new SceneObject("Box", new MeshView { Mesh = mesh, Material = material ?? Material.Plain, IsStatic = true }) { Position = centre };
+        var view = new MeshView { Mesh = mesh, Material = material ?? Material.Plain, IsStatic = true };
+        return new SceneObject("Box", view) { Position = centre };
     }
 }
