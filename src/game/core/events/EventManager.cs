@@ -1,3 +1,5 @@
+using Zo.Tagrun;
+
 namespace Tagrun.Game;
 
 /// <summary>
@@ -7,6 +9,25 @@ namespace Tagrun.Game;
 public static class EventManager
 {
     static EventManager() => Runtime.Stopped += ForgetListeners;
+
+    public static event Action<HumanPlayer>? onLocalPlayerSpawn;
+    public static void OnLocalPlayerSpawn(HumanPlayer player) => onLocalPlayerSpawn?.Invoke(player);
+
+    /// <summary>Another participant got into a car, or out of one.</summary>
+    public static event Action<Player, bool>? onRemotePlayerCarStatus;
+    public static void RemotePlayerCarStatus(Player player, bool comeIn) => onRemotePlayerCarStatus?.Invoke(player, comeIn);
+
+    /// <summary>Another person, or a bot, died.</summary>
+    public static event Action<Player>? onRemotePlayerDeath;
+    public static void RemotePlayerDeath(Player player) => onRemotePlayerDeath?.Invoke(player);
+
+    /// <summary>A person's object is being destroyed: they left the room, or are about to get a new one.</summary>
+    public static event Action<Player>? onLeavePlayer;
+    public static void OnLeavePlayer(Player player) => onLeavePlayer?.Invoke(player);
+
+    /// <summary>Something to show in the match feed.</summary>
+    public static event Action<zt_LogInfo>? onLogMessage;
+    public static void OnLogMessage(zt_LogInfo info) => onLogMessage?.Invoke(info);
 
     /// <summary>The local character died; true when a car did it.</summary>
     public static event Action<bool>? onLocalPlayerDeath;
@@ -45,6 +66,11 @@ public static class EventManager
 
     static void ForgetListeners()
     {
+        onLocalPlayerSpawn = null;
+        onRemotePlayerCarStatus = null;
+        onRemotePlayerDeath = null;
+        onLeavePlayer = null;
+        onLogMessage = null;
         onLocalPlayerDeath = null;
         onQualityLevelChanged = null;
         onPickUp = null;
