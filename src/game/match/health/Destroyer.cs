@@ -5,6 +5,15 @@ public sealed class Destroyer : Component
 {
     protected override void OnTriggerEntered(Collider other)
     {
-        if (other.Find<HumanPlayer>() is { CorvaneView.IsMine: true } player) player.Busted();
+        if (other.FindInParents<IDrivenCar>() is { } car) Wreck(car);
+        else if (other.Find<HumanPlayer>() is { IsLocal: true } player) player.Busted();
+    }
+
+    static void Wreck(IDrivenCar car)
+    {
+        if (!car.View.IsMine) return;
+
+        if (car.Player is HumanPlayer { IsLocal: true } driver) driver.Busted();
+        car.View.Find<IDamageable>()?.Damage(DamageTrigger.KillDamage);
     }
 }

@@ -14,7 +14,7 @@ public sealed class PoliceTrigger : PlayerTrigger
     float prevTime;
 
     /// <summary>The target's car, while it is car against car.</summary>
-    IPursuedCar? network;
+    IDrivenCar? network;
 
     bool carPursuitActive;
 
@@ -51,7 +51,7 @@ public sealed class PoliceTrigger : PlayerTrigger
 
         if (me.IsInsideVehicle && gangster.IsInsideVehicle)
         {
-            network = other.FindInParents<IPursuedCar>();
+            network = other.FindInParents<IDrivenCar>();
             target = carPursuit ? gangster : null;
             return;
         }
@@ -74,7 +74,7 @@ public sealed class PoliceTrigger : PlayerTrigger
         else if (network is { } car && MyPlayer is { } me && PursuitController is { } pursuit) Chase(car, me, target, pursuit);
     }
 
-    void Chase(IPursuedCar car, Player me, Player gangster, PursuitController pursuit)
+    void Chase(IDrivenCar car, Player me, Player gangster, PursuitController pursuit)
     {
         if (car.CurrentSqrSpeed > pursuit.MinSpeed * pursuit.MinSpeed)
         {

@@ -1,0 +1,26 @@
+using Tagrun.Driving;
+
+namespace Tagrun.Assets;
+
+/// <summary>The cameras that belong to a match scene and not to a player's object. The controller switches between them.</summary>
+public sealed class MatchCameras(CityLayout city)
+{
+    /// <summary>Over the city, while the player waits for their turn or has nobody left to watch.</summary>
+    public SceneObject Room { get; } = Overview("Room camera", from: new(city.Plan.Bounds.West * 0.62f, 105f, city.Plan.Bounds.South * 0.8f));
+
+    public SceneObject Sky { get; } = Overview("Sky camera", from: new(0f, 420f, -120f));
+
+    public SceneObject Ghost { get; } = new("Spectator camera", new Camera { Depth = 3 }) { Active = false };
+
+    public CarCamera Car { get; } = Driving();
+
+    static SceneObject Overview(string name, Vector3 from) =>
+        new(name, new Camera { Near = 1f, FieldOfView = 50f }) { Position = from, Rotation = Quaternion.Facing(-from) };
+
+    static CarCamera Driving()
+    {
+        var driverLooksAt = new SceneObject("Look point", new HeatLook()) { Position = new(0f, 0f, 30f) };
+        var rig = new SceneObject("Car camera", new Camera { Depth = 2 }, new AudioManager(), driverLooksAt) { Active = false };
+        return rig.Add(new CarCamera { Obstacles = LayerMask.Of(Layers.Default) });
+    }
+}

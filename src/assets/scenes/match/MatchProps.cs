@@ -1,0 +1,39 @@
+using Zo.Tagrun;
+
+namespace Tagrun.Assets;
+
+/// <summary>The things on a map that take part in the rules: the garage's doors, and the pit under everything.</summary>
+public static class MatchProps
+{
+    const float PitDepth = 40f;
+
+    /// <summary>Below the surface by more than a person's height, and above the sea bed, so that a sunken car is lost too.</summary>
+    const float PitTop = CityLayout.SeaBedLevel + 1.5f;
+
+    public static SceneObject Build(CityLayout city) => new("Props", Doors(city), Pit(city));
+
+    static SceneObject Doors(CityLayout city)
+    {
+        List<zt_SimpleDoor> doors = [.. city.GarageDoors.Select(Door)];
+        return new SceneObject("Doors", [new NetworkView(), new zt_DoorManagers { MapDoors = doors }, .. doors]);
+    }
+
+    static zt_SimpleDoor Door(Spot hinge)
+    {
+        var door = new zt_SimpleDoor { CloseAngle = hinge.Yaw, OpenAngle = hinge.Yaw + Workshop.DoorSwing, OpenSound = Sounds.City.DoorOpen };
+        Workshop.Door(hinge).With(
+            door, new AudioSource { Group = GlobalAudioSystemConfig.FX_GROUP }, new InteractiveObject { onInteract = { door.Intercalate } });
+        return door;
+    }
+
+    static SceneObject Pit(CityLayout city)
+    {
+        var reach = city.Plan.Bounds.Grown(1000f);
+        var box = new BoxCollider { Size = new(reach.Width, PitDepth, reach.Depth), IsTrigger = true };
+        return new SceneObject("Pit", box, new zt_KillZone { m_Collider = box }, new Destroyer())
+        {
+            Position = reach.Centre with { Y = PitTop - PitDepth / 2 },
+            Layer = Layers.Volume,
+        };
+    }
+}

@@ -1,0 +1,20 @@
+namespace Zo.Tagrun;
+
+/// <summary>The parts of a person's object, found once: some of them leave it when the person dies.</summary>
+public sealed class HumanPlayerComponents(SceneObject root)
+{
+    public NetworkView CorvaneView { get; } = root.Get<NetworkView>();
+    public ICarOccupant? PlayerCar { get; } = root.Find<ICarOccupant>();
+    public zt_PlayerDamage PlayerDamage { get; } = root.Get<zt_PlayerDamage>();
+    public zt_PlayerAnimator Animator { get; } = Within<zt_PlayerAnimator>(root);
+    public zt_DrawName DrawName { get; } = root.Get<zt_DrawName>();
+    public zt_PlayerCorvane PlayerCorvane { get; } = root.Get<zt_PlayerCorvane>();
+    public zt_PlayerSync Sync { get; } = root.Get<zt_PlayerSync>();
+    public DamageTrigger DamageTrigger { get; } = Within<DamageTrigger>(root);
+    public RagdollController RagdollController { get; } = Within<RagdollController>(root);
+    public CharacterController CharacterController { get; } = root.Get<CharacterController>();
+    public CharacterMotor characterMotor { get; } = root.Get<CharacterMotor>();
+
+    static T Within<T>(SceneObject root) where T : class =>
+        root.FindInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"{root} has no {typeof(T).Name}.");
+}
