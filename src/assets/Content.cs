@@ -21,6 +21,7 @@ public static class Content
 
     static void RegisterTemplates()
     {
+        Resources.Register(PlayerTemplate.Player);
         Resources.Register(CarTemplates.All);
         Resources.Register([.. BlastEffects.Templates, .. GunEffects.Templates]);
     }

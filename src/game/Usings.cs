@@ -1,3 +1,5 @@
+global using Tagrun.Game;
+global using Zo.Tagrun;
 global using Tagrun.Engine.Input;
 global using Tagrun.Engine.Interface;
 global using Tagrun.Engine;

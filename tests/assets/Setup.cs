@@ -1,3 +1,4 @@
+global using Zo.Tagrun;
 global using Tagrun.Driving;
 global using Tagrun.Game;
 global using Tagrun.Engine.Physics;

@@ -1,3 +1,4 @@
+global using Zo.Tagrun;
 global using Tagrun.Engine;
 global using Tagrun.Engine.Device;
 global using Tagrun.Engine.Input;

@@ -1,3 +1,4 @@
+global using Zo.Tagrun;
 global using Tagrun.Engine.Input;
 global using Tagrun.Engine.Interface;
 global using Tagrun.Assets;

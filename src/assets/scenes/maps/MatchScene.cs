@@ -3,11 +3,19 @@ namespace Tagrun.Assets;
 /// <summary>The scene that a round is played in. Both maps are made of the same parts, placed by their layouts.</summary>
 public static class MatchScene
 {
-    public static IEnumerable<SceneObject> Build(CityLayout city) =>
-    [
-        .. World(city),
-        Daylight.At(elevation: 38f),
-    ];
+    public static IEnumerable<SceneObject> Build(CityLayout city)
+    {
+        var hud = new MatchHud();
+        var match = MatchRules.Build(city, hud);
+        return
+        [
+            .. World(city),
+            Daylight.At(elevation: 38f),
+            hud.Root,
+            match,
+            MatchProps.Build(city),
+        ];
+    }
 
     /// <summary>The city with nothing going on in it: what is seen, what is solid, and where one can go.</summary>
     public static IEnumerable<SceneObject> World(CityLayout city) => [city.Scenery.Build(), CityColliders.Build(city), city.Navigation.Build()];

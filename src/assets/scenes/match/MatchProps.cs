@@ -1,5 +1,3 @@
-using Zo.Tagrun;
-
 namespace Tagrun.Assets;
 
 /// <summary>The things on a map that take part in the rules: the garage's doors, and the pit under everything.</summary>

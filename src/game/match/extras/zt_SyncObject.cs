@@ -59,6 +59,6 @@ public sealed class zt_SyncObject : zt_CorvaneHelper
         }
 
         var (position, rotation) = (stream.Read<Vector3>(), stream.Read<Quaternion>());
-        if (position.IsFinite && rotation.IsUsable) (originPos, originRot, ReceiveData) = (position, rotation, true);
+        if (rotation.IsUsable) (originPos, originRot, ReceiveData) = (position, rotation, true);
     }
 }

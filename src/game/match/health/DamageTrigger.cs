@@ -1,5 +1,3 @@
-using Zo.Tagrun;
-
 namespace Tagrun.Game;
 
 /// <summary>Lets a fast car run a person over. Every copy falls at once; only the victim's own decides that it was deadly.</summary>

@@ -1,5 +1,3 @@
-using Zo.Tagrun;
-
 namespace Tagrun.Game;
 
 /// <summary>The one place where the rules of a match find the parts of its HUD. It decides next to nothing itself.</summary>

@@ -1,5 +1,3 @@
-using Zo.Tagrun;
-
 namespace Tagrun.Game;
 
 /// <summary>Streams where a person is, where they look and how they move, and makes the other clients' copies follow.</summary>

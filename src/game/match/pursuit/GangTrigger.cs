@@ -1,5 +1,3 @@
-using Zo.Tagrun;
-
 namespace Tagrun.Game;
 
 /// <summary>Warns a gang player for as long as any police are within reach.</summary>

@@ -1,5 +1,3 @@
-using Zo.Tagrun;
-
 namespace Tagrun.Game;
 
 /// <summary>A car as the rules of the match see it: something to pursue, to be run over by, or to lose in a pit.</summary>

@@ -1,5 +1,3 @@
-using Zo.Tagrun;
-
 namespace Tagrun.Game;
 
 /// <summary>The reach of a participant in a pursuit. A person carries one, and a car one for its driver.</summary>

@@ -1,5 +1,3 @@
-using Zo.Tagrun;
-
 namespace Tagrun.Game;
 
 /// <summary>The scene's one countdown to a bust, and the warning that a pursued player sees.</summary>

@@ -1,5 +1,4 @@
 using Tagrun.Driving;
-using Zo.Tagrun;
 
 namespace Tagrun.Game;
 

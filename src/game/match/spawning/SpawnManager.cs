@@ -1,4 +1,3 @@
-using Zo.Tagrun;
 using Pause = Tagrun.Engine.Wait;
 
 namespace Tagrun.Game;
@@ -191,7 +190,7 @@ public sealed class SpawnManager : zt_CorvaneHelper
 
     void InstantiateCar(string ID, Vector3 position, Quaternion rotation, byte team, int skin, int playerID)
     {
-        if (!IsMaster || View.Caller.Sender?.Actor != playerID || !position.IsFinite || !rotation.IsUsable) return;
+        if (!IsMaster || View.Caller.Sender?.Actor != playerID || !rotation.IsUsable) return;
 
         var car = ID.Length == 0 ? CarSettings.Instance?.cars.FirstOrDefault() : CarSettings.FindCarById(ID);
         car?.InstantiateMultiplayerModelInScene(position, rotation, team, skin, playerID);
