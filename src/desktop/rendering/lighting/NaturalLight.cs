@@ -3,13 +3,13 @@ namespace Tagrun.Desktop;
 /// <summary>Works out the amounts of sun, moon and sky light that a scene's atmosphere stands for.</summary>
 static class NaturalLight
 {
-    const float SunStrength = 0.95f, SkyStrength = 0.8f;
+    const float SunStrength = 1.05f, SkyStrength = 0.78f;
 
     // The sun sinks and the moon rises without a jump, as both give nothing at the horizon.
     const float FullLightHeight = 0.08f;
 
     // How much of the sky's own hue is in the light that it sheds.
-    const float SkyHueShare = 0.24f;
+    const float SkyHueShare = 0.28f;
 
     // Light falls more steeply than a low sun would have it, or the streets would lie in shade for half the day.
     const float Steepening = 0.45f;
