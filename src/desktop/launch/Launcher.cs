@@ -14,6 +14,8 @@ public static class Launcher
     const int FramesPerSecond = 60;
     const int Failed = 1;
 
+    internal static string SceneOpened(string name) => $"Opened the scene {name}.";
+
     internal static int Play(LaunchOptions options)
     {
         var journal = new Journal();
@@ -52,7 +54,8 @@ public static class Launcher
             DescribeMachine(window);
             service.Apply();
             Content.Register();
-            if (Scenes.Count > 0) Scenes.Load(0);
+            Scenes.Loaded += name => Log.Info(SceneOpened(name));
+            Scenes.Load(0);
 
             RunFrames(window);
             Runtime.Stop();

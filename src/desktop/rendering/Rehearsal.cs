@@ -4,7 +4,7 @@ namespace Tagrun.Desktop;
 
 /// <summary>
 /// Makes shaders, meshes and pictures before play needs them, a little each frame from the first screens on, so that
-/// the first dusk or the first car does not stall a chase.
+/// the first dusk, car or far corner of the map does not stall a chase.
 /// </summary>
 sealed class Rehearsal(WorldRenderer world, FinishPass finish)
 {
@@ -31,9 +31,8 @@ sealed class Rehearsal(WorldRenderer world, FinishPass finish)
     (int Level, ShadowMode Shadows)? rehearsed;
     RenderTarget? target;
 
-    public bool IsDone => rehearsed is not null && steps.Count == 0;
-
-    public void Advance()
+    /// <summary>False once nothing is left to prepare.</summary>
+    public bool Advance()
     {
         if (rehearsed != (Quality.Level, Quality.Shadows))
         {
@@ -43,7 +42,13 @@ sealed class Rehearsal(WorldRenderer world, FinishPass finish)
         }
 
         var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < FrameShare && steps.TryDequeue(out var step)) step();
+        while (Stopwatch.GetElapsedTime(start) < FrameShare)
+        {
+            if (steps.TryDequeue(out var step)) step();
+            else if (!world.MergeSceneryAhead()) return false;
+        }
+
+        return true;
     }
 
     RenderTarget Target => RenderTarget.Fit(ref target, 20, 12, hasDepth: true, Renderer.Samples);

@@ -26,11 +26,7 @@ public sealed class Renderer
     Rehearsal Rehearsal => field ??= new Rehearsal(World, finish);
 
     /// <summary>Spends a moment, before a frame is drawn, on what later frames will need. False once nothing is left.</summary>
-    public bool Rehearse()
-    {
-        Rehearsal.Advance();
-        return !Rehearsal.IsDone;
-    }
+    public bool Rehearse() => Rehearsal.Advance();
 
     public void Draw()
     {

@@ -93,6 +93,9 @@ sealed class WorldRenderer
         foreach (var level in view.DetailLevels) _ = world.Meshes[level.Mesh];
     }
 
+    /// <inheritdoc cref="Scenery.MergeAhead"/>
+    public bool MergeSceneryAhead() => world.Scenery.MergeAhead(Camera.Main?.Transform.Position ?? Vector3.Zero);
+
     /// <summary>Goes through the motions of a frame for one item, since drivers finish compiling at the first draw.</summary>
     public void Rehearse(RenderTarget target, Mesh mesh, Material material, SkinnedMeshView? skin, SurfaceFeatures features)
     {

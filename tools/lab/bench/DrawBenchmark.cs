@@ -42,8 +42,8 @@ static class DrawBenchmark
             (Quality.Level, Quality.Shadows) = (level, shadows);
             var drive = new BenchDrive(layout());
             Scenes.Open(map, [layout().Scenery.Build(), Daylight.At(sun), .. drive.Objects(withLamps: sun < 0f)]);
-            Rehearse(window);
             TimeFrame(window);
+            Rehearse(window);
 
             List<double> times = [], triangles = [], calls = [];
             for (var frame = 0; frame < Frames; frame++)

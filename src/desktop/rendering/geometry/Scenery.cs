@@ -32,6 +32,19 @@ sealed class Scenery
         return true;
     }
 
+    /// <summary>Merges one missing level of detail, of the nearest batch that lacks any. False if none does.</summary>
+    public bool MergeAhead(Vector3 viewer)
+    {
+        // Views that have left the scene since the last frame must not be read.
+        if (Version != Visual.SceneryVersion) return false;
+
+        SceneryBatch? nearest = null;
+        foreach (var batch in Batches)
+            if (!batch.IsComplete && !(nearest?.Bounds.DistanceTo(viewer) < batch.Bounds.DistanceTo(viewer))) nearest = batch;
+        nearest?.MergeAhead();
+        return nearest is not null;
+    }
+
     static Kind KindOf(MeshView view)
     {
         var bounds = view.Bounds;

@@ -29,12 +29,26 @@ sealed class SceneryBatch : IDisposable
 
     public Bounds Bounds { get; }
 
-    /// <summary>A level is merged when it is first wanted: most of a map is never seen from close by in its first seconds.</summary>
+    /// <summary>A level is merged when it is first wanted, unless there was time for <see cref="MergeAhead"/>.</summary>
     public GpuMesh MeshAt(float distance)
     {
         var level = 0;
         while (level < Sample.DetailLevels.Length && distance >= Sample.DetailLevels[level].From) level++;
         return levels[level] ??= Merge(distance);
+    }
+
+    /// <summary>The triangles that cast shadows, if there are any.</summary>
+    public DrawItem? CastersAt(float distance) => MeshAt(distance) is var mesh && !mesh.IsEmpty(Materials.Length)
+        ? new DrawItem(mesh, Run: Materials.Length, Material.Plain, Matrix4x4.Identity)
+        : null;
+
+    public bool IsComplete => Array.IndexOf(levels, null) < 0;
+
+    /// <summary>Merges the coarsest level that is still missing.</summary>
+    public void MergeAhead()
+    {
+        var level = Array.LastIndexOf(levels, null);
+        MeshAt(level == 0 ? 0f : Sample.DetailLevels[level - 1].From);
     }
 
     public void Dispose()
@@ -81,7 +95,7 @@ sealed class SceneryBatch : IDisposable
         }
     }
 
-    /// <summary>Walls are modelled before their windows, roads before their lines. Backwards, what is covered is never shaded.</summary>
+    /// <summary>Walls are modelled before their windows, roads before their lines. Backwards, what is covered goes unshaded.</summary>
     static void PutTrimFirst(List<int> triangles)
     {
         triangles.Reverse();

@@ -33,7 +33,8 @@ sealed class WorldGeometry
             for (var run = 0; run < batch.Materials.Length; run++)
             {
                 if (mesh.IsEmpty(run)) continue;
-                items.Add(new(mesh, run, batch.Materials[run], Matrix4x4.Identity) { Distance = sortDistance, Order = batch.Sample.Order });
+                var item = new DrawItem(mesh, run, batch.Materials[run], Matrix4x4.Identity);
+                items.Add(item with { Distance = sortDistance, Order = batch.Sample.Order });
             }
         }
 
@@ -64,8 +65,7 @@ sealed class WorldGeometry
         {
             if (!lit.Touches(batch.Bounds) || !viewer.Wants(batch.Sample, batch.Bounds, out var distance)) continue;
 
-            var mesh = batch.MeshAt(distance);
-            if (!mesh.IsEmpty(mesh.RunCount - 1)) items.Add(new DrawItem(mesh, mesh.RunCount - 1, Material.Plain, Matrix4x4.Identity));
+            if (batch.CastersAt(distance) is { } casters) items.Add(casters);
         }
     }
 
@@ -83,7 +83,8 @@ sealed class WorldGeometry
         for (var run = 0; run < mesh.RunCount; run++)
         {
             if (mesh.IsEmpty(run)) continue;
-            items.Add(new(mesh, run, view.MaterialOf(run), view.Transform.WorldMatrix, skin) { Distance = distance, Order = view.Order });
+            var item = new DrawItem(mesh, run, view.MaterialOf(run), view.Transform.WorldMatrix, skin);
+            items.Add(item with { Distance = distance, Order = view.Order });
         }
     }
 }

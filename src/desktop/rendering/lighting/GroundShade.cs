@@ -35,8 +35,7 @@ sealed class GroundShade(WorldGeometry world, DepthPass depth)
         var side = Math.Min(WidestMetres, 2f * (reach + MarginMetres));
         area = new Vector4(centre.X - side / 2f, centre.Z - side / 2f, 1f / side, 0f);
 
-        var casters = batches.Select(batch => batch.MeshAt(float.MaxValue))
-            .Select(mesh => new DrawItem(mesh, mesh.RunCount - 1, Material.Plain, Matrix4x4.Identity)).ToList();
+        var casters = batches.Select(batch => batch.CastersAt(float.MaxValue)).OfType<DrawItem>().ToList();
         var fromAbove = Matrix4x4.CreateLookToLeftHanded(centre with { Y = TopMetres }, -Vector3.UnitY, Vector3.UnitZ);
         var square = Matrix4x4.CreateOrthographicLeftHanded(side, side, 0f, DepthMetres);
         depth.Begin(heights, layer: 0, Texels, clear: true);
