@@ -22,7 +22,7 @@ public static class CityPaint
     public static readonly Coat Beacon = Coat.Glowing(Color.Hex(0xFF4436));
 
     /// <summary>For shop fronts, awnings and doors.</summary>
-    public static readonly Color[] Accents = Colours(0x2F6B5A, 0x93403C, 0x31507A, 0xC98B35, 0x68446E, 0x2F7F88, 0x3A3F4A, 0xB85C3E);
+    public static readonly Color[] Accents = Colours(0x3D7563, 0x9A4A44, 0x3F5E88, 0xC9944A, 0x74556F, 0x41838A, 0x4A505C, 0xB8694C);
 
     public static readonly Color[] Neon = Colours(0xFF6FA8, 0x5FE3FF, 0xFFD45E, 0x7DFFA8, 0xFF8A52, 0xC79BFF);
 

@@ -74,11 +74,13 @@ public static class Downtown
             (42, Rows((40, Skyscraper(19, TowerSkin.Green, TowerCrown.Wedge)), (Rest, Shops))))),
         new(120, -220, 220, -45, Rows(
             (28, Shops),
-            (Rest, Columns((Rest, Facing(West, CarPark)), (18, StuntYard))),
             (AlleyWidth, Alley),
+            (34.5f, Shops),
+            (18, Facing(East, StuntYard)),
+            (Rest, Facing(North, CarPark)),
             (30, Columns((Rest, Shops), (30, Facing(South, Garage)))))),
         new(-220, -220, -145, -135, Shops),
-        new(-145, -220, 0, -135, Columns((Rest, Shops), (16, StuntYard), (44, Facing(East, Shops)))),
+        new(-145, -220, 0, -135, Columns((Rest, Shops), (16, Facing(North, StuntYard)), (44, Facing(East, Shops)))),
         new(0, -220, 120, -135, Columns((40, Facing(West, Shops)), (Rest, Rows((Rest, CarPark), (26, Shops))))),
     ];
 

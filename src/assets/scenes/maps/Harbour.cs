@@ -57,14 +57,14 @@ public static class Harbour
 
     static BlockPlan[] DockBlocks() =>
     [
-        new(-220, -50, -105, 40, Columns((Rest, Facing(West, Warehouses)), (18, StuntYard), (30, Rows((Rest, Stores), (28, Facing(South, Garage)))))),
+        new(-220, -50, -105, 40, Columns((Rest, Facing(West, Warehouses)), (18, Facing(South, StuntYard)), (30, Rows((Rest, Stores), (28, Facing(South, Garage)))))),
         new(-105, -50, 10, 40, Columns((66, Rows((44, Facing(North, PoliceStation)), (Rest, Stores))), (Rest, Facing(East, Shops)))),
         new(10, -140, 105, 40, OpenWater),
         new(105, -50, 220, 40, Columns((24, Facing(West, Stores)), (Rest, Rows((42, Facing(North, Hideout)), (Rest, Stores))))),
         new(-220, -140, -105, -50, ContainerYard),
         new(-105, -140, 10, -50, Columns((Rest, Facing(West, Warehouses)), (AlleyWidth, Alley), (26, Facing(East, Stores)))),
         new(105, -140, 220, -50, Columns(
-            (46, Rows((Rest, Facing(West, Shops)), (34, Facing(South, GasStation)))), (16, StuntYard), (Rest, TankFarm))),
+            (46, Rows((Rest, Facing(West, Shops)), (34, Facing(South, GasStation)))), (16, Facing(North, StuntYard)), (Rest, TankFarm))),
     ];
 
     static BlockPlan[] EdgeBlocks() =>
@@ -84,9 +84,12 @@ public static class Harbour
     static void Surround(CityLayout city)
     {
         city.Put(Ships.ContainerShip, new Spot(new(-105, CityLayout.WaterLevel, Shore - 14), 90));
+        foreach (var z in (float[])[Shore - 20, Shore - 55])
+        foreach (var x in (float[])[BasinWest + 4, BasinEast - 4]) city.Put(Boats.Buoy, new Spot(new(x, CityLayout.WaterLevel, z)));
+
         city.Backdrop.Add(new Placed(Ships.ContainerShip, new Spot(new(260, CityLayout.WaterLevel, -560), -65)));
         city.HelicopterRoute.AddRange(Spread.Round(new(0, 85, -40), radius: 190, count: 12));
-        city.BoatRoute.AddRange(Spread.Round(new(110, CityLayout.WaterLevel, -310), radius: 80, count: 16));
+        city.BoatRoute.AddRange(Spread.Round(new(130, CityLayout.WaterLevel, -310), radius: 65, count: 16));
         Horizon.Coast(city, Shore);
     }
 }

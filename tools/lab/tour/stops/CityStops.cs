@@ -3,7 +3,7 @@ namespace Tagrun.Lab;
 /// <summary>The two maps as built, with nothing going on in them.</summary>
 static class CityStops
 {
-    const float Afternoon = 38f, Night = -30f;
+    const float Afternoon = 32f, Night = -30f;
 
     [TourStop("downtown-street")]
     static void DowntownStreet(Tour tour)
@@ -14,14 +14,18 @@ static class CityStops
         Shoot(tour, "police", new(-50, 3, -40), new(-85, 6, -85));
         Shoot(tour, "hideout", new(140, 3, -50), new(172, 7, -5));
         Shoot(tour, "gas", new(-160, 2.6f, -42), new(-185, 4, -72));
-        Shoot(tour, "park", new(104, 3, 14), new(-20, 22, 70));
+        Shoot(tour, "plaza", new(-12, 2.4f, -10), new(-70, 19, 12));
+        Shoot(tour, "hall", new(6, 2.6f, 165), new(0, 20, 250));
+        Shoot(tour, "ramp", new(108, 2.6f, -137), new(170, 4, -139));
+        Shoot(tour, "alley", new(-51.5f, 2.2f, -128), new(-51.5f, 5, -60));
+        Shoot(tour, "park", new(90, 2.6f, 45), new(-20, 20, 50));
     }
 
     [TourStop("downtown-aerial")]
     static void DowntownAerial(Tour tour)
     {
         Open(tour, Downtown.Layout, Afternoon);
-        Shoot(tour, null, new(150, 110, -170), new(-10, 10, 40));
+        Shoot(tour, null, new(185, 88, 25), new(-10, 30, 60));
     }
 
     [TourStop("downtown-night")]
@@ -29,17 +33,19 @@ static class CityStops
     {
         Open(tour, Downtown.Layout, Night);
         Shoot(tour, null, new(6, 2.6f, -112), new(-4, 12, 0));
-        Shoot(tour, "aerial", new(150, 110, -170), new(-10, 10, 40));
+        Shoot(tour, "aerial", new(185, 88, 25), new(-10, 30, 60));
     }
 
     [TourStop("harbour-street")]
     static void HarbourStreet(Tour tour)
     {
         Open(tour, Harbour.Layout, Afternoon);
-        Shoot(tour, null, new(-14, 2.8f, 36), new(60, 8, 52));
-        Shoot(tour, "quay", new(-10, 2.8f, -178), new(-100, 14, -190));
+        Shoot(tour, null, new(14.2f, 2.8f, -8), new(40, 10, 130));
+        Shoot(tour, "quay", new(8, 2.8f, -172), new(-100, 18, -194));
         Shoot(tour, "docks", new(-103, 2.6f, -30), new(-112, 6, -140));
         Shoot(tour, "town", new(-152, 2.6f, 70), new(-160, 4, 160));
+        Shoot(tour, "square", new(14, 2.6f, 118), new(64, 12, 165));
+        Shoot(tour, "promenade", new(235, 2.6f, -192), new(100, 10, -180));
         Shoot(tour, "basin", new(22, 3, -40), new(100, 6, 20));
         Shoot(tour, "garage", new(-112, 2.6f, -52), new(-130, 3, -25));
     }
@@ -48,7 +54,7 @@ static class CityStops
     static void HarbourAerial(Tour tour)
     {
         Open(tour, Harbour.Layout, Afternoon);
-        Shoot(tour, null, new(150, 95, -330), new(-10, 0, -100));
+        Shoot(tour, null, new(105, 62, -285), new(10, 0, -130));
     }
 
     [TourStop("map-pictures")]

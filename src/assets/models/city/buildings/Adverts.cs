@@ -1,6 +1,6 @@
 namespace Tagrun.Assets;
 
-/// <summary>Posters for the city's own brands, on walls and on roofs.</summary>
+/// <summary>Posters for the city's own brands, and what is sprayed under them.</summary>
 public static class Adverts
 {
     static readonly (string Brand, Color Paper, Color Ink)[] Brands =
@@ -9,6 +9,8 @@ public static class Adverts
         ("LUMA TV", Color.Hex(0xF0E3C4), Color.Hex(0x93403C)), ("MINTO", Color.Hex(0x3C9C86), Color.Hex(0xF4F6EA)),
         ("FM 101", Color.Hex(0x62467F), Color.Hex(0xFFB3CF)), ("SOLARA", Color.Hex(0xE8B84E), Color.Hex(0x3A3F4A)),
     ];
+
+    static readonly string[] Tags = ["RUN", "ZAP!", "KAOS", "404", "REX"];
 
     /// <summary>Drawn with the pen on a wall.</summary>
     public static void Poster(MeshBuilder mesh, float bottom, float width, float height, int seed, Fidelity fidelity)
@@ -21,6 +23,15 @@ public static class Adverts
         mesh.Disc(new(-width * 0.34f, middle, -3 * step), -Vector3.UnitZ, width * 0.11f, print, sides: 8, innerRadius: seed % 2 * width * 0.055f);
         mesh.Panel(width * 0.13f, middle - height * 0.27f, width * 0.58f, height * 0.06f, 3 * step, print);
         if (fidelity != Fidelity.Far) mesh.Caption(brand, width * 0.13f, middle + height * 0.08f, width * 0.58f, height * 0.36f, 3 * step, print);
+    }
+
+    /// <summary>Drawn with the pen on a wall.</summary>
+    public static void Graffiti(MeshBuilder mesh, float x, float height, int seed)
+    {
+        var (tag, spray) = (Tags[seed % Tags.Length], CityPaint.Neon[seed % CityPaint.Neon.Length]);
+        using var _ = mesh.At(new(x, 1.3f + height * 0.7f, 0), new Vector3(0, 0, seed % 3 * 7 - 6));
+        mesh.Text(tag, new(0, 0, -0.06f), height, CityPaint.Iron, weight: 0.5f);
+        mesh.Text(tag, new(-0.05f, 0.05f, -0.1f), height, spray, weight: 0.24f);
     }
 
     /// <summary>A poster on legs, facing +z.</summary>

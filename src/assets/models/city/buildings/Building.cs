@@ -1,8 +1,11 @@
 namespace Tagrun.Assets;
 
+/// <summary>Who gets to see a wall, which decides how much it is dressed.</summary>
+public enum Prospect { Courtyard, Yard, Street }
+
 /// <summary>What one wall of a building looks out on.</summary>
 /// <param name="HiddenUpTo">The height of the neighbour that stands against it, or 0.</param>
-public readonly record struct Outlook(bool OnStreet, float HiddenUpTo);
+public readonly record struct Outlook(Prospect Prospect, float HiddenUpTo);
 
 /// <summary>A building that fills its plot, and so may share walls with its neighbours.</summary>
 public abstract class Building : Structure

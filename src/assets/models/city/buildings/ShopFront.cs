@@ -1,26 +1,37 @@
 namespace Tagrun.Assets;
 
+/// <summary>One business behind a shop front.</summary>
+public readonly record struct Shop(string Name, Wares Wares, Color Paint, int Seed);
+
 /// <summary>The ground floor of a wall that faces a street: shops with signs and awnings.</summary>
 public static class ShopFront
 {
     const float Frontage = 7.6f, GlassTop = 3.1f, FasciaHeight = 0.95f;
 
-    static readonly string[] Names =
+    // Shops follow each other in this order, so no two of a kind stand side by side.
+    static readonly (string Name, Wares Wares)[] Trades =
     [
-        "CAFE", "PIZZA", "BANK", "DELI", "SUSHI", "BAR", "VINYL", "MARKET", "TACO", "BISTRO", "FOTO", "GYM", "KEBAB", "DINER", "MODA",
-        "TEA", "LOTTO", "SALON", "RADIO", "GRILL", "TATTOO", "FLORA", "VELO", "RAMEN", "JAZZ", "OPTIK", "GELATO", "MINI MART", "ATELIER",
+        ("CAFE", Wares.Tables), ("MODA", Wares.Clothes), ("DELI", Wares.Shelves), ("PIZZA", Wares.Tables), ("VINYL", Wares.Shelves),
+        ("SPORT", Wares.Clothes), ("SUSHI", Wares.Tables), ("MARKET", Wares.Shelves), ("BAR", Wares.Tables), ("JEANS", Wares.Clothes),
+        ("FOTO", Wares.Shelves), ("TACO", Wares.Tables), ("ATELIER", Wares.Clothes), ("TEA", Wares.Shelves), ("BISTRO", Wares.Tables),
+        ("LOTTO", Wares.Shelves), ("RETRO", Wares.Clothes), ("KEBAB", Wares.Tables), ("RADIO", Wares.Shelves), ("DINER", Wares.Tables),
+        ("OUTLET", Wares.Clothes), ("FLORA", Wares.Shelves), ("RAMEN", Wares.Tables), ("OPTIK", Wares.Shelves), ("GELATO", Wares.Tables),
+        ("BOUTIQUE", Wares.Clothes), ("MINI MART", Wares.Shelves), ("GRILL", Wares.Tables), ("COMICS", Wares.Shelves),
     ];
 
+    static readonly Color[] Rooms = CityPaint.Colours(0xB39468, 0x8FA0A6, 0xA8806A, 0x9BA382);
     static readonly string[] BladeNames = ["HOTEL", "CLUB", "KINO", "INN", "JAZZ", "MOTEL", "BAR"];
 
     public static void Draw(MeshBuilder mesh, float length, Color trim, int seed, Fidelity fidelity)
     {
-        var chance = new Random(seed);
+        var shop = new Random(seed).Next(1 << 20);
         var width = (length - 0.8f) / Spread.Count(length - 0.8f, Frontage);
         foreach (var x in Spread.Evenly(length - 0.8f, Frontage))
         {
             using var _ = mesh.At(new(x, 0, 0));
-            DrawShop(mesh, width - 0.8f, new Random(chance.Next()), fidelity);
+            var (name, wares) = Trades[shop % Trades.Length];
+            var paint = CityPaint.Accents[shop * 3 % CityPaint.Accents.Length];
+            DrawShop(mesh, new Shop(name, wares, paint, Seed: shop++), width - 0.8f, fidelity);
             if (fidelity == Fidelity.Near) mesh.Pier(-width / 2, 0, 0.6f, GlassTop + FasciaHeight + 0.3f, 0.2f, trim);
         }
 
@@ -46,15 +57,17 @@ public static class ShopFront
         }
     }
 
-    static void DrawShop(MeshBuilder mesh, float width, Random chance, Fidelity fidelity)
+    /// <summary>One shop, centred on the pen.</summary>
+    public static void DrawShop(MeshBuilder mesh, Shop shop, float width, Fidelity fidelity)
     {
-        var (name, paint, neon) = (chance.Pick(Names), chance.Pick(CityPaint.Accents), chance.Pick(CityPaint.Neon));
-        var (hasAwning, isStriped, doorSide) = (chance.Odds(0.62f), chance.Odds(0.6f), chance.Sign());
-        var light = Color.Blend(CityPaint.WarmLight, neon, chance.Range(0f, 0.35f)).Shaded(chance.Odds(0.85f) ? 0.8f : 0.15f);
-        var glass = Coat.Glossy(Color.Hex(0x6F8C9E), 0.5f).LitAtNight(light);
+        var (name, paint, chance) = (shop.Name, shop.Paint, new Random(shop.Seed));
+        var (neon, room) = (chance.Pick(CityPaint.Neon), chance.Pick(Rooms));
+        var (hasAwning, isStriped, doorSide) = (chance.Odds(0.55f), chance.Odds(0.65f), chance.Sign());
+        var light = CityPaint.WarmLight.Shaded(chance.Odds(0.85f) ? 1.1f : 0.2f);
+        var (glass, step) = (ShopWindow.Interior(room, light), fidelity == Fidelity.Near ? 0.03f : 0.07f);
 
-        mesh.Panel(0, 0, width + 0.2f, GlassTop + FasciaHeight, fidelity == Fidelity.Near ? 0.03f : 0.06f, paint.Shaded(0.7f), paint);
-        mesh.Panel(0, 0.55f, width - 0.4f, GlassTop - 0.7f, fidelity == Fidelity.Near ? 0.06f : 0.14f, glass, Color.Hex(0x22303F));
+        mesh.Panel(0, 0, width + 0.2f, GlassTop + FasciaHeight, step, paint.Shaded(0.8f), paint);
+        mesh.Panel(0, ShopWindow.Sill, width - 0.4f, ShopWindow.Height, 2 * step, glass, Color.Hex(0x2C3F55));
         if (fidelity == Fidelity.Far) return;
 
         if (hasAwning) DrawAwning(mesh, width, paint.Shaded(1.2f), isStriped, fidelity);
@@ -71,18 +84,15 @@ public static class ShopFront
         var door = doorSide * (width / 2 - 0.95f);
         mesh.Panel(door, 0, 1.5f, GlassTop, 0.1f, paint.Shaded(0.75f));
         mesh.Panel(door, 0.35f, 0.95f, 2f, 0.12f, glass, Color.Hex(0x2C3C4C));
-        DrawDisplay(mesh, -doorSide * 0.75f, width - 1.9f, paint, light, chance);
+        using var _ = mesh.At(new(-doorSide * 0.75f, 0, 0));
+        DrawDisplay(mesh, shop, width - 1.9f, light, chance);
     }
 
-    static void DrawDisplay(MeshBuilder mesh, float centre, float width, Color paint, Color light, Random chance)
+    static void DrawDisplay(MeshBuilder mesh, Shop shop, float width, Color light, Random chance)
     {
-        var paneWidth = width / Spread.Count(width, 2.1f);
-        foreach (var x in Spread.Evenly(width, 2.1f)) mesh.Panel(centre + x - paneWidth / 2, 0.55f, 0.09f, GlassTop - 0.7f, 0.1f, paint);
-        foreach (var x in Spread.Evenly(width - 0.3f, 0.95f))
-        {
-            var goods = Color.Blend(chance.Pick(CityPaint.Neon), Palette.Slate, 0.5f).Shaded(0.8f);
-            mesh.Panel(centre + x, 0.55f, chance.Range(0.4f, 0.75f), chance.Range(0.3f, 1.1f), 0.08f, new Coat(goods).LitAtNight(goods * light));
-        }
+        ShopWindow.Dress(mesh, shop.Wares, width - 0.3f, light, chance);
+        mesh.Panel(0, ShopWindow.Sill, 0.09f, ShopWindow.Height, 0.1f, shop.Paint);
+        mesh.Ledge(0, ShopWindow.Sill - 0.1f, width, 0.1f, 0.18f, shop.Paint.Shaded(1.25f), BoxFaces.Back | BoxFaces.Top);
     }
 
     static void DrawAwning(MeshBuilder mesh, float width, Color cloth, bool isStriped, Fidelity fidelity)

@@ -30,24 +30,19 @@ public sealed class TerraceHouse(float width, float depth, TerraceDesign design)
             return;
         }
 
-        var isShowFront = outlook.OnStreet || side == Compass.North;
         var windows = new WindowRows(design.Windows, design.Trim, Accent, seed);
-        if (!isShowFront)
-        {
-            windows.Draw(mesh, length, GroundFloor, design.Storeys, fidelity == Fidelity.Near ? Fidelity.Middle : Fidelity.Far);
-            if (fidelity == Fidelity.Near) DrawBack(mesh, length, seed);
-            return;
-        }
+        windows.Draw(mesh, length, GroundFloor, design.Storeys, outlook.Prospect == Prospect.Courtyard ? Fidelity.Far : fidelity);
+        if (outlook.Prospect == Prospect.Courtyard) return;
 
-        windows.Draw(mesh, length, GroundFloor, design.Storeys, fidelity);
-        ShopFront.Draw(mesh, length, design.Trim.Shaded(0.92f), seed, fidelity);
         DrawMouldings(mesh, length, fidelity);
+        if (outlook.Prospect == Prospect.Street) ShopFront.Draw(mesh, length, design.Trim.Shaded(0.92f), seed, fidelity);
+        else if (fidelity != Fidelity.Far) DrawBack(mesh, length, seed, fidelity);
 
         var luck = Spread.Noise(seed, 0, -1);
         if (design.Storeys < 3) return;
 
-        if (luck < 0.22f) ShopFront.Blade(mesh, length / 2 - 0.5f, GroundFloor + 1, seed, fidelity);
-        else if (luck > 0.8f && design.Windows != WindowStyle.Balcony && fidelity != Fidelity.Far) DrawFireEscape(mesh, fidelity);
+        if (luck < 0.25f && outlook.Prospect == Prospect.Street) ShopFront.Blade(mesh, length / 2 - 0.5f, GroundFloor + 1, seed, fidelity);
+        if (luck > 0.75f && design.Windows != WindowStyle.Balcony && fidelity != Fidelity.Far) DrawFireEscape(mesh, fidelity);
     }
 
     void DrawMouldings(MeshBuilder mesh, float length, Fidelity fidelity)
@@ -82,15 +77,33 @@ public sealed class TerraceHouse(float width, float depth, TerraceDesign design)
         else new WindowRows(WindowStyle.Sash, design.Trim, Accent, seed).Draw(mesh, length * 0.6f, bottom, storeys, Fidelity.Far);
     }
 
-    void DrawBack(MeshBuilder mesh, float length, int seed)
+    void DrawBack(MeshBuilder mesh, float length, int seed, Fidelity fidelity)
     {
-        var x = (Spread.Noise(seed, 2, -1) - 0.5f) * (length - 9);
-        mesh.Panel(0, 0, length, 1f, 0.03f, design.Wall.Shaded(0.5f), design.Wall.Shaded(0.66f));
-        mesh.Panel(x, 0, 1.3f, 2.3f, 0.06f, Accent);
-        mesh.Ledge(x, 2.6f, 0.5f, 0.16f, 0.3f, CityPaint.LampGlass);
-        mesh.Panel(x + 2.6f, 1.5f, 2f, 1.1f, 0.06f, CityPaint.DarkGlass);
-        mesh.Ledge(x - 2.4f, 2.5f, 1.2f, 0.8f, 0.5f, CityPaint.Concrete);
-        mesh.Pier(length / 2 - 0.4f, 0, 0.16f, Height - 0.5f, 0.16f, CityPaint.Iron);
+        mesh.Panel(0, 0, length, 1f, 0.04f, design.Wall.Shaded(0.5f), design.Wall.Shaded(0.66f));
+        var bay = seed;
+        foreach (var x in Spread.Evenly(length - 1, 5.5f))
+        {
+            switch (bay++ % 4)
+            {
+                case 0:
+                    Warehouse.RollerDoor(mesh, x, 3.2f, 3f, Palette.Slate, fidelity);
+                    break;
+                case 1:
+                    mesh.Panel(x, 1.6f, 2.6f, 1.3f, 0.06f, design.Trim);
+                    mesh.Panel(x, 1.7f, 2.4f, 1.1f, 0.12f, WindowRows.Pane(CityPaint.DarkGlass.Color, Spread.Noise(seed, bay, 0)));
+                    break;
+                case 2:
+                    mesh.Panel(x, 0, 1.3f, 2.3f, 0.1f, Accent);
+                    mesh.Ledge(x, 2.6f, 0.5f, 0.16f, 0.3f, CityPaint.LampGlass);
+                    mesh.Ledge(x + 1.7f, 2.7f, 1.2f, 0.8f, 0.5f, CityPaint.Concrete);
+                    break;
+                case 3 when fidelity == Fidelity.Near:
+                    Adverts.Graffiti(mesh, x, 0.9f, bay / 4);
+                    break;
+            }
+        }
+
+        mesh.Pier(length / 2 - 0.8f, 0, 0.16f, Height - 0.5f, 0.2f, CityPaint.Iron);
     }
 
     void DrawFireEscape(MeshBuilder mesh, Fidelity fidelity)

@@ -5,7 +5,7 @@ public enum TowerCrown { Steps, Spire, Helipad, Mast, Wedge }
 /// <summary>A skyscraper: a podium of shops, a shaft that steps back as it rises, and a crown to know it by.</summary>
 public sealed class Tower : Building
 {
-    const int PodiumStoreys = 2;
+    const int PodiumStoreys = 2, Ribs = 5;
     const float Cap = 1.1f;
 
     readonly (Vector2 Size, int Storeys)[] tiers;
@@ -46,7 +46,7 @@ public sealed class Tower : Building
         mesh.Panel(0, 0, length, Height, 0, skin.Frame.Shaded(0.7f), skin.Frame);
         if (outlook.HiddenUpTo > 0) return;
 
-        if (outlook.OnStreet) ShopFront.Draw(mesh, length, skin.Frame, seed + (int)side, fidelity);
+        if (outlook.Prospect != Prospect.Courtyard) ShopFront.Draw(mesh, length, skin.Frame, seed + (int)side, fidelity);
         mesh.Ledge(0, GroundFloor - 0.3f, length, 0.4f, 0.8f, skin.Frame);
         mesh.Ledge(0, Height - Cap, length, Cap, 0.7f, skin.Frame);
         using var _ = mesh.At(new(0, GroundFloor, -0.1f));
@@ -76,11 +76,23 @@ public sealed class Tower : Building
                 DrawMast(mesh, 4, 28);
                 break;
             default:
-                var glass = Coat.Glossy(skin.Glass, 0.8f).LitAtNight(skin.Glass.Shaded(0.8f));
-                mesh.ExtrudeFront(Outline.Of(-size.X / 2, 0, size.X / 2, 0, size.X / 2, size.X * 0.45f), -size.Y / 2, size.Y / 2, glass);
-                foreach (var z in (float[])[-size.Y / 2, 0, size.Y / 2])
-                    mesh.Beam(new(-size.X / 2, 0, z), new(size.X / 2, size.X * 0.45f, z), new(0.9f), skin.Frame);
+                DrawWedge(mesh, size);
                 break;
+        }
+    }
+
+    void DrawWedge(MeshBuilder mesh, Vector2 size)
+    {
+        var (half, rise) = (size / 2, size.X * 0.45f);
+        var rib = new Coat(skin.Frame).LitAtNight(skin.Glass.Shaded(1.4f));
+        mesh.ExtrudeFront(Outline.Of(-half.X, 0, half.X, 0, half.X, rise), -half.Y, half.Y, Coat.Glossy(skin.Glass, 0.8f));
+        mesh.Box(new(half.X, rise, 0), new(0.9f, 0.9f, size.Y + 0.9f), rib);
+        for (var step = 0; step <= Ribs; step++)
+        {
+            var (x, z) = (size.X * step / Ribs - half.X, size.Y * step / Ribs - half.Y);
+            mesh.Beam(new(-half.X, 0, z), new(half.X, rise, z), new(0.5f), rib);
+            mesh.Block(new(half.X, 0, z), new(0.5f, rise, 0.5f), skin.Frame);
+            if (step is > 0 and < Ribs) mesh.Block(new(x, 0, 0), new(0.4f, rise * step / Ribs, size.Y + 0.5f), skin.Frame);
         }
     }
 

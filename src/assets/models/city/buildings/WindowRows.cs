@@ -77,16 +77,18 @@ public readonly record struct WindowRows(WindowStyle Style, Color Trim, Color Ac
         if (Style is WindowStyle.Sash or WindowStyle.Industrial) mesh.Panel(x, y + height * 0.52f, width, 0.08f, 0.095f, frame);
         if (Style == WindowStyle.Sash) mesh.Ledge(x, y + height + 0.1f, width + 0.5f, 0.22f, 0.2f, Trim, BoxFaces.Back | BoxFaces.Bottom);
         if (Style == WindowStyle.Shuttered) mesh.Panel(x, y, width * 2.15f, height, 0.015f, Accent);
-        if (Style == WindowStyle.Balcony && (int)(x + 100) % 3 != 0) DrawBalcony(mesh, x, y, width + 0.9f);
+        if (Style == WindowStyle.Balcony && (int)(x + 100) % 3 != 0) DrawBalcony(mesh, x, y, width + 0.9f, hasFlowers: luck > 0.6f);
         else if (Style != WindowStyle.Ribbon) mesh.Ledge(x, y - 0.18f, width + 0.45f, 0.14f, 0.2f, Trim, Long);
 
         if (luck > 0.93f) mesh.Ledge(x + 0.2f, y, 0.75f, 0.48f, 0.45f, CityPaint.Concrete.Shaded(1.2f));
     }
 
-    void DrawBalcony(MeshBuilder mesh, float x, float y, float width)
+    void DrawBalcony(MeshBuilder mesh, float x, float y, float width, bool hasFlowers)
     {
-        const float Reach = 0.85f;
-        mesh.Ledge(x, y - 0.2f, width, 0.18f, Reach, Trim);
-        mesh.Ledge(x, y + 0.1f, width - 0.1f, 0.72f, Reach - 0.05f, Accent, BoxFaces.Walls | BoxFaces.Top);
+        const float Reach = 0.85f, Rail = 0.95f;
+        mesh.Ledge(x, y - 0.2f, width, 0.2f, Reach, Trim);
+        mesh.Pier(x, y + Rail, width, 0.08f, Reach, CityPaint.Iron);
+        for (var bar = -3; bar <= 3; bar++) mesh.Panel(x + bar * (width - 0.07f) / 6, y, 0.07f, Rail, Reach, CityPaint.Iron);
+        if (hasFlowers) mesh.Box(new(x, y + Rail, -Reach - 0.1f), new(width * 0.6f, 0.35f, 0.3f), Trees.Hedge.Shaded(1.15f));
     }
 }

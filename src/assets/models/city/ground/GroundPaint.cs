@@ -36,9 +36,10 @@ public static class GroundPaint
     public static void SpawnBay(MeshBuilder mesh, Color side)
     {
         var paint = Color.Blend(side, White, 0.2f);
-        Frame(mesh, 3.8f, 6.6f, 0.16f, paint);
+        mesh.Patch(0, 0, 4.2f, 7, paint);
+        mesh.Patch(0, 0, 3.6f, 6.4f, Color.Blend(side, Palette.Asphalt, 0.72f), coats: 2);
         using var _ = mesh.OnGround();
-        mesh.Ribbon([new(-0.9f, 4.4f), new(0, 5.2f), new(0.9f, 4.4f)], 0.3f, paint);
+        mesh.Ribbon([new(-0.9f, 4.4f), new(0, 5.2f), new(0.9f, 4.4f)], 0.45f, paint);
     }
 
     /// <summary>Arrows that lead up to the foot of a ramp.</summary>
@@ -80,9 +81,10 @@ public static class GroundPaint
 
     public static void Boardwalk(MeshBuilder mesh, float length, float depth)
     {
-        const float Width = 11f, Board = 1.2f;
-        var pitch = length / Spread.Count(length, Board);
+        const float Width = 11f, Board = 0.9f, Gap = 0.05f;
+        var (pitch, z, weathered) = (length / Spread.Count(length, Board), (Width - depth) / 2 + 1, Color.Hex(0x9C8267));
+        mesh.Patch(0, z, length, Width + 0.5f, weathered.Shaded(0.6f));
         foreach (var x in Spread.Evenly(length, Board))
-            mesh.Patch(x, (Width - depth) / 2 + 1, pitch, Width, CityPaint.Wood.Shaded(1 + 0.2f * Spread.Noise(0, (int)(x * 2), 0)));
+            mesh.Patch(x, z, pitch - Gap, Width, weathered.Shaded(0.95f + 0.2f * Spread.Noise(0, (int)(x * 4), 0)), coats: 2);
     }
 }

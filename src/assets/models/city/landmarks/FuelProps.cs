@@ -60,12 +60,12 @@ public static class FuelProps
         mesh.Mirrored(() => mesh.Tube([new(0.6f, 1.85f, 0), new(0.9f, 1.4f, 0), new(0.85f, 0.6f, 0), new(0.62f, 1.1f, 0)], 0.035f, Palette.Rubber, 3));
     });
 
-    public static readonly Prop Shop = new((mesh, fidelity) =>
+    public static readonly Prop Store = new((mesh, fidelity) =>
     {
         mesh.Box(new(0, ShopHeight / 2, 0), new(ShopWidth, ShopHeight, ShopDepth), Palette.Cream, BoxFaces.Walls);
         using (mesh.At(new(0, ShopHeight, 0))) Roofs.Flat(mesh, ShopWidth, ShopDepth, Brand, 8, fidelity);
         using var _ = mesh.OnWall(Compass.North, ShopWidth, ShopDepth);
-        ShopFront.Draw(mesh, ShopWidth, Palette.Cream, 3, fidelity);
+        ShopFront.DrawShop(mesh, new Shop("OCTA MARKET 24H", Wares.Shelves, Brand.Shaded(0.8f), 3), ShopWidth - 4, fidelity);
         mesh.Ledge(0, ShopHeight - 0.45f, ShopWidth, 0.47f, 0.4f, CityPaint.Sign(Brand));
     }) { Solids = [Solid.Standing(ShopWidth, ShopHeight, ShopDepth)] };
 

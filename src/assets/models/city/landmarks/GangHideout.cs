@@ -6,9 +6,8 @@ public sealed class GangHideout : Structure
     public const float Depth = 17f;
     const float Height = 9.5f, Hall = 20f, HallHeight = 13f;
 
-    static readonly Color Brick = Color.Hex(0x8A4A3C), Soot = Color.Hex(0x3D3A42);
+    static readonly Color Brick = Color.Hex(0x96604F), Soot = Color.Hex(0x3D3A42);
     static readonly Outline Skull = Outline.Of(0, 1.1f, 0.6f, 0.95f, 1, 0.5f, 1, -0.15f, 0.58f, -0.55f, 0.52f, -1.1f, 0, -1.1f).Symmetric();
-    static readonly string[] Tags = ["RUN", "ZAP!", "KAOS", "404", "REX"];
 
     readonly float width;
 
@@ -35,12 +34,6 @@ public sealed class GangHideout : Structure
             mesh.Lathe([new(2.1f, 0), new(1.3f, 32)], Brick, sides: 8);
             mesh.Lathe([new(1.32f, 32), new(1.6f, 32.5f), new(1.5f, 35), new(0, 34.5f)], CityPaint.Sign(Palette.Gang), sides: 8);
         }
-
-        foreach (var x in (float[])[-6, 6, 3 - width / 2, width / 2 - 3])
-        {
-            using var _ = mesh.At(new(x, 0, Depth / 2 + 0.5f));
-            (MathF.Abs(x) < Hall ? YardProps.Barrels : YardProps.Tyres).Draw(mesh, Fidelity.Near);
-        }
     }
 
     static void DrawWing(MeshBuilder mesh, Compass side, float length, Fidelity fidelity)
@@ -51,12 +44,7 @@ public sealed class GangHideout : Structure
         if (fidelity == Fidelity.Far) return;
 
         var tag = (int)side;
-        foreach (var x in Spread.Evenly(length, 9))
-        {
-            using var _ = mesh.At(new(x, 2.3f, 0), new Vector3(0, 0, ++tag % 3 * 7 - 6));
-            mesh.Text(Tags[tag % Tags.Length], new(0, 0, -0.05f), 1.5f, Soot, weight: 0.5f);
-            mesh.Text(Tags[tag % Tags.Length], new(-0.06f, 0.06f, -0.1f), 1.5f, CityPaint.Neon[tag % CityPaint.Neon.Length], weight: 0.24f);
-        }
+        foreach (var x in Spread.Evenly(length, 9)) Adverts.Graffiti(mesh, x, 1.5f, ++tag);
     }
 
     static void DrawGable(MeshBuilder mesh, Fidelity fidelity)

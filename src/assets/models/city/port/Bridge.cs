@@ -44,13 +44,21 @@ public sealed class Bridge : Structure
 
         foreach (var end in (int[])[-1, 1])
         {
-            mesh.Taper(new(x + 0.9f, -3, end * (length / 2 - 1.5f)), new(2.8f, 3.4f), new(2.2f, 2.8f), 8, CityPaint.Stone);
-            mesh.Taper(new(x + 0.9f, 5, end * (length / 2 - 1.5f)), new(2.7f, 3.3f), new(0.3f), 1.4f, CityPaint.Copper);
+            using var _ = mesh.At(new(x + 1.3f, 0, end * (length / 2 - 1.5f)));
+            DrawPylon(mesh);
         }
 
         if (fidelity == Fidelity.Far) return;
 
         foreach (var z in Spread.Evenly(length, 1.4f)) mesh.Box(new(x, 0.7f, z), new(0.08f, 0.9f, 0.08f), CityPaint.White, BoxFaces.Walls);
+    }
+
+    static void DrawPylon(MeshBuilder mesh)
+    {
+        mesh.Block(new(0, -3, 0), new(2.9f, 4.2f, 3.4f), Palette.Brick.Shaded(0.9f));
+        mesh.Taper(new(0, 1.2f, 0), new(2.6f, 3.1f), new(2.1f, 2.5f), 3.6f, CityPaint.Stone);
+        mesh.Block(new(0, 4.8f, 0), new(1.5f, 0.9f, 1.8f), CityPaint.DarkGlass.LitAtNight(CityPaint.WarmLight));
+        mesh.Taper(new(0, 5.7f, 0), new(2.6f, 3), new(0.2f), 1.4f, CityPaint.Copper);
     }
 
     Vector3 Arch(int joint)

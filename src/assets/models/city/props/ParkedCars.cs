@@ -11,6 +11,13 @@ public static class ParkedCars
             .Select((paint, index) => Car(Coat.Glossy(paint, 0.5f), isEstate: index % 2 == 0)),
     ];
 
+    public static readonly Prop Patrol = new((mesh, fidelity) =>
+    {
+        All[0].Draw(mesh, fidelity);
+        mesh.Box(new(0, 0.72f, -0.1f), new(2 * HalfWidth + 0.03f, 0.2f, 3.8f), Palette.Police, BoxFaces.Walls);
+        mesh.Block(new(0, 1.42f, -0.2f), new(1.1f, 0.12f, 0.25f), Palette.Police);
+    }) { Solids = All[0].Solids };
+
     static Prop Car(Coat paint, bool isEstate) => new((mesh, fidelity) =>
     {
         var (cabin, middle) = isEstate ? (3.05f, -0.5f) : (2.4f, -0.2f);

@@ -35,7 +35,7 @@ public static class StreetFurniture
         }
     }, Solid.Standing(1.6f, 1, 0.45f));
 
-    static readonly Prop Planter = Prop.Small(mesh =>
+    public static readonly Prop Planter = Prop.Small(mesh =>
     {
         mesh.Taper(default, new(1.7f, 0.6f), new(1.9f, 0.75f), 0.5f, CityPaint.Stone);
         Trees.Clump(mesh, new(-0.42f, 0.68f, 0), 0.46f, Trees.Hedge, 1);

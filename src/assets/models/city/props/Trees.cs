@@ -20,6 +20,8 @@ public static class Trees
     public static readonly Prop[] Palms = [Palm(8.5f, 0.7f), Palm(7.2f, 1.1f)];
     public static readonly Prop[] Shrubs = [Shrub(Hedge), Shrub(Blossom), Shrub(Fresh)];
 
+    public static readonly Prop[] FlowerBeds = Array.ConvertAll(CityPaint.Colours(0xE0667A, 0xF0C94F, 0xA98AD6), FlowerBed);
+
     public static readonly Prop InPlanter = new((mesh, fidelity) =>
     {
         mesh.Block(default, new(3, 0.55f, 3), CityPaint.Stone);
@@ -82,21 +84,60 @@ public static class Trees
         var (waist, crown) = (new Vector3(lean * 0.25f, height / 2, 0), new Vector3(lean, height, 0));
         var sides = fidelity == Fidelity.Near ? 5 : 3;
         mesh.Cone(default, waist, 0.3f, 0.2f, Color.Hex(0x8F7355), sides, caps: false);
-        mesh.Cone(waist, crown, 0.2f, 0.16f, Color.Hex(0x9C805E), sides, caps: false);
+        mesh.Cone(waist * 0.95f, crown, 0.21f, 0.16f, Color.Hex(0x9C805E), sides, caps: false);
 
-        var fronds = fidelity == Fidelity.Far ? 6 : 10;
+        var fronds = fidelity switch { Fidelity.Near => 13, Fidelity.Middle => 9, _ => 6 };
         for (var frond = 0; frond < fronds; frond++)
         {
-            using var _ = mesh.At(crown, new Vector3(frond % 2 * -32 + 8, frond * 360f / fronds, 0));
-            var green = frond % 2 == 0 ? Deep : Fresh;
-            Vector3 spine = new(0, 0.75f, 1.7f), edge = new(0.62f, 0.35f, 1.7f), tip = new(0, -0.6f, 3.5f);
-            mesh.Mirrored(() =>
-            {
-                mesh.Quad(default, spine, tip, edge, green);
-                mesh.Quad(edge, tip, spine, default, green);
-            });
+            using var _ = mesh.At(crown, new Vector3(12 - frond % 3 * 24, frond * 360f / fronds, 0));
+            DrawFrond(mesh, frond % 2 == 0 ? Deep : Fresh, fidelity);
         }
+
+        if (fidelity == Fidelity.Near) Clump(mesh, crown - Vector3.UnitY * 0.2f, 0.42f, Bark, 1);
     }) { Solids = [Solid.Standing(0.45f, 4, 0.45f)] };
+
+    static void DrawFrond(MeshBuilder mesh, Color green, Fidelity fidelity)
+    {
+        Vector3 rise = new(0, 0.75f, 1.2f), fall = new(0, 0.55f, 2.5f), tip = new(0, -0.6f, 3.4f), blade = new(0.42f, -0.28f, 0);
+        if (fidelity != Fidelity.Near)
+        {
+            var widest = Vector3.Lerp(rise, fall, 0.5f);
+            BothSides([default, widest - blade, tip, widest + blade]);
+            return;
+        }
+
+        mesh.Mirrored(() =>
+        {
+            BothSides([default, rise, rise + blade]);
+            BothSides([rise, fall, fall + blade, rise + blade]);
+            BothSides([fall, tip, fall + blade]);
+        });
+
+        void BothSides(Span<Vector3> corners)
+        {
+            mesh.Face(corners, green);
+            corners.Reverse();
+            mesh.Face(corners, green.Shaded(1.15f));
+        }
+    }
+
+    static Prop FlowerBed(Color petals) => new((mesh, fidelity) =>
+    {
+        mesh.Taper(default, new(4.8f, 2.8f), new(4.4f, 2.4f), 0.2f, Hedge);
+        if (fidelity != Fidelity.Near)
+        {
+            mesh.Patch(Plot.Around(default, 3.8f, 1.8f), 0.3f, Color.Blend(petals, Hedge, 0.25f));
+            return;
+        }
+
+        var chance = new Random(1);
+        foreach (var x in Spread.Evenly(4.2f, 0.5f))
+        foreach (var z in Spread.Evenly(2.1f, 0.5f))
+        {
+            using var _ = mesh.At(new(x + chance.Range(-0.1f, 0.1f), chance.Range(0.2f, 0.3f), z), chance.Range(0f, 90f));
+            mesh.Lathe([new(0.24f, 0), new(0, 0.2f)], chance.Odds(0.8f) ? petals : CityPaint.White, sides: 4);
+        }
+    });
 
     static Prop Shrub(Color leaves) => Prop.Small(mesh =>
     {

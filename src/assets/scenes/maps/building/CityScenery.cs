@@ -6,7 +6,7 @@ namespace Tagrun.Assets;
 /// </summary>
 public sealed class CityScenery(CityLayout city)
 {
-    const float StructureCell = 48f, GroundCell = 89f, BackdropCell = 300f, PavementPiece = 40f;
+    const float StructureCell = 48f, GroundCell = 89f, BackdropCell = 190f, PavementPiece = 40f;
     const float MiddleFrom = 45f, FarFrom = 125f, SmallSeenWithin = 70f;
 
     static readonly Material Water = new() { Name = nameof(Water), Shading = Shading.Water, TwoSided = true };

@@ -8,8 +8,8 @@ sealed class MapPicture(CityLayout city)
     const int Pixels = 1536;
     const float BadgeRadius = 10f;
 
-    static readonly Color Road = Color.Hex(0x9AA6BC), Avenue = Color.Hex(0xD9C58F), Land = Color.Hex(0x232C3F), Yard = Color.Hex(0x515E78);
-    static readonly Color Roof = Color.Hex(0x36425C), TallRoof = Color.Hex(0x475677), Lawn = Color.Hex(0x2F5F4B), Tree = Color.Hex(0x3F7A5A);
+    static readonly Color Road = Color.Hex(0xB4BED2), Avenue = Color.Hex(0xE3CF9A), Land = Color.Hex(0x1A2233), Yard = Color.Hex(0x66738F);
+    static readonly Color Roof = Color.Hex(0x2B364E), TallRoof = Color.Hex(0x364463), Lawn = Color.Hex(0x2F5F4B), Tree = Color.Hex(0x3F7A5A);
     static readonly Color Sea = Color.Hex(0x1F5878);
 
     readonly StringBuilder svg = new();
@@ -25,6 +25,9 @@ sealed class MapPicture(CityLayout city)
         foreach (var water in city.Plan.Waters) Fill(water.Overlap(bounds), Sea);
         foreach (var lot in city.Lots) DrawLot(lot);
         foreach (var driveway in city.Driveways) Fill(driveway.Grown(0.2f), Yard);
+        foreach (var (from, to) in city.Paths)
+            svg.Append($"""<path d="M{from.X:0.#} {-from.Z:0.#} {to.X:0.#} {-to.Z:0.#}" stroke="{Yard}" stroke-width="5"/>""");
+
         DrawStreets();
         foreach (var placed in city.Structures) DrawStructure(placed);
         foreach (var ramp in city.Ramps) DrawRamp(ramp.Foot);
@@ -57,7 +60,7 @@ sealed class MapPicture(CityLayout city)
     void DrawStructure(Placed placed)
     {
         const float SmallestSquareMetres = 20f, Tall = 24f;
-        if (Trees.ForParks.Contains(placed.Structure))
+        if (Trees.ForParks.Contains(placed.Structure) && IsOnLawn(placed.Spot.Position))
             svg.Append($"""<circle cx="{placed.Spot.Position.X:0.#}" cy="{-placed.Spot.Position.Z:0.#}" r="3" fill="{Tree}"/>""");
 
         foreach (var solid in placed.Solids.Where(solid => solid.Top > 0.5f && solid.Size.X * solid.Size.Z > SmallestSquareMetres))
@@ -67,6 +70,8 @@ sealed class MapPicture(CityLayout city)
             svg.Append("</g>");
         }
     }
+
+    bool IsOnLawn(Vector3 point) => city.Lots.Exists(lot => lot.Cover == GroundCover.Grass && lot.Plot.Contains(point));
 
     void DrawRamp(Spot foot) => svg.Append(
         $"""<path transform="translate({foot.Position.X:0.#} {-foot.Position.Z:0.#}) rotate({foot.Yaw})" """

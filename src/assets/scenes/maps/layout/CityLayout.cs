@@ -42,6 +42,9 @@ public sealed class CityLayout
     /// <summary>Stretches of pavement that cars cross to reach a yard. Nothing is put on them.</summary>
     public List<Plot> Driveways { get; } = [];
 
+    /// <summary>The straight paths through the parks.</summary>
+    public List<(Vector3 From, Vector3 To)> Paths { get; } = [];
+
     /// <summary>Every box collider: buildings, solid props, quay walls and the walls round the map.</summary>
     public IReadOnlyList<Solid> Solids { get; }
 

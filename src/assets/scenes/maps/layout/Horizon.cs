@@ -3,7 +3,7 @@ namespace Tagrun.Assets;
 /// <summary>Fills the land beyond a map's walls, so that the city seems to go on.</summary>
 static class Horizon
 {
-    const float Reach = 2500f, LandLevel = -0.3f;
+    const float Reach = 2500f, LandLevel = -0.3f, OpenSky = 45f;
 
     public static void Metropolis(CityLayout city)
     {
@@ -11,7 +11,7 @@ static class Horizon
         foreach (var side in CompassRose.All)
         {
             Towers(city, side, distance: 300, spacing: 48, fewest: 5, most: 13);
-            Towers(city, side, distance: 375, spacing: 70, fewest: 10, most: side is Compass.North or Compass.West ? 42 : 24);
+            Towers(city, side, distance: 365, spacing: 56, fewest: 10, most: side is Compass.North or Compass.West ? 42 : 24);
             Hills(city, side, distance: 760, south: -Reach);
         }
     }
@@ -19,7 +19,8 @@ static class Horizon
     public static void Coast(CityLayout city, float shore)
     {
         Land(city, new Plot(-Reach, shore, Reach, Reach), Color.Hex(0x76995F));
-        Towers(city, Compass.North, distance: 330, spacing: 75, fewest: 7, most: 24);
+        Towers(city, Compass.North, distance: 300, spacing: 44, fewest: 4, most: 9);
+        Towers(city, Compass.North, distance: 365, spacing: 62, fewest: 7, most: 20);
         foreach (var side in (Compass[])[Compass.West, Compass.North, Compass.East])
         {
             Hills(city, side, distance: 600, shore);
@@ -49,6 +50,9 @@ static class Horizon
         var chance = city.Chance;
         foreach (var along in Spread.Evenly(2 * distance, spacing))
         {
+            // Whatever closes the view up the middle of the map is seen against the sky.
+            if (side == Compass.North && MathF.Abs(along) < OpenSky) continue;
+
             var size = new Vector2(chance.Range(26f, 40f), chance.Range(24f, 32f));
             var tower = Skyline.Tower(size, chance.Next(fewest, most + 1), chance.Pick(TowerSkin.All), chance.Next(1000));
             city.Backdrop.Add(new Placed(tower, Beyond(side, along, distance + chance.Range(-10f, 18f))));

@@ -6,7 +6,7 @@ static class Kerbside
     const float Spacing = 9.5f;
     const float FurnitureFromKerb = 0.85f, WalkersFromKerb = 2.9f;
     const float ClearOfCrossings = 4f, ClearOfDriveways = 1.5f;
-    const float MedianTreeSpacing = 13f;
+    const float MedianTreeSpacing = 13f, BuntingSpacing = 16f, BuntingShare = 0.4f;
 
     public static void Furnish(CityLayout city)
     {
@@ -21,12 +21,14 @@ static class Kerbside
         foreach (var side in block.StreetSides) FurnishPavement(city, block.Pavement(side), side, keptClear);
 
         foreach (var road in city.Network.Roads) PlantMedian(city, road);
+        HangBunting(city);
     }
 
     static void FurnishPavement(CityLayout city, Plot pavement, Compass side, List<Plot> keptClear)
     {
         var kerb = new Spot(pavement.Middle(side) with { Y = Block.Height }, side.Yaw);
         var tree = city.Chance.Pick(Trees.ForStreets);
+        var isOnAvenue = city.Network.Roads.Any(road => road.Median is not null && road.Asphalt.Overlaps(pavement.Beyond(side, 1)));
         var sinceLamp = 1;
         foreach (var along in Spread.Evenly(pavement.Length(side), Spacing))
         {
@@ -40,6 +42,7 @@ static class Kerbside
             {
                 sinceLamp = 0;
                 city.Put(StreetLamps.Tall, spot);
+                if (isOnAvenue) city.Put(Flags.Banners, spot);
             }
             else if (!city.Plan.Waters.Any(water => water.Contains(spot.Position)))
             {
@@ -50,6 +53,22 @@ static class Kerbside
 
     // The blocks round the edge of the map run on past the corners of the outermost streets.
     static bool BordersRoad(CityLayout city, Vector3 point) => city.Network.Asphalt.Any(asphalt => asphalt.Contains(point));
+
+    /// <summary>Strings pennants over the odd side street, wherever there is a wall on both sides to hold them.</summary>
+    static void HangBunting(CityLayout city)
+    {
+        var span = 2 * (RoadProfile.Street.HalfWidth + Block.PavementWidth);
+        var bunting = Flags.Bunting(span);
+        var built = city.Lots.Where(lot => lot.Cover == GroundCover.Built).Select(lot => lot.Plot.Grown(0.1f)).ToList();
+        foreach (var road in city.Network.Roads.Where(road => road.Median is null && city.Chance.Odds(BuntingShare)))
+        foreach (var along in Spread.Evenly(road.Length - 2 * JunctionArm.StopLineSetback, BuntingSpacing))
+        {
+            var spot = new Spot(road.Asphalt.Centre, road.Heading.Yaw).Moved(0, 0, along);
+            if (IsBuilt(spot.Moved(-span / 2, 0, 0)) && IsBuilt(spot.Moved(span / 2, 0, 0))) city.Put(bunting, spot);
+        }
+
+        bool IsBuilt(Spot end) => built.Exists(plot => plot.Contains(end.Position));
+    }
 
     static void PlantMedian(CityLayout city, Road road)
     {

@@ -15,9 +15,8 @@ static class Neighbourhood
         {
             var outside = side.Step * (building.WallLength(side.Right) / 2 + ProbeDistance);
             var along = side.Right.Step * building.WallLength(side) * ProbeSpread;
-            var middle = spot.ToWorld(outside);
             building.Outlooks[(int)side] = new Outlook(
-                OnStreet: city.Plan.Bounds.Contains(middle) && !city.Blocks.Any(block => block.Inner.Contains(middle)),
+                ProspectAt(city, spot.ToWorld(outside)),
                 HiddenUpTo: MathF.Min(HeightAt(spot.ToWorld(outside + along)), HeightAt(spot.ToWorld(outside - along))));
         }
 
@@ -30,5 +29,18 @@ static class Neighbourhood
 
             return 0;
         }
+    }
+
+    static Prospect ProspectAt(CityLayout city, Vector3 point)
+    {
+        if (!city.Plan.Bounds.Contains(point)) return Prospect.Courtyard;
+        if (!city.Blocks.Any(block => block.Inner.Contains(point))) return Prospect.Street;
+
+        return city.Lots.Find(lot => lot.Plot.Contains(point)).Cover switch
+        {
+            GroundCover.Paving => Prospect.Street,
+            GroundCover.Built or GroundCover.Courtyard => Prospect.Courtyard,
+            _ => Prospect.Yard,
+        };
     }
 }

@@ -44,10 +44,9 @@ public static class OpenZones
         }
     }
 
-    /// <summary>A long yard with a ramp, and wrecks to clear behind it.</summary>
-    public static void StuntYard(Site site)
+    /// <summary>A long yard with a ramp towards its front, and cars to clear. Best at the end of a street, for the run-up.</summary>
+    public static void StuntYard(Site yard)
     {
-        var yard = site.Part(site.Plot, site.Plot.Width < site.Plot.Depth ? Compass.North : Compass.East);
         yard.Cover(GroundCover.Concrete);
         yard.OpenToStreets();
         yard.AddRamp(0, -yard.Depth / 4, 0);
@@ -61,7 +60,7 @@ public static class OpenZones
     /// <summary>Lawns and trees, crossed from corner to corner by paths that meet at a fountain.</summary>
     public static void Park(Site site)
     {
-        const float PathWidth = 6.5f, CircleRadius = 17f, TreeSpacing = 11f;
+        const float PathWidth = 6.5f, CircleRadius = 17f, TreeSpacing = 10f;
         site.Cover(GroundCover.Grass);
         site.Put(Monuments.Fountain);
         site.AddPickUp(0, CircleRadius - 5);
@@ -70,15 +69,20 @@ public static class OpenZones
         Vector2[] gates = [corner, -corner, corner with { X = -corner.X }, corner with { Y = -corner.Y }, corner with { X = 0 }, new(0, -corner.Y)];
         site.Paint(mesh => GroundPaint.ParkPaths(mesh, gates, PathWidth, CircleRadius));
         foreach (var gate in gates) LinePath(site, gate, PathWidth, CircleRadius);
+        foreach (var bed in Spread.Round(default, CircleRadius + 3.2f, 24).Where(bed => IsOffPaths(bed.XZ, PathWidth * 0.85f)))
+            site.Put(site.Chance.Pick(Trees.FlowerBeds), bed.X, bed.Z, bed.Heading);
 
         foreach (var x in Spread.Evenly(site.Width - 4, TreeSpacing))
         foreach (var z in Spread.Evenly(site.Depth - 4, TreeSpacing))
         {
             var place = new Vector2(x + site.Chance.Range(-3.5f, 3.5f), z + site.Chance.Range(-3.5f, 3.5f));
-            if (place.Length() < CircleRadius + 5 || gates.Any(gate => DistanceToPath(place, gate) < PathWidth)) continue;
+            if (place.Length() < CircleRadius + 7 || !IsOffPaths(place, PathWidth)) continue;
 
-            site.Put(site.Chance.Pick(site.Chance.Odds(0.7f) ? Trees.ForParks : Trees.Shrubs), place.X, place.Y, site.Chance.Range(0f, 360f));
+            var plant = site.Chance.Pick(site.Chance.Odds(0.72f) ? Trees.ForParks : Trees.Shrubs);
+            site.Put(plant, place.X, place.Y, site.Chance.Range(0f, 360f));
         }
+
+        bool IsOffPaths(Vector2 place, float metres) => gates.All(gate => DistanceToPath(place, gate) >= metres);
     }
 
     /// <summary>A patterned square round a monument, with a planted tree, a lamp and café tables towards each corner.</summary>
@@ -107,6 +111,8 @@ public static class OpenZones
     {
         const float Spacing = 17f;
         var path = site.At(0, 0, float.RadiansToDegrees(MathF.Atan2(gate.X, gate.Y)));
+        site.City.Paths.Add((path.Position, path.ToWorld(new(0, 0, gate.Length()))));
+
         var side = 1;
         for (var along = from + 4; along < gate.Length() - 10; along += Spacing, side = -side)
         {

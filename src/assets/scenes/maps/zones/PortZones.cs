@@ -4,7 +4,7 @@ namespace Tagrun.Assets;
 public static class PortZones
 {
     const float ShedFrontage = 42f, ShedGap = 9f, Apron = 9f;
-    const float StackSpacingAlong = 21f, StackSpacingAcross = 17f;
+    const float StackSpacingAlong = 19f, StackSpacingAcross = 15.5f;
 
     /// <summary>Left open, for the plan's water to fill.</summary>
     public static void OpenWater(Site site)
@@ -29,6 +29,7 @@ public static class PortZones
             site.Put(new Warehouse(width, depth, site.City.Structures.Count, site.Chance.Next()), x, (1 - Apron) / 2);
             site.Put(site.Chance.Pick(YardProps.Cargo), x - width / 2 + 1.5f, site.Depth / 2 - Apron + 1.6f);
             site.Put(site.Chance.Pick(YardProps.Cargo), x + width / 2 - 1.5f, site.Depth / 2 - Apron + 1.6f);
+            site.Put(site.Chance.Odds(0.5f) ? WorkVehicles.ForkLift : site.Chance.Pick(WorkVehicles.Lorries), x, site.Depth / 2 - 4, 90);
             if (x > -site.Width / 2 + pitch) site.Part(x - pitch / 2, 0, ShedGap, site.Depth).OpenToStreets();
         }
     }
@@ -65,7 +66,14 @@ public static class PortZones
         apron.Cover(GroundCover.Concrete);
         var rails = apron.Part(0, RailsFromSea - apron.Depth / 2, apron.Width, Cranes.Gauge);
         rails.Paint(mesh => GroundPaint.Rails(mesh, rails.Width, Cranes.Gauge));
-        foreach (var x in Spread.Evenly(apron.Width - 40, CraneSpacing)) rails.Put(Cranes.Gantry, x, 0, 180);
+        foreach (var x in Spread.Evenly(apron.Width - 40, CraneSpacing))
+        {
+            rails.Put(Cranes.Gantry, x, 0, 180);
+            rails.Put(site.Chance.Pick(WorkVehicles.Lorries), x + 4, -3.5f, 90);
+            rails.Put(WorkVehicles.ForkLift, x + 25, -9.5f, x);
+            rails.Put(YardProps.Crates, x + 29, -10);
+            rails.Put(YardProps.Barrels, x + 32, -10);
+        }
     }
 
     public static void TankFarm(Site site)
@@ -87,7 +95,10 @@ public static class PortZones
             site.Put(StreetLamps.Globe, x + 5, 3 - site.Depth / 2);
             site.Put(StreetFurniture.Bench, x, 3 - site.Depth / 2, 180);
             site.Put(site.Chance.Pick(MarketProps.Stalls), x, site.Depth / 2 - 14, 180);
-            site.Put(site.Chance.Pick(MarketProps.CafeTables), x + 7, site.Depth / 2 - 18);
+            site.Put(site.Chance.Pick(MarketProps.CafeTables), x + 6, site.Depth / 2 - 19);
+            site.Put(site.Chance.Pick(MarketProps.CafeTables), x - 1, site.Depth / 2 - 23);
+            site.Put(site.Chance.Pick(Trees.Palms), x + 5, 14 - site.Depth / 2, x * 17);
+            site.Put(Trees.InPlanter, x + 8, site.Depth / 2 - 6);
             site.City.PavementPoints.Add(site.At(x, 8 - site.Depth / 2).Position);
         }
     }

@@ -8,11 +8,22 @@ public static class ServiceZones
     const float PersonFromStreet = 15f;
     static readonly Vector3 CarFromPerson = new(2.6f, 0, 6.2f);
 
+    static readonly Prop PoliceFlag = Flags.Pole(Palette.Police), GangFlag = Flags.Pole(Palette.Gang);
+
     public static void PoliceStation(Site site)
     {
         Base(site, site.City.PoliceSpawns, Palette.Police);
         site.Mark(InterestKind.Police);
         site.Put(new PoliceHeadquarters(site.Width), 0, (PoliceHeadquarters.Depth - site.Depth) / 2);
+
+        var door = PoliceHeadquarters.Depth - site.Depth / 2;
+        foreach (var side in (int[])[-1, 1])
+        {
+            site.Put(PoliceFlag, side * 9.5f, door + 1);
+            site.Put(StreetFurniture.Planter, side * 5.5f, door + 1.2f);
+            site.Put(ParkedCars.Patrol, side * 16, door + 1.6f, 90);
+            site.Put(ParkedCars.Patrol, side * 24, door + 1.6f, 90);
+        }
     }
 
     public static void Hideout(Site site)
@@ -20,6 +31,14 @@ public static class ServiceZones
         Base(site, site.City.GangSpawns, Palette.Gang);
         site.Mark(InterestKind.Gang);
         site.Put(new GangHideout(site.Width), 0, (GangHideout.Depth - site.Depth) / 2);
+
+        var door = GangHideout.Depth - site.Depth / 2;
+        site.Put(GangFlag, -11.5f, door + 0.6f);
+        site.Put(new ContainerStack(rows: 1, tallest: 1, seed: 3), 8 - site.Width / 2, door + 1.5f, 90);
+        site.Put(YardProps.Crates, 13, door + 0.4f);
+        site.Put(ParkedCars.All[3], 19, door + 2, 70);
+        foreach (var x in (float[])[-6.5f, 6.5f]) site.Put(YardProps.Barrels, x, door + 0.8f);
+        site.Put(YardProps.Tyres, site.Width / 2 - 4, door + 0.3f);
     }
 
     /// <summary>Cars roll through between the pumps parallel to the street; the shop stands at the back.</summary>
@@ -35,7 +54,13 @@ public static class ServiceZones
         site.City.Put(FuelProps.Canopy, bay);
         foreach (var pump in pumps) site.City.Put(FuelProps.Pump, pump);
 
-        site.Put(FuelProps.Shop, 0, (FuelProps.ShopDepth - site.Depth) / 2);
+        site.Put(FuelProps.Store, 0, (FuelProps.ShopDepth - site.Depth) / 2);
+        foreach (var side in (int[])[-1, 1])
+        {
+            site.Put(Trees.InPlanter, side * (site.Width / 2 - 3), 3 - site.Depth / 2);
+            site.Put(site.Chance.Pick(ParkedCars.All), side * 13.5f, 4 - site.Depth / 2);
+        }
+
         var sign = site.At(site.Width / 2 - 2, site.Depth / 2 - 1.5f, 90);
         site.City.Put(FuelProps.SignPole, sign);
         site.City.TurningSigns.Add(sign.Moved(0, FuelProps.SignPoleHeight, 0));
@@ -60,8 +85,13 @@ public static class ServiceZones
     {
         site.Cover(GroundCover.Asphalt);
         site.OpenToStreets();
+
+        // A lamp stands between each two places, well back from the way out.
+        var pitch = site.Width / Spread.Count(site.Width, SpawnSpacing);
         foreach (var x in Spread.Evenly(site.Width, SpawnSpacing))
         {
+            if (x > pitch - site.Width / 2) site.Put(StreetLamps.Twin, x - pitch / 2, site.Depth / 2 - PersonFromStreet, 90);
+
             var z = site.Depth / 2 - PersonFromStreet;
             var person = site.At(x - CarFromPerson.X, z);
             spawns.Add(new SpawnPlace(person, person with { Position = person.ToWorld(CarFromPerson) }));
