@@ -18,7 +18,8 @@ public static class AmbientModels
         mesh.Mirrored(() =>
         {
             mesh.Box(new(1.1f, -1.7f, 0.2f), new(0.12f, 0.12f, 3.8f), CityPaint.Iron);
-            foreach (var z in (float[])[-0.9f, 1.1f]) mesh.Beam(new(0.7f, -0.9f, z), new(1.1f, -1.7f, z), new(0.1f), CityPaint.Iron);
+            foreach (var z in (float[])[-0.9f, 1.1f])
+                mesh.Beam(new(0.7f, -0.9f, z), new(1.1f, -1.7f, z), new(0.1f), CityPaint.Iron);
         });
     });
 
@@ -35,7 +36,8 @@ public static class AmbientModels
     public static readonly Mesh GasSign = MeshBuilder.Model("gas sign", mesh =>
     {
         const float Radius = 2, Thickness = 0.5f;
-        mesh.Cylinder(new(0, Radius, -Thickness / 2), new(0, Radius, Thickness / 2), Radius, CityPaint.Sign(FuelProps.Brand), sides: 8);
+        mesh.Cylinder(
+            new(0, Radius, -Thickness / 2), new(0, Radius, Thickness / 2), Radius, CityPaint.Sign(FuelProps.Brand), sides: 8);
         mesh.OnWalls(2 * Radius, Thickness, (side, _) =>
             mesh.Text(side.IsNorthSouth ? "GAS" : "", new(0, Radius, -0.06f), 1.05f, CityPaint.Sign(Color.White), weight: 0.24f));
     });

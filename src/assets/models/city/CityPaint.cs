@@ -22,7 +22,8 @@ public static class CityPaint
     public static readonly Coat Beacon = Coat.Glowing(Color.Hex(0xFF4436));
 
     /// <summary>For shop fronts, awnings and doors.</summary>
-    public static readonly Color[] Accents = Colours(0x3D7563, 0x9A4A44, 0x3F5E88, 0xC9944A, 0x74556F, 0x41838A, 0x4A505C, 0xB8694C);
+    public static readonly Color[] Accents =
+        Colours(0x3D7563, 0x9A4A44, 0x3F5E88, 0xC9944A, 0x74556F, 0x41838A, 0x4A505C, 0xB8694C);
 
     public static readonly Color[] Neon = Colours(0xFF6FA8, 0x5FE3FF, 0xFFD45E, 0x7DFFA8, 0xFF8A52, 0xC79BFF);
 

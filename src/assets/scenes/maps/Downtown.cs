@@ -47,18 +47,23 @@ public static class Downtown
             (42, Columns((62, CarPark), (Rest, Facing(East, Offices)))),
             (AlleyWidth, Alley),
             (Rest, Columns((Rest, Shops), (40, Skyscraper(21, TowerSkin.Bronze, TowerCrown.Helipad)))))),
-        new(-90, 130, 0, 220, Rows((30, Offices), (Rest, Columns((Rest, Offices), (38, Skyscraper(24, TowerSkin.White, TowerCrown.Mast)))))),
+        new(-90, 130, 0, 220, Rows(
+            (30, Offices), (Rest, Columns((Rest, Offices), (38, Skyscraper(24, TowerSkin.White, TowerCrown.Mast)))))),
         new(0, 130, 70, 220, Facing(West, Offices)),
-        new(70, 130, 220, 220, Columns((Rest, Shops), (AlleyWidth, Alley), (44, Rows((Rest, Shops), (34, Facing(South, GasStation)))))),
+        new(70, 130, 220, 220, Columns(
+            (Rest, Shops), (AlleyWidth, Alley), (44, Rows((Rest, Shops), (34, Facing(South, GasStation)))))),
     ];
 
     static BlockPlan[] MiddleBlocks() =>
     [
-        new(-90, 45, 0, 130, Rows((40, Columns((Rest, Offices), (40, Skyscraper(33, TowerSkin.Sandstone, TowerCrown.Spire)))), (Rest, Offices))),
+        new(-90, 45, 0, 130, Rows(
+            (40, Columns((Rest, Offices), (40, Skyscraper(33, TowerSkin.Sandstone, TowerCrown.Spire)))), (Rest, Offices))),
         new(-90, -45, 0, 45, Facing(East, Plaza(Monuments.Column))),
         new(-220, -45, -90, 45, Columns(
             (Rest, Shops), (AlleyWidth, Alley),
-            (46, Rows((36, Skyscraper(28, TowerSkin.Blue, TowerCrown.Wedge)), (Rest, Skyscraper(15, TowerSkin.Green, TowerCrown.Helipad)))))),
+            (46, Rows(
+                (36, Skyscraper(28, TowerSkin.Blue, TowerCrown.Wedge)),
+                (Rest, Skyscraper(15, TowerSkin.Green, TowerCrown.Helipad)))))),
         new(0, -45, 120, 130, Facing(West, Park)),
         new(120, 40, 220, 130, Columns((30, Facing(West, Offices)), (AlleyWidth, Alley), (Rest, Shops))),
         new(120, -45, 220, 40, Rows((Rest, Facing(North, Shops)), (42, Facing(South, Hideout)))),
@@ -88,7 +93,7 @@ public static class Downtown
     static BlockPlan[] EdgeBlocks() =>
     [
         new(-266, 220, 266, 266, Columns(
-            (Rest, Edge(District.Midtown)), (76, Landmark(CityHall.Model, CityHall.Depth)), (228, Edge(District.OldTown)))),
+            (Rest, Edge(District.Midtown)), (70, Landmark(CityHall.Model, CityHall.Depth)), (231, Edge(District.OldTown)))),
         new(-266, -266, 266, -220, Edge(District.OldTown)),
         new(-266, -226, -220, 226, Edge(District.Midtown)),
         new(220, -226, 266, 226, Edge(District.OldTown)),

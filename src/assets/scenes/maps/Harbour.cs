@@ -50,21 +50,26 @@ public static class Harbour
             (76, Rows((24, Shops), (Rest, Facing(South, Plaza(PortLandmarks.ClockTower))))),
             (40, Facing(West, Shops)),
             (Rest, Facing(North, Park)))),
-        new(-155, 40, 10, 130, Columns((Rest, Shops), (AlleyWidth, Alley), (44, Facing(East, CarPark)), (24, Facing(East, Shops)))),
+        new(-155, 40, 10, 130, Columns(
+            (Rest, Shops), (AlleyWidth, Alley), (44, Facing(East, CarPark)), (24, Facing(East, Shops)))),
         new(10, 40, 105, 130, OpenWater),
         new(105, 40, 220, 130, Columns((26, Facing(West, Shops)), (AlleyWidth, Alley), (Rest, Facing(North, Cottages)))),
     ];
 
     static BlockPlan[] DockBlocks() =>
     [
-        new(-220, -50, -105, 40, Columns((Rest, Facing(West, Warehouses)), (18, Facing(South, StuntYard)), (30, Rows((Rest, Stores), (28, Facing(South, Garage)))))),
-        new(-105, -50, 10, 40, Columns((66, Rows((44, Facing(North, PoliceStation)), (Rest, Stores))), (Rest, Facing(East, Shops)))),
+        new(-220, -50, -105, 40, Columns(
+            (Rest, Facing(West, Warehouses)), (18, Facing(South, StuntYard)),
+            (30, Rows((Rest, Stores), (28, Facing(South, Garage)))))),
+        new(-105, -50, 10, 40, Columns(
+            (66, Rows((44, Facing(North, PoliceStation)), (Rest, Stores))), (Rest, Facing(East, Shops)))),
         new(10, -140, 105, 40, OpenWater),
         new(105, -50, 220, 40, Columns((24, Facing(West, Stores)), (Rest, Rows((42, Facing(North, Hideout)), (Rest, Stores))))),
         new(-220, -140, -105, -50, ContainerYard),
         new(-105, -140, 10, -50, Columns((Rest, Facing(West, Warehouses)), (AlleyWidth, Alley), (26, Facing(East, Stores)))),
         new(105, -140, 220, -50, Columns(
-            (46, Rows((Rest, Facing(West, Shops)), (34, Facing(South, GasStation)))), (16, Facing(North, StuntYard)), (Rest, TankFarm))),
+            (46, Rows((Rest, Facing(West, Shops)), (34, Facing(South, GasStation)))),
+            (16, Facing(North, StuntYard)), (Rest, TankFarm))),
     ];
 
     static BlockPlan[] EdgeBlocks() =>
@@ -85,7 +90,8 @@ public static class Harbour
     {
         city.Put(Ships.ContainerShip, new Spot(new(-105, CityLayout.WaterLevel, Shore - 14), 90));
         foreach (var z in (float[])[Shore - 20, Shore - 55])
-        foreach (var x in (float[])[BasinWest + 4, BasinEast - 4]) city.Put(Boats.Buoy, new Spot(new(x, CityLayout.WaterLevel, z)));
+        foreach (var x in (float[])[BasinWest + 4, BasinEast - 4])
+            city.Put(Boats.Buoy, new Spot(new(x, CityLayout.WaterLevel, z)));
 
         city.Backdrop.Add(new Placed(Ships.ContainerShip, new Spot(new(260, CityLayout.WaterLevel, -560), -65)));
         city.HelicopterRoute.AddRange(Spread.Round(new(0, 85, -40), radius: 190, count: 12));

@@ -18,5 +18,6 @@ public static class MatchScene
     }
 
     /// <summary>The city with nothing going on in it: what is seen, what is solid, and where one can go.</summary>
-    public static IEnumerable<SceneObject> World(CityLayout city) => [city.Scenery.Build(), CityColliders.Build(city), city.Navigation.Build()];
+    public static IEnumerable<SceneObject> World(CityLayout city) =>
+        [city.Scenery.Build(), CityColliders.Build(city), city.Navigation.Build()];
 }

@@ -1,6 +1,8 @@
 namespace Tagrun.Engine.Graphics;
 
-/// <summary>A promise that nothing can be seen through or under some boxes, so that what lies behind them need not be drawn.</summary>
+/// <summary>
+/// A promise that nothing can be seen through or under some boxes, so that what lies behind them need not be drawn.
+/// </summary>
 public sealed class Occluders : Component
 {
     static readonly List<Occluders> Running = [];

@@ -10,7 +10,7 @@ public sealed class Roofline
     static readonly float[] RingMetres = [20f, 35f, 55f, 80f, 115f, 160f, 230f];
 
     static readonly Vector2[] Directions =
-        [.. Enumerable.Range(0, Bearings).Select(i => float.SinCos(MathF.Tau * (i + 0.5f) / Bearings)).Select(a => new Vector2(a.Sin, a.Cos))];
+        [.. Enumerable.Range(0, Bearings).Select(i => (Quaternion.FromYaw(360f * (i + 0.5f) / Bearings) * Vector3.Forward).XZ)];
 
     // For each ring and bearing, the steepest rise over distance of any wall within the ring.
     readonly float[] slopes = new float[RingMetres.Length * Bearings];
@@ -76,6 +76,8 @@ public sealed class Roofline
         }
 
         var ahead = MathF.Atan2(middle.X, middle.Y);
-        return ((int)MathF.Floor((ahead + left) / MathF.Tau * Bearings), (int)MathF.Floor((ahead + right) / MathF.Tau * Bearings));
+        return (BearingAt(ahead + left), BearingAt(ahead + right));
+
+        static int BearingAt(float radians) => (int)MathF.Floor(radians / MathF.Tau * Bearings);
     }
 }

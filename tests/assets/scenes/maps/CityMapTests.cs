@@ -14,7 +14,8 @@ public class CityMapTests
         using var stage = Open(map, out var city);
         Vector3[] places =
         [
-            .. city.PoliceSpawns.Concat(city.GangSpawns).SelectMany(spawn => (Vector3[])[spawn.Person.Position, spawn.Car.Position]),
+            .. city.PoliceSpawns.Concat(city.GangSpawns).SelectMany(spawn =>
+                (Vector3[])[spawn.Person.Position, spawn.Car.Position]),
             .. city.GasStations.Select(station => station.Bay.Position), .. city.PickUps, .. city.Patrol,
         ];
 
@@ -35,14 +36,16 @@ public class CityMapTests
 
         const int OffTheRoad = ~(1 << CityNavigation.RoadArea);
         var points = city.PavementPoints;
-        Assert.All(points, point => Assert.True(RouteBetween(CityNavigation.WalkingAgents, points[0], point, OffTheRoad).IsComplete, $"{point}"));
+        Assert.All(points, point =>
+            Assert.True(RouteBetween(CityNavigation.WalkingAgents, points[0], point, OffTheRoad).IsComplete, $"{point}"));
     }
 
     [Theory, MemberData(nameof(Maps))]
     public void Every_lane_leads_to_every_other(string map)
     {
         var lanes = LayoutOf(map).Network.Lanes;
-        var before = lanes.SelectMany(point => point.Next, (point, next) => (point, next)).ToLookup(edge => edge.next, edge => edge.point);
+        var before = lanes.SelectMany(point => point.Next, (point, next) => (point, next))
+            .ToLookup(edge => edge.next, edge => edge.point);
 
         Assert.Equal(lanes.Count, Reachable(lanes[0], point => point.Next));
         Assert.Equal(lanes.Count, Reachable(lanes[0], point => before[point]));
@@ -85,13 +88,16 @@ public class CityMapTests
             {
                 Assert.Equal(spawn.Person.Position.Y, GroundAt(spawn.Person.Position), 0.005f);
                 Assert.False(Probe.AnyInSphere(spawn.Person.Position + Vector3.UnitY * 2, 1.8f, World));
-                for (var ahead = -2f; ahead < 18; ahead++) Assert.False(Probe.AnyInSphere(spawn.Car.ToWorld(new(0, 1.6f, ahead)), 1.4f, World));
-                Assert.All(spawns.Except([spawn]), other => Assert.True(Vector3.Distance(other.Car.Position, spawn.Person.Position) > 12));
+                for (var ahead = -2f; ahead < 18; ahead++)
+                    Assert.False(Probe.AnyInSphere(spawn.Car.ToWorld(new(0, 1.6f, ahead)), 1.4f, World));
+                Assert.All(spawns.Except([spawn]), other =>
+                    Assert.True(Vector3.Distance(other.Car.Position, spawn.Person.Position) > 12));
             });
         }
 
         var start = city.PoliceSpawns[^1].Car.Position;
-        Assert.InRange(RouteBetween(CityNavigation.CarAgents, start, city.GangSpawns[^1].Car.Position).LengthFrom(start.XZ), 120, 300);
+        Assert.InRange(
+            RouteBetween(CityNavigation.CarAgents, start, city.GangSpawns[^1].Car.Position).LengthFrom(start.XZ), 120, 300);
     }
 
     [Theory, MemberData(nameof(Maps))]
@@ -101,16 +107,34 @@ public class CityMapTests
         var bridges = city.Network.Asphalt.Select(asphalt => asphalt.Grown(Block.PavementWidth + 1)).ToList();
         foreach (var point in city.Plan.Bounds.Tiles(2.7f).Select(tile => tile.Centre))
         {
-            var isOpenWater = city.Plan.Waters.Any(water => water.Contains(point)) && !bridges.Exists(bridge => bridge.Contains(point));
+            var isOpenWater =
+                city.Plan.Waters.Any(water => water.Contains(point)) && !bridges.Exists(bridge => bridge.Contains(point));
             var floor = GroundAt(point, from: isOpenWater ? 1 : 3);
-            Assert.True(isOpenWater ? floor < CityLayout.WaterLevel : floor >= CityLayout.SeaBedLevel - 0.01f, $"{point}: {floor}");
+            Assert.True(
+                isOpenWater ? floor < CityLayout.WaterLevel : floor >= CityLayout.SeaBedLevel - 0.01f, $"{point}: {floor}");
         }
+    }
+
+    [Theory, MemberData(nameof(Maps))]
+    public void Nobody_can_slip_into_a_courtyard_where_no_bot_could_follow(string map)
+    {
+        using var stage = Open(map, out var city);
+        var (walkable, start) = (NavigationSurface.For(CityNavigation.WalkingAgents)!.Map, city.PoliceSpawns[0].Person.Position);
+        var doorsteps =
+            from lot in city.Lots where lot.Cover == GroundCover.Courtyard
+            from side in CompassRose.All
+            from tile in lot.Plot.Beyond(side, 1).Tiles(3)
+            where walkable.AreaAt(tile.Centre) is not null
+            select tile.Centre;
+
+        Assert.All(doorsteps, point => Assert.False(RouteBetween(CityNavigation.WalkingAgents, start, point).IsComplete));
     }
 
     [Theory, MemberData(nameof(Maps))]
     public void No_two_buildings_stand_in_one_place(string map)
     {
-        var plots = LayoutOf(map).Structures.Where(placed => placed.Structure is Building or Cottage or GangHideout or PoliceHeadquarters)
+        var plots =
+            LayoutOf(map).Structures.Where(placed => placed.Structure is Building or Cottage or GangHideout or PoliceHeadquarters)
             .Select(placed => placed.Solids.First().Footprint.Grown(-0.05f)).ToList();
 
         Assert.All(plots, plot => Assert.Single(plots, plot.Overlaps));

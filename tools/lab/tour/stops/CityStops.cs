@@ -25,7 +25,7 @@ static class CityStops
     static void DowntownAerial(Tour tour)
     {
         Open(tour, Downtown.Layout, Afternoon);
-        Shoot(tour, null, new(185, 88, 25), new(-10, 30, 60));
+        Shoot(tour, null, new(205, 80, 22), new(-10, 48, 62));
     }
 
     [TourStop("downtown-night")]
@@ -33,7 +33,7 @@ static class CityStops
     {
         Open(tour, Downtown.Layout, Night);
         Shoot(tour, null, new(6, 2.6f, -112), new(-4, 12, 0));
-        Shoot(tour, "aerial", new(185, 88, 25), new(-10, 30, 60));
+        Shoot(tour, "aerial", new(205, 80, 22), new(-10, 48, 62));
     }
 
     [TourStop("harbour-street")]
@@ -54,7 +54,7 @@ static class CityStops
     static void HarbourAerial(Tour tour)
     {
         Open(tour, Harbour.Layout, Afternoon);
-        Shoot(tour, null, new(105, 62, -285), new(10, 0, -130));
+        Shoot(tour, null, new(98, 52, -262), new(5, 2, -130));
     }
 
     [TourStop("map-pictures")]
@@ -74,10 +74,12 @@ static class CityStops
             data.AddQuad(0, 1, 2, 3);
             return data;
         });
-        return new SceneObject("Map", new MeshView { Mesh = square, Material = new() { Picture = city.Picture, Shading = Shading.Unlit } });
+        return new SceneObject("Map",
+            new MeshView { Mesh = square, Material = new() { Picture = city.Picture, Shading = Shading.Unlit } });
     }
 
-    static void Open(Tour tour, CityLayout city, float sunElevation) => tour.Open(city.Scenery.Build(), Daylight.At(sunElevation));
+    static void Open(Tour tour, CityLayout city, float sunElevation) =>
+        tour.Open(city.Scenery.Build(), Daylight.At(sunElevation));
 
     static void Shoot(Tour tour, string? variant, Vector3 from, Vector3 at)
     {

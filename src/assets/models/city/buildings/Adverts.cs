@@ -20,9 +20,11 @@ public static class Adverts
         var (print, middle) = (new Coat(ink).LitAtNight(ink.Shaded(0.9f)), bottom + height / 2);
         mesh.Panel(0, bottom - 0.2f, width + 0.4f, height + 0.4f, step, CityPaint.White);
         mesh.Panel(0, bottom, width, height, 2 * step, new Coat(paper.Shaded(0.85f)).LitAtNight(paper.Shaded(0.55f)), paper);
-        mesh.Disc(new(-width * 0.34f, middle, -3 * step), -Vector3.UnitZ, width * 0.11f, print, sides: 8, innerRadius: seed % 2 * width * 0.055f);
+        mesh.Disc(new(-width * 0.34f, middle, -3 * step), -Vector3.UnitZ, width * 0.11f, print,
+            sides: 8, innerRadius: seed % 2 * width * 0.055f);
         mesh.Panel(width * 0.13f, middle - height * 0.27f, width * 0.58f, height * 0.06f, 3 * step, print);
-        if (fidelity != Fidelity.Far) mesh.Caption(brand, width * 0.13f, middle + height * 0.08f, width * 0.58f, height * 0.36f, 3 * step, print);
+        if (fidelity != Fidelity.Far)
+            mesh.Caption(brand, width * 0.13f, middle + height * 0.08f, width * 0.58f, height * 0.36f, 3 * step, print);
     }
 
     /// <summary>Drawn with the pen on a wall.</summary>
@@ -40,7 +42,8 @@ public static class Adverts
         const float Legs = 2f, Height = 3.8f;
         using var _ = mesh.At(Vector3.Zero, 180);
         mesh.Box(new(0, Legs + Height / 2, 0.1f), new(width + 0.4f, Height + 0.4f, 0.2f), CityPaint.Iron);
-        mesh.Mirrored(() => mesh.Taper(new(width * 0.35f, 0, 0.9f), new(0.2f, 1.6f), new(0.2f, 0.2f), Legs + 2, CityPaint.Iron, new(0, -0.6f)));
+        mesh.Mirrored(() =>
+            mesh.Taper(new(width * 0.35f, 0, 0.9f), new(0.2f, 1.6f), new(0.2f, 0.2f), Legs + 2, CityPaint.Iron, new(0, -0.6f)));
         Poster(mesh, Legs, width, Height, seed, fidelity);
     }
 }

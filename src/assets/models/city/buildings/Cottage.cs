@@ -29,7 +29,8 @@ public sealed class Cottage : Structure
         {
             mesh.Panel(0, 0, length, Eaves, 0, wall.Shaded(0.8f), wall);
             var seen = side == Compass.South ? Fidelity.Far : fidelity;
-            new WindowRows(WindowStyle.Shuttered, CityPaint.White, accent, seed + (int)side).Draw(mesh, length, 0.3f, storeys, seen);
+            new WindowRows(WindowStyle.Shuttered, CityPaint.White, accent, seed + (int)side)
+                .Draw(mesh, length, 0.3f, storeys, seen);
         });
 
         var gableToStreet = seed % 3 == 0;

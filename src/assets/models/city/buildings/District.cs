@@ -6,7 +6,8 @@ public sealed record TerraceDesign(int Storeys, Color Wall, Color Trim, WindowSt
 /// <summary>The character of a part of town: the ranges from which its buildings are drawn.</summary>
 /// <param name="Frontage">The average width of a building.</param>
 /// <param name="Storeys">Above the ground floor, both ends included.</param>
-public sealed record District(float Frontage, (int Fewest, int Most) Storeys, Color[] Walls, WindowStyle[] Windows, RoofStyle[] Roofs)
+public sealed record District(
+    float Frontage, (int Fewest, int Most) Storeys, Color[] Walls, WindowStyle[] Windows, RoofStyle[] Roofs)
 {
     public static readonly District OldTown = new(
         15.5f, (2, 5),
@@ -44,7 +45,8 @@ public sealed record District(float Frontage, (int Fewest, int Most) Storeys, Co
             var design = new TerraceDesign(
                 chance.Next(Storeys.Fewest, Storeys.Most + 1), wall, chance.Pick(wall.G > 0.75f ? DarkTrims : LightTrims),
                 chance.Pick(Windows), chance.Pick(Roofs), chance.Next(1 << 24));
-            if (design.Storeys != unlike?.Storeys && design.Wall != unlike?.Wall && design.Windows != unlike?.Windows) return design;
+            if (design.Storeys != unlike?.Storeys && design.Wall != unlike?.Wall && design.Windows != unlike?.Windows)
+                return design;
         }
     }
 }

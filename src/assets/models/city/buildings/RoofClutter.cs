@@ -10,8 +10,9 @@ public static class RoofClutter
         var sides = fidelity == Fidelity.Far ? 5 : 8;
         mesh.Lathe([new(0, 1.9f), new(1.5f, 1.9f), new(1.45f, 4.6f)], CityPaint.Wood.Shaded(0.85f), sides);
         mesh.Lathe([new(1.7f, 4.5f), new(0, 5.7f)], CityPaint.Roofing, sides);
-        if (fidelity == Fidelity.Far) mesh.Box(new(0, 1, 0), new(1.4f, 2, 1.4f), CityPaint.Iron, BoxFaces.Walls);
-        else foreach (var leg in Spread.Round(Vector3.UnitY, 1.2f, 4)) mesh.Box(leg, new(0.18f, 2, 0.18f), CityPaint.Iron, BoxFaces.Walls);
+        var (legs, spread, thickness) = fidelity == Fidelity.Far ? (1, 0f, 1.4f) : (4, 1.2f, 0.18f);
+        foreach (var leg in Spread.Round(Vector3.UnitY, spread, legs))
+            mesh.Box(leg, new(thickness, 2, thickness), CityPaint.Iron, BoxFaces.Walls);
     });
 
     static readonly Prop StairHead = new((mesh, fidelity) =>
@@ -26,7 +27,8 @@ public static class RoofClutter
     static readonly Prop Fans = new((mesh, fidelity) =>
     {
         mesh.Block(default, new(3.2f, 1.3f, 1.7f), Color.Hex(0xC3C8CC));
-        if (fidelity != Fidelity.Far) mesh.Mirrored(() => mesh.Disc(new(0.8f, 1.36f, 0), Vector3.UnitY, 0.62f, CityPaint.Iron, sides: 6));
+        if (fidelity != Fidelity.Far)
+            mesh.Mirrored(() => mesh.Disc(new(0.8f, 1.36f, 0), Vector3.UnitY, 0.62f, CityPaint.Iron, sides: 6));
     });
 
     static readonly Prop Aerial = new((mesh, fidelity) =>
@@ -40,7 +42,8 @@ public static class RoofClutter
 
     static readonly Prop Skylight = new((mesh, fidelity) =>
     {
-        if (fidelity != Fidelity.Far) mesh.Taper(default, new(2.6f, 3.4f), new(0.1f, 2.4f), 0.9f, WindowRows.Pane(Color.Hex(0x7FA9C4), 0.2f));
+        if (fidelity != Fidelity.Far)
+            mesh.Taper(default, new(2.6f, 3.4f), new(0.1f, 2.4f), 0.9f, WindowRows.Pane(Color.Hex(0x7FA9C4), 0.2f));
     });
 
     static readonly Prop[] All = [WaterTank, StairHead, StairHead, Fans, Fans, Fans, Aerial, Aerial, Skylight, Skylight];

@@ -31,7 +31,8 @@ public static class Roofs
     public static void Flat(MeshBuilder mesh, float width, float depth, Color coping, int seed, Fidelity fidelity)
     {
         const float Sunk = 0.6f, Coping = 0.45f;
-        var (outer, inner) = (Outline.Rectangle(new(width, depth)), Outline.Rectangle(new(width - 2 * Coping, depth - 2 * Coping)));
+        var (outer, inner) =
+            (Outline.Rectangle(new(width, depth)), Outline.Rectangle(new(width - 2 * Coping, depth - 2 * Coping)));
         Vector3[] rim = outer.Level(default), lip = inner.Level(default), deck = inner.Level(new(0, -Sunk, 0));
         for (int i = 0, next = 1; i < 4; i++, next = (i + 1) % 4)
         {
@@ -45,15 +46,17 @@ public static class Roofs
     }
 
     /// <summary>Two slopes with their ridge along z, between gable ends in the wall's colour.</summary>
-    public static void Pitched(MeshBuilder mesh, float width, float depth, float rise, Color wall, Color tiles, float eaves = 0.4f)
+    public static void Pitched(
+        MeshBuilder mesh, float width, float depth, float rise, Color wall, Color tiles, float eaves = 0.4f)
     {
         const float Thickness = 0.3f;
         var (half, reach) = (width / 2, width / 2 + eaves);
         var drop = -rise * eaves / half;
         mesh.Triangle(new(half, 0, depth / 2), new(0, rise, depth / 2), new(-half, 0, depth / 2), wall);
         mesh.Triangle(new(-half, 0, -depth / 2), new(0, rise, -depth / 2), new(half, 0, -depth / 2), wall);
-        var section = Outline.Of(0, rise, reach, drop, reach, drop + Thickness, 0, rise + Thickness).Points;
-        Vector3[][] ends = [new Outline(section).Crosswise(new(0, 0, -depth / 2 - 0.4f)), new Outline(section).Crosswise(new(0, 0, depth / 2 + 0.4f))];
+        var section = Outline.Of(0, rise, reach, drop, reach, drop + Thickness, 0, rise + Thickness);
+        var verge = new Vector3(0, 0, depth / 2 + 0.4f);
+        Vector3[][] ends = [section.Crosswise(-verge), section.Crosswise(verge)];
         mesh.Mirrored(() => mesh.Loft(ends, (_, side) => side == 2 ? tiles : CityPaint.White));
     }
 
@@ -87,14 +90,17 @@ public static class Roofs
         foreach (var x in Spread.Evenly(width - 2, 3.6f))
         {
             mesh.Block(new(x, 0.3f, 0.7f), new(1.6f, 2f, 1.3f), design.Trim);
-            mesh.Panel(x, 0.6f, 1.1f, 1.4f, 0.02f, WindowRows.Pane(CityPaint.DarkGlass.Color, Spread.Noise(design.Seed, (int)x, 0)));
+            mesh.Panel(
+                x, 0.6f, 1.1f, 1.4f, 0.02f, WindowRows.Pane(CityPaint.DarkGlass.Color, Spread.Noise(design.Seed, (int)x, 0)));
         }
     }
 
     static void DrawCrest(MeshBuilder mesh, float width, float depth, TerraceDesign design)
     {
         var half = MathF.Min(width * 0.3f, 5);
-        var crest = design.Seed % 2 == 0 ? Outline.Of(0, 2.3f, half, 0.6f, half, 0) : Outline.Of(half / 2, 1.9f, half / 2, 1, half, 1, half, 0);
+        var crest = design.Seed % 2 == 0
+            ? Outline.Of(0, 2.3f, half, 0.6f, half, 0)
+            : Outline.Of(half / 2, 1.9f, half / 2, 1, half, 1, half, 0);
         mesh.ExtrudeFront(crest.Symmetric(), depth / 2 - 0.5f, depth / 2 + 0.1f, design.Trim);
         mesh.Disc(new(0, 1, depth / 2 + 0.2f), Vector3.UnitZ, 0.5f, design.Wall.Shaded(0.7f), sides: 6);
     }

@@ -11,12 +11,14 @@ public static class ShopFront
     // Shops follow each other in this order, so no two of a kind stand side by side.
     static readonly (string Name, Wares Wares)[] Trades =
     [
-        ("CAFE", Wares.Tables), ("MODA", Wares.Clothes), ("DELI", Wares.Shelves), ("PIZZA", Wares.Tables), ("VINYL", Wares.Shelves),
-        ("SPORT", Wares.Clothes), ("SUSHI", Wares.Tables), ("MARKET", Wares.Shelves), ("BAR", Wares.Tables), ("JEANS", Wares.Clothes),
-        ("FOTO", Wares.Shelves), ("TACO", Wares.Tables), ("ATELIER", Wares.Clothes), ("TEA", Wares.Shelves), ("BISTRO", Wares.Tables),
-        ("LOTTO", Wares.Shelves), ("RETRO", Wares.Clothes), ("KEBAB", Wares.Tables), ("RADIO", Wares.Shelves), ("DINER", Wares.Tables),
-        ("OUTLET", Wares.Clothes), ("FLORA", Wares.Shelves), ("RAMEN", Wares.Tables), ("OPTIK", Wares.Shelves), ("GELATO", Wares.Tables),
-        ("BOUTIQUE", Wares.Clothes), ("MINI MART", Wares.Shelves), ("GRILL", Wares.Tables), ("COMICS", Wares.Shelves),
+        ("CAFE", Wares.Tables), ("MODA", Wares.Clothes), ("DELI", Wares.Shelves), ("PIZZA", Wares.Tables),
+        ("VINYL", Wares.Shelves), ("SPORT", Wares.Clothes), ("SUSHI", Wares.Tables), ("MARKET", Wares.Shelves),
+        ("BAR", Wares.Tables), ("JEANS", Wares.Clothes), ("FOTO", Wares.Shelves), ("TACO", Wares.Tables),
+        ("ATELIER", Wares.Clothes), ("TEA", Wares.Shelves), ("BISTRO", Wares.Tables), ("LOTTO", Wares.Shelves),
+        ("RETRO", Wares.Clothes), ("KEBAB", Wares.Tables), ("RADIO", Wares.Shelves), ("DINER", Wares.Tables),
+        ("OUTLET", Wares.Clothes), ("FLORA", Wares.Shelves), ("RAMEN", Wares.Tables), ("OPTIK", Wares.Shelves),
+        ("GELATO", Wares.Tables), ("BOUTIQUE", Wares.Clothes), ("MINI MART", Wares.Shelves), ("GRILL", Wares.Tables),
+        ("COMICS", Wares.Shelves),
     ];
 
     static readonly Color[] Rooms = CityPaint.Colours(0xB39468, 0x8FA0A6, 0xA8806A, 0x9BA382);
@@ -53,7 +55,8 @@ public static class ShopFront
         foreach (var turn in (int[])[-90, 90])
         {
             using var _ = mesh.At(new(x, bottom + height + 0.3f, -0.95f), turn);
-            for (var i = 0; i < name.Length; i++) mesh.Text(name[i..(i + 1)], new(0, -(i + 1) * Letter, -0.19f), 0.75f, letters, 0.22f);
+            for (var i = 0; i < name.Length; i++)
+                mesh.Text(name[i..(i + 1)], new(0, -(i + 1) * Letter, -0.19f), 0.75f, letters, 0.22f);
         }
     }
 
@@ -74,7 +77,8 @@ public static class ShopFront
         var letters = new Coat(CityPaint.White).LitAtNight(neon);
         if (fidelity == Fidelity.Middle)
         {
-            mesh.Panel(0, GlassTop + 0.35f, name.Length * 0.45f, 0.3f, 0.14f, letters with { Color = Color.Blend(paint, Color.White, 0.55f) });
+            mesh.Panel(0, GlassTop + 0.35f, name.Length * 0.45f, 0.3f, 0.14f,
+                letters with { Color = Color.Blend(paint, Color.White, 0.55f) });
             return;
         }
 
@@ -104,12 +108,15 @@ public static class ShopFront
         {
             var (left, right) = (width * i / stripes - width / 2, width * (i + 1) / stripes - width / 2);
             var colour = i % 2 == 0 ? plain : CityPaint.White;
-            mesh.Quad(new(left, Low, -Reach), new(left, GlassTop + 0.1f, -0.1f), new(right, GlassTop + 0.1f, -0.1f), new(right, Low, -Reach), colour);
+            mesh.Quad(new(left, Low, -Reach), new(left, GlassTop + 0.1f, -0.1f),
+                new(right, GlassTop + 0.1f, -0.1f), new(right, Low, -Reach), colour);
             mesh.Panel((left + right) / 2, Low - Valance, right - left, Valance, Reach, colour);
         }
 
         var half = width / 2;
-        mesh.Quad(new(half, Low - Valance, -Reach), new(half, GlassTop, 0), new(-half, GlassTop, 0), new(-half, Low - Valance, -Reach), cloth);
-        mesh.Mirrored(() => mesh.Triangle(new(half, Low - Valance, -Reach), new(half, Low, -Reach), new(half, GlassTop + 0.1f, 0), cloth));
+        mesh.Quad(new(half, Low - Valance, -Reach), new(half, GlassTop, 0), new(-half, GlassTop, 0),
+            new(-half, Low - Valance, -Reach), cloth);
+        mesh.Mirrored(() =>
+            mesh.Triangle(new(half, Low - Valance, -Reach), new(half, Low, -Reach), new(half, GlassTop + 0.1f, 0), cloth));
     }
 }

@@ -12,7 +12,8 @@ public static class ShopWindow
     static readonly Color Furniture = Color.Hex(0x3B3238);
 
     /// <summary>A room is lit by day too, or every shop would look shut under its awning.</summary>
-    public static Coat Interior(Color colour, Color light) => new(colour, new Finish(Gloss: 0.35f, Glow: 0.3f, NightGlow: colour * light));
+    public static Coat Interior(Color colour, Color light) =>
+        new(colour, new Finish(Gloss: 0.35f, Glow: 0.3f, NightGlow: colour * light));
 
     public static void Dress(MeshBuilder mesh, Wares wares, float width, Color light, Random chance)
     {
@@ -30,7 +31,8 @@ public static class ShopWindow
         {
             mesh.Panel(0, y - 0.08f, width, 0.08f, Proud, Furniture);
             foreach (var x in Spread.Evenly(width - 0.2f, 0.62f))
-                mesh.Panel(x, y, chance.Range(0.3f, 0.52f), chance.Range(0.26f, 0.45f), Proud, Interior(chance.Pick(Goods), light));
+                mesh.Panel(
+                    x, y, chance.Range(0.3f, 0.52f), chance.Range(0.26f, 0.45f), Proud, Interior(chance.Pick(Goods), light));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Tagrun.Assets;
 
-/// <summary>A town building that stands wall to wall with others: shops below, rows of windows above, a cornice and a roof.</summary>
+/// <summary>
+/// A town building that stands wall to wall with others: shops below, rows of windows above, a cornice and a roof.
+/// </summary>
 public sealed class TerraceHouse(float width, float depth, TerraceDesign design)
     : Building(width, depth, GroundFloor + design.Storeys * WindowRows.Storey + Parapet)
 {
@@ -41,7 +43,8 @@ public sealed class TerraceHouse(float width, float depth, TerraceDesign design)
         var luck = Spread.Noise(seed, 0, -1);
         if (design.Storeys < 3) return;
 
-        if (luck < 0.25f && outlook.Prospect == Prospect.Street) ShopFront.Blade(mesh, length / 2 - 0.5f, GroundFloor + 1, seed, fidelity);
+        if (luck < 0.25f && outlook.Prospect == Prospect.Street)
+            ShopFront.Blade(mesh, length / 2 - 0.5f, GroundFloor + 1, seed, fidelity);
         if (luck > 0.75f && design.Windows != WindowStyle.Balcony && fidelity != Fidelity.Far) DrawFireEscape(mesh, fidelity);
     }
 
@@ -64,7 +67,8 @@ public sealed class TerraceHouse(float width, float depth, TerraceDesign design)
                 mesh.Ledge(x, Height - 0.9f, 0.3f, 0.5f, 0.48f, design.Trim, BoxFaces.Walls | BoxFaces.Bottom);
         }
 
-        mesh.Mirrored(() => mesh.Pier(length / 2 - 0.3f, GroundFloor, 0.6f, Height - GroundFloor - 0.5f, 0.14f, design.Wall.Shaded(1.07f)));
+        mesh.Mirrored(() =>
+            mesh.Pier(length / 2 - 0.3f, GroundFloor, 0.6f, Height - GroundFloor - 0.5f, 0.14f, design.Wall.Shaded(1.07f)));
     }
 
     void DrawPartyWall(MeshBuilder mesh, float length, float neighbour, int seed, Fidelity fidelity)
@@ -73,7 +77,8 @@ public sealed class TerraceHouse(float width, float depth, TerraceDesign design)
         if (storeys < 1) return;
 
         var bottom = Height - Parapet - storeys * WindowRows.Storey;
-        if (storeys >= 2 && Spread.Noise(seed, 1, -1) < 0.45f) Adverts.Poster(mesh, Height - 6.2f, MathF.Min(length - 4, 11), 4.6f, seed, fidelity);
+        if (storeys >= 2 && Spread.Noise(seed, 1, -1) < 0.45f)
+            Adverts.Poster(mesh, Height - 6.2f, MathF.Min(length - 4, 11), 4.6f, seed, fidelity);
         else new WindowRows(WindowStyle.Sash, design.Trim, Accent, seed).Draw(mesh, length * 0.6f, bottom, storeys, Fidelity.Far);
     }
 
@@ -90,7 +95,8 @@ public sealed class TerraceHouse(float width, float depth, TerraceDesign design)
                     break;
                 case 1:
                     mesh.Panel(x, 1.6f, 2.6f, 1.3f, 0.06f, design.Trim);
-                    mesh.Panel(x, 1.7f, 2.4f, 1.1f, 0.12f, WindowRows.Pane(CityPaint.DarkGlass.Color, Spread.Noise(seed, bay, 0)));
+                    mesh.Panel(
+                        x, 1.7f, 2.4f, 1.1f, 0.12f, WindowRows.Pane(CityPaint.DarkGlass.Color, Spread.Noise(seed, bay, 0)));
                     break;
                 case 2:
                     mesh.Panel(x, 0, 1.3f, 2.3f, 0.1f, Accent);

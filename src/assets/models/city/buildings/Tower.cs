@@ -60,7 +60,8 @@ public sealed class Tower : Building
         {
             case TowerCrown.Spire:
                 mesh.Taper(default, size * 0.8f, size * 0.7f, 5, floodlit);
-                mesh.Taper(new(0, 5, 0), size * 0.72f, new(1.2f), 13, Coat.Glossy(CityPaint.Copper, 0.4f).LitAtNight(CityPaint.Copper.Shaded(0.6f)));
+                mesh.Taper(new(0, 5, 0), size * 0.72f, new(1.2f), 13,
+                    Coat.Glossy(CityPaint.Copper, 0.4f).LitAtNight(CityPaint.Copper.Shaded(0.6f)));
                 DrawMast(mesh, 18, 16);
                 break;
             case TowerCrown.Steps:

@@ -9,8 +9,8 @@ public sealed record TowerSkin(Color Frame, Color Glass, float Bay, float PierWi
     public const float Storey = 3.6f;
     const float LitShare = 0.24f;
 
-    public static readonly TowerSkin Blue = new(Color.Hex(0xB7C6D4), Color.Hex(0x4F86B5), 3.4f, 0.18f, 0.35f);
-    public static readonly TowerSkin Green = new(Color.Hex(0xDDE2DC), Color.Hex(0x478C8C), 5.5f, 0.2f, 1.3f);
+    public static readonly TowerSkin Blue = new(Color.Hex(0x8FB0CC), Color.Hex(0x4F86B5), 4.2f, 0.55f, 0.8f);
+    public static readonly TowerSkin Green = new(Color.Hex(0xDDE2DC), Color.Hex(0x478C8C), 5.5f, 0.45f, 1.3f);
     public static readonly TowerSkin Bronze = new(Color.Hex(0x5A4B48), Color.Hex(0x9C8468), 3f, 0.55f, 0.5f);
     public static readonly TowerSkin Sandstone = new(Color.Hex(0xDDC39A), Color.Hex(0x3F5872), 3.2f, 1.45f, 1.3f);
     public static readonly TowerSkin White = new(Color.Hex(0xEFE9DD), Color.Hex(0x3C5C80), 3.6f, 0.9f, 0.6f);
@@ -37,7 +37,8 @@ public sealed record TowerSkin(Color Frame, Color Glass, float Bay, float PierWi
                 var (luck, run) = (Spread.Noise(seed, bay, storey), Math.Min(2, bays - bay));
                 if (luck > LitShare) continue;
 
-                mesh.Panel((bay + run / 2f - bays / 2f) * pitch, storey * Storey, run * pitch, Storey, step, WindowRows.Pane(shade, luck, LitShare));
+                mesh.Panel((bay + run / 2f - bays / 2f) * pitch, storey * Storey, run * pitch,
+                    Storey, step, WindowRows.Pane(shade, luck, LitShare));
             }
         }
 

@@ -27,7 +27,10 @@ public static class WallShapes
         {
             var (left, right, head) = (x - width / 2, x + width / 2, top ?? coat.Color);
             mesh.Face(
-                [new(left, bottom, -proud), new(left, bottom + height, -proud), new(right, bottom + height, -proud), new(right, bottom, -proud)],
+                [
+                    new(left, bottom, -proud), new(left, bottom + height, -proud),
+                    new(right, bottom + height, -proud), new(right, bottom, -proud),
+                ],
                 proud > 0 ? coat.AsDecal : coat, [coat.Color, head, head, coat.Color]);
         }
 
@@ -44,7 +47,8 @@ public static class WallShapes
         }
 
         /// <summary>A box that sticks out of the wall.</summary>
-        public void Ledge(float x, float bottom, float width, float height, float proud, Coat coat, BoxFaces faces = BoxFaces.All) =>
+        public void Ledge(
+            float x, float bottom, float width, float height, float proud, Coat coat, BoxFaces faces = BoxFaces.All) =>
             mesh.Box(new(x, bottom + height / 2, -proud / 2), new(width, height, proud), coat, faces & ~BoxFaces.Front);
 
         /// <summary>An upright that sticks out of the wall, without the ends that nobody sees.</summary>
@@ -60,7 +64,8 @@ public static class WallShapes
             mesh.Disc(new(0, y, -0.1f), -Vector3.UnitZ, radius * 1.14f, CityPaint.Iron);
             mesh.Disc(new(0, y, -0.2f), -Vector3.UnitZ, radius, CityPaint.LampGlass);
             using var _ = mesh.At(new(0, y, -0.3f));
-            mesh.Ribbon([new Vector2(-0.45f, 0.3f) * radius, Vector2.Zero, new Vector2(0.65f, 0.5f) * radius], radius * 0.13f, CityPaint.Iron);
+            mesh.Ribbon([new Vector2(-0.45f, 0.3f) * radius, Vector2.Zero, new Vector2(0.65f, 0.5f) * radius],
+                radius * 0.13f, CityPaint.Iron);
         }
     }
 }

@@ -19,7 +19,8 @@ public sealed class Warehouse(float width, float depth, int turn, int seed) : Bu
         foreach (var x in Spread.Evenly(Width, BayWidth))
         {
             using var _ = mesh.At(new(x, Height, 0));
-            Roofs.Pitched(mesh, bay, Depth, bay * 0.2f, Sheet, seed % 2 == 0 ? Color.Hex(0x8E969E) : Color.Hex(0x9A6A58), eaves: 0.05f);
+            Roofs.Pitched(
+                mesh, bay, Depth, bay * 0.2f, Sheet, seed % 2 == 0 ? Color.Hex(0x8E969E) : Color.Hex(0x9A6A58), eaves: 0.05f);
             foreach (var z in Spread.Evenly(Depth, 11))
                 mesh.Taper(new(0, bay * 0.17f, z), new(3, 6), new(1.2f, 6), 1.2f, WindowRows.Pane(Color.Hex(0xA5C4D4), 0.2f));
         }
@@ -31,7 +32,8 @@ public sealed class Warehouse(float width, float depth, int turn, int seed) : Bu
         mesh.Panel(0, Base, length, Height - Base, 0, Sheet.Shaded(0.85f), Sheet);
         if (fidelity == Fidelity.Near)
         {
-            foreach (var x in Spread.Evenly(length, 1.1f)) mesh.Panel(x, Base, 0.22f, Height - Base, 0.03f, Sheet.Shaded(0.72f), Sheet.Shaded(0.86f));
+            foreach (var x in Spread.Evenly(length, 1.1f))
+                mesh.Panel(x, Base, 0.22f, Height - Base, 0.03f, Sheet.Shaded(0.72f), Sheet.Shaded(0.86f));
         }
 
         if (side.IsNorthSouth) DrawDoors(mesh, length, fidelity);
@@ -44,7 +46,8 @@ public sealed class Warehouse(float width, float depth, int turn, int seed) : Bu
         var pitch = length / Spread.Count(length, Bay);
         foreach (var x in Spread.Evenly(length, Bay))
         {
-            mesh.Panel(x, Height - 2.8f, pitch - 2, 1.5f, 0.14f, WindowRows.Pane(Color.Hex(0x4B6A88), Spread.Noise(seed, (int)x, 0)));
+            mesh.Panel(
+                x, Height - 2.8f, pitch - 2, 1.5f, 0.14f, WindowRows.Pane(Color.Hex(0x4B6A88), Spread.Noise(seed, (int)x, 0)));
             if (fidelity != Fidelity.Far) mesh.Pier(x - pitch / 2 + 0.25f, 0, 0.5f, Height, 0.25f, CityPaint.Concrete);
         }
     }
@@ -55,7 +58,8 @@ public sealed class Warehouse(float width, float depth, int turn, int seed) : Bu
         foreach (var x in Spread.Evenly(length - 4, 9)) RollerDoor(mesh, x, 5, 4.6f, door, fidelity);
         mesh.Ledge(0, 5.3f, length - 3, 0.22f, 1.8f, CityPaint.Roofing);
         mesh.Panel(0, Height - 2.5f, length * 0.6f, 2.1f, 0.12f, CityPaint.White);
-        if (fidelity != Fidelity.Far) mesh.Caption(Firms[turn % Firms.Length], 0, Height - 1.45f, length * 0.54f, 1.25f, 0.2f, CityPaint.Sign(door));
+        if (fidelity != Fidelity.Far)
+            mesh.Caption(Firms[turn % Firms.Length], 0, Height - 1.45f, length * 0.54f, 1.25f, 0.2f, CityPaint.Sign(door));
     }
 
     /// <summary>Drawn with the pen on a wall.</summary>

@@ -6,7 +6,7 @@ public enum WindowStyle { Sash, Arched, Shuttered, Balcony, Paired, Ribbon, Indu
 public readonly record struct WindowRows(WindowStyle Style, Color Trim, Color Accent, int Seed)
 {
     public const float Storey = 3.3f;
-    const float LitShare = 0.36f, BlindShare = 0.3f;
+    const float LitShare = 0.36f, BlindShare = 0.3f, BalconyShare = 0.65f;
 
     static readonly Color Glass = Color.Hex(0x4B6A88), Blind = Color.Hex(0xCDBF9F);
 
@@ -24,6 +24,7 @@ public readonly record struct WindowRows(WindowStyle Style, Color Trim, Color Ac
     /// <summary>A pane with a room behind it, which may be lit at night.</summary>
     public static Coat Pane(Color glass, float luck, float litShare = LitShare)
     {
+        // The later digits of the same luck give each pane its own shade and its own brightness.
         var pane = Coat.Glossy(glass.Shaded(0.8f + luck * 37 % 0.4f), 0.6f);
         if (luck > litShare) return pane;
 
@@ -70,14 +71,18 @@ public readonly record struct WindowRows(WindowStyle Style, Color Trim, Color Ac
             // The glass darkens upwards, as it would in the shadow of a reveal.
             mesh.Panel(x, y, width, height, 0.06f, pane, pane.Color.Shaded(0.55f));
             var drawn = luck * 91 % 1;
-            if (drawn < BlindShare) mesh.Panel(x, y + height * (0.75f - drawn), width, height * (0.25f + drawn), 0.075f, pane with { Color = Blind });
+            if (drawn < BlindShare)
+                mesh.Panel(x, y + height * (0.75f - drawn), width, height * (0.25f + drawn), 0.075f, pane with { Color = Blind });
         }
 
-        if (Style != WindowStyle.Sash) mesh.Panel(x, y, Style == WindowStyle.Paired ? 0.26f : 0.07f, height - 0.03f, 0.09f, frame);
+        if (Style != WindowStyle.Sash)
+            mesh.Panel(x, y, Style == WindowStyle.Paired ? 0.26f : 0.07f, height - 0.03f, 0.09f, frame);
         if (Style is WindowStyle.Sash or WindowStyle.Industrial) mesh.Panel(x, y + height * 0.52f, width, 0.08f, 0.095f, frame);
-        if (Style == WindowStyle.Sash) mesh.Ledge(x, y + height + 0.1f, width + 0.5f, 0.22f, 0.2f, Trim, BoxFaces.Back | BoxFaces.Bottom);
+        if (Style == WindowStyle.Sash)
+            mesh.Ledge(x, y + height + 0.1f, width + 0.5f, 0.22f, 0.2f, Trim, BoxFaces.Back | BoxFaces.Bottom);
         if (Style == WindowStyle.Shuttered) mesh.Panel(x, y, width * 2.15f, height, 0.015f, Accent);
-        if (Style == WindowStyle.Balcony && (int)(x + 100) % 3 != 0) DrawBalcony(mesh, x, y, width + 0.9f, hasFlowers: luck > 0.6f);
+        if (Style == WindowStyle.Balcony && Spread.Noise(Seed, (int)x, -1) < BalconyShare)
+            DrawBalcony(mesh, x, y, width + 0.9f, hasFlowers: luck > 0.6f);
         else if (Style != WindowStyle.Ribbon) mesh.Ledge(x, y - 0.18f, width + 0.45f, 0.14f, 0.2f, Trim, Long);
 
         if (luck > 0.93f) mesh.Ledge(x + 0.2f, y, 0.75f, 0.48f, 0.45f, CityPaint.Concrete.Shaded(1.2f));

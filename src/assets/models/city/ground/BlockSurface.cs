@@ -14,7 +14,8 @@ public static class BlockSurface
     public static void DrawPavement(MeshBuilder mesh, Plot pavement, Compass side, Fidelity fidelity)
     {
         var slope = pavement.Beyond(side, Block.KerbRun);
-        mesh.Quad(Raised(slope.Corner(side.Opposite)), slope.Corner(side.Left), slope.Corner(side), Raised(slope.Corner(side.Right)), Kerbstone.Shaded(0.72f));
+        mesh.Quad(Raised(slope.Corner(side.Opposite)), slope.Corner(side.Left), slope.Corner(side),
+            Raised(slope.Corner(side.Right)), Kerbstone.Shaded(0.72f));
         mesh.Patch(pavement.Strip(side, KerbWidth), Top, Kerbstone);
 
         var flags = pavement.Grown(side, -KerbWidth);
@@ -53,7 +54,8 @@ public static class BlockSurface
         if (fidelity == Fidelity.Far || variation == 0) mesh.Patch(plot, Top, colour);
         else Mottle(mesh, plot, tile, colour, variation);
 
-        if (fidelity == Fidelity.Near && cover is (GroundCover.Paving or GroundCover.Concrete)) DrawJoints(mesh, plot, tile, colour.Shaded(0.84f));
+        if (fidelity == Fidelity.Near && cover is (GroundCover.Paving or GroundCover.Concrete))
+            DrawJoints(mesh, plot, tile, colour.Shaded(0.84f));
     }
 
     static void DrawJoints(MeshBuilder mesh, Plot plot, float size, Color colour)
@@ -61,15 +63,18 @@ public static class BlockSurface
         var width = 0.03f + size * 0.01f;
         foreach (var slab in plot.Tiles(size))
         {
-            if (slab.South == plot.South) mesh.Patch(plot with { West = slab.West, East = slab.West + width }, Top + Joint, colour);
-            if (slab.West == plot.West) mesh.Patch(plot with { South = slab.South, North = slab.South + width }, Top + Joint, colour);
+            if (slab.South == plot.South)
+                mesh.Patch(plot with { West = slab.West, East = slab.West + width }, Top + Joint, colour);
+            if (slab.West == plot.West)
+                mesh.Patch(plot with { South = slab.South, North = slab.South + width }, Top + Joint, colour);
         }
     }
 
     static void Mottle(MeshBuilder mesh, Plot plot, float size, Color colour, float variation)
     {
         foreach (var tile in plot.Tiles(size))
-            mesh.Patch(tile, Top, colour.Shaded(1 + variation * (2 * Spread.Noise(1, (int)(tile.West * 2), (int)(tile.South * 2)) - 1)));
+            mesh.Patch(
+                tile, Top, colour.Shaded(1 + variation * (2 * Spread.Noise(1, (int)(tile.West * 2), (int)(tile.South * 2)) - 1)));
     }
 
     static Vector3 Raised(Vector3 point) => point with { Y = Top };

@@ -10,13 +10,15 @@ public static class GroundPaint
     static readonly Color Gravel = Color.Hex(0xDCC9A2);
 
     public static void Patch(this MeshBuilder mesh, Plot plot, float y, Coat coat) =>
-        mesh.Quad(new(plot.West, y, plot.South), new(plot.West, y, plot.North), new(plot.East, y, plot.North), new(plot.East, y, plot.South), coat);
+        mesh.Quad(new(plot.West, y, plot.South), new(plot.West, y, plot.North), new(plot.East, y, plot.North),
+            new(plot.East, y, plot.South), coat);
 
     public static void Patch(this MeshBuilder mesh, float x, float z, float width, float depth, Coat coat, int coats = 1) =>
         mesh.Patch(Plot.Around(new(x, 0, z), width, depth), coats * Coating, coat);
 
     /// <summary>Lays the pen on its back, so that text and ribbons lie on the ground and read towards +z.</summary>
-    public static MeshBuilder.Scope OnGround(this MeshBuilder mesh, int coats = 1) => mesh.At(new(0, coats * Coating, 0), new Vector3(90, 0, 0));
+    public static MeshBuilder.Scope OnGround(this MeshBuilder mesh, int coats = 1) =>
+        mesh.At(new(0, coats * Coating, 0), new Vector3(90, 0, 0));
 
     public static void Frame(MeshBuilder mesh, float width, float depth, float line, Coat coat)
     {
@@ -53,11 +55,13 @@ public static class GroundPaint
     {
         using (mesh.OnGround())
         {
-            foreach (var gate in gates) mesh.Ribbon([Vector2.Zero, gate - Vector2.Normalize(gate) * width * 0.45f], width, Gravel);
+            foreach (var gate in gates)
+                mesh.Ribbon([Vector2.Zero, gate - Vector2.Normalize(gate) * width * 0.45f], width, Gravel);
         }
 
         mesh.Disc(new(0, 2 * Coating, 0), Vector3.UnitY, circle, Gravel, sides: 24);
-        mesh.Disc(new(0, 3 * Coating, 0), Vector3.UnitY, circle * 0.6f, Palette.Brick.Shaded(1.1f), sides: 24, innerRadius: circle * 0.52f);
+        mesh.Disc(new(0, 3 * Coating, 0), Vector3.UnitY, circle * 0.6f, Palette.Brick.Shaded(1.1f),
+            sides: 24, innerRadius: circle * 0.52f);
     }
 
     public static void PlazaPattern(MeshBuilder mesh, float width, float depth)
@@ -67,7 +71,8 @@ public static class GroundPaint
         foreach (var x in Spread.Evenly(width, Grid)) mesh.Patch(x, 0, 0.6f, depth, CityPaint.Concrete);
         foreach (var z in Spread.Evenly(depth, Grid)) mesh.Patch(0, z, width, 0.6f, CityPaint.Concrete);
         for (var ring = 0; ring < 4; ring++)
-            mesh.Disc(new(0, 3 * Coating, 0), Vector3.UnitY, radius * (ring + 1) / 4, ring % 2 == 0 ? Palette.Cream : warm, 24, radius * ring / 4);
+            mesh.Disc(new(0, 3 * Coating, 0), Vector3.UnitY, radius * (ring + 1) / 4,
+                ring % 2 == 0 ? Palette.Cream : warm, 24, radius * ring / 4);
     }
 
     public static void Rails(MeshBuilder mesh, float length, float gauge) => mesh.Mirrored(() =>

@@ -1,6 +1,8 @@
 namespace Tagrun.Assets;
 
-/// <summary>The asphalt of roads and junctions, with lane lines, stop lines, arrows and zebra crossings. Drawn in world space.</summary>
+/// <summary>
+/// The asphalt of roads and junctions, with lane lines, stop lines, arrows and zebra crossings. Drawn in world space.
+/// </summary>
 public static class RoadSurface
 {
     const float Line = 0.15f, DashPitch = 7f, Gutter = 0.75f;
@@ -29,7 +31,8 @@ public static class RoadSurface
         using var _ = mesh.At(road.Asphalt.Centre, road.Heading.Yaw);
         mesh.Mirrored(() =>
         {
-            mesh.Patch(profile.MedianHalfWidth > 0 ? profile.MedianHalfWidth + 0.55f : Line, 0, Line, marked, GroundPaint.Yellow, coats: 2);
+            mesh.Patch(profile.MedianHalfWidth > 0 ? profile.MedianHalfWidth + 0.55f : Line,
+                0, Line, marked, GroundPaint.Yellow, coats: 2);
             mesh.Patch(profile.HalfWidth - Gutter, 0, Line, marked, Color.Blend(GroundPaint.White, Asphalt, 0.35f), coats: 2);
             if (profile.LaneOffsets.Count < 2) return;
 

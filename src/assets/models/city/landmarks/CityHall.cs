@@ -21,7 +21,8 @@ public static class CityHall
         using (mesh.At(new(0, 0, PorticoMiddle))) DrawPortico(mesh);
     })
     {
-        Solids = [Solid.Standing(new(0, 0, BodyMiddle), Width, Height, Body), Solid.Standing(new(0, 0, PorticoMiddle), Portico + 2, Height, 8)],
+        Solids = [Solid.Standing(new(0, 0, BodyMiddle), Width, Height, Body),
+            Solid.Standing(new(0, 0, PorticoMiddle), Portico + 2, Height, 8)],
         Lamps = [new(-20, 6, 14), new(20, 6, 14)],
     };
 
@@ -48,7 +49,8 @@ public static class CityHall
         mesh.OnWalls(Drum, Drum, (_, _) => mesh.ClockFace(9.3f, 2.7f));
         mesh.Box(new(0, 13, 0), new(Drum + 1.4f, 0.9f, Drum + 1.4f), Stone);
         mesh.Lathe([new(6.2f, 13), new(6.2f, 21)], WindowRows.Pane(Palette.Slate.Shaded(0.6f), 0.3f), sides: 12);
-        foreach (var foot in Spread.Round(new(0, 13, 0), 7.3f, 14)) mesh.Cylinder(foot, foot with { Y = 21 }, 0.6f, Stone, sides: 5, caps: false);
+        foreach (var foot in Spread.Round(new(0, 13, 0), 7.3f, 14))
+            mesh.Cylinder(foot, foot with { Y = 21 }, 0.6f, Stone, sides: 5, caps: false);
 
         mesh.Lathe([new(0, 21), new(8.4f, 21), new(8.4f, 22.2f), new(7.4f, 22.4f)], Stone, sides: 14);
         mesh.Lathe([new(7.6f, 22.3f), new(7.2f, 25.6f), new(5.6f, 29), new(3.2f, 31.2f), new(1.3f, 32)], Dome, sides: 14);
@@ -57,8 +59,10 @@ public static class CityHall
 
     static void DrawPortico(MeshBuilder mesh)
     {
-        for (var step = 0; step < 4; step++) mesh.Block(default, new(Portico + 2, Podium * (step + 1) / 4, 8 - step * 0.7f), Stone.Shaded(0.85f));
-        foreach (var x in Spread.Evenly(Portico, 4.3f)) mesh.Cone(new(x, Podium, 1.6f), new(x, 14.5f, 1.6f), 0.95f, 0.75f, Stone, sides: 8, caps: false);
+        for (var step = 0; step < 4; step++)
+            mesh.Block(default, new(Portico + 2, Podium * (step + 1) / 4, 8 - step * 0.7f), Stone.Shaded(0.85f));
+        foreach (var x in Spread.Evenly(Portico, 4.3f))
+            mesh.Cone(new(x, Podium, 1.6f), new(x, 14.5f, 1.6f), 0.95f, 0.75f, Stone, sides: 8, caps: false);
 
         mesh.Box(new(0, 15.6f, -0.6f), new(Portico, 2.2f, 6.8f), Stone);
         using var _ = mesh.At(new(0, 16.7f, -2.6f));

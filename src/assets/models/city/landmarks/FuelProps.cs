@@ -18,19 +18,22 @@ public static class FuelProps
         using var _ = mesh.At(new(0, 0.03f, 0));
         GroundPaint.Frame(mesh, 5.5f, 8.5f, 0.3f, glow);
         using var flat = mesh.OnGround();
-        mesh.Polygon(-Vector3.UnitZ, Outline.Of(0, 1.9f, 1.1f, 0, 1.15f, -0.7f, 0.6f, -1.35f, 0, -1.5f).Symmetric().Crosswise(default), glow);
+        mesh.Polygon(-Vector3.UnitZ,
+            Outline.Of(0, 1.9f, 1.1f, 0, 1.15f, -0.7f, 0.6f, -1.35f, 0, -1.5f).Symmetric().Crosswise(default), glow);
     });
 
     /// <summary>Cars pass under it along z.</summary>
     public static readonly Prop Canopy = new((mesh, fidelity) =>
     {
         const float Width = 16, Length = 18;
-        mesh.Box(new(0, Clearance + 0.65f, 0), new(Width, 1.3f, Length), new Coat(CityPaint.White).LitAtNight(Color.Hex(0x5A5A52)));
+        mesh.Box(
+            new(0, Clearance + 0.65f, 0), new(Width, 1.3f, Length), new Coat(CityPaint.White).LitAtNight(Color.Hex(0x5A5A52)));
         mesh.OnWalls(Width, Length, (_, length) =>
         {
             mesh.Panel(0, Clearance + 0.35f, length + 0.2f, 0.95f, 0.1f, CityPaint.Sign(Brand));
             mesh.Panel(0, Clearance + 0.1f, length + 0.2f, 0.2f, 0.1f, CityPaint.Sign(Palette.Money));
-            if (fidelity != Fidelity.Far) mesh.Caption("OCTA FUEL", 0, Clearance + 0.82f, 8, 0.55f, 0.16f, CityPaint.Sign(Color.White));
+            if (fidelity != Fidelity.Far)
+                mesh.Caption("OCTA FUEL", 0, Clearance + 0.82f, 8, 0.55f, 0.16f, CityPaint.Sign(Color.White));
         });
         mesh.Mirrored(() =>
         {
@@ -46,7 +49,8 @@ public static class FuelProps
     {
         Solids =
         [
-            Solid.Standing(new(-IslandOffset, 0, 0), 0.6f, Clearance, 6), Solid.Standing(new(IslandOffset, 0, 0), 0.6f, Clearance, 6),
+            Solid.Standing(new(-IslandOffset, 0, 0), 0.6f, Clearance, 6),
+            Solid.Standing(new(IslandOffset, 0, 0), 0.6f, Clearance, 6),
             Solid.Standing(new(0, Clearance, 0), 16, 1.3f, 18),
         ],
         Lamps = [new(0, Clearance - 0.3f, -4), new(0, Clearance - 0.3f, 4)],
@@ -57,7 +61,8 @@ public static class FuelProps
         mesh.Block(default, new(1.2f, 1, 0.6f), Brand);
         mesh.BevelBox(new(0, 1.5f, 0), new(1.2f, 1.05f, 0.56f), 0.06f, CityPaint.White);
         mesh.Box(new(0, 1.6f, 0), new(0.8f, 0.4f, 0.6f), CityPaint.DarkGlass.LitAtNight(Palette.Good.Shaded(0.6f)));
-        mesh.Mirrored(() => mesh.Tube([new(0.6f, 1.85f, 0), new(0.9f, 1.4f, 0), new(0.85f, 0.6f, 0), new(0.62f, 1.1f, 0)], 0.035f, Palette.Rubber, 3));
+        mesh.Mirrored(() => mesh.Tube([new(0.6f, 1.85f, 0), new(0.9f, 1.4f, 0), new(0.85f, 0.6f, 0), new(0.62f, 1.1f, 0)],
+            0.035f, Palette.Rubber, 3));
     });
 
     public static readonly Prop Store = new((mesh, fidelity) =>

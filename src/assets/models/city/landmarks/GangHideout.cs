@@ -7,7 +7,8 @@ public sealed class GangHideout : Structure
     const float Height = 9.5f, Hall = 20f, HallHeight = 13f;
 
     static readonly Color Brick = Color.Hex(0x96604F), Soot = Color.Hex(0x3D3A42);
-    static readonly Outline Skull = Outline.Of(0, 1.1f, 0.6f, 0.95f, 1, 0.5f, 1, -0.15f, 0.58f, -0.55f, 0.52f, -1.1f, 0, -1.1f).Symmetric();
+    static readonly Outline Skull =
+        Outline.Of(0, 1.1f, 0.6f, 0.95f, 1, 0.5f, 1, -0.15f, 0.58f, -0.55f, 0.52f, -1.1f, 0, -1.1f).Symmetric();
 
     readonly float width;
 

@@ -56,7 +56,8 @@ public sealed class PoliceHeadquarters : Structure
         using var _ = mesh.At(new(0, 12.8f, 0));
         mesh.ExtrudeFront(Shield.Scaled(new(2.6f)), -0.3f, 0, CityPaint.Sign(Color.White));
         mesh.ExtrudeFront(Shield.Scaled(new(2.25f)), -0.45f, 0, CityPaint.Sign(Palette.Police));
-        var star = Spread.Round(default, 1, 10).Select((way, point) => new Vector3(way.XZ * (point % 2 == 0 ? 1.6f : 0.65f), -0.6f));
+        var star = Spread.Round(default, 1, 10)
+            .Select((way, point) => new Vector3(way.XZ * (point % 2 == 0 ? 1.6f : 0.65f), -0.6f));
         mesh.Polygon(-Vector3.UnitZ, [.. star], CityPaint.Sign(Palette.Money));
     }
 }

@@ -27,19 +27,22 @@ public static class Skyline
     public static Prop Hill(float radius, float height, int seed) => new((mesh, _) =>
     {
         const int Sides = 10;
-        ReadOnlySpan<Vector2> profile = [new(1, 0), new(0.76f, 0.42f), new(0.5f, 0.78f), new(0.24f, 0.95f)];
-        var rings = profile.ToArray().Select((level, ring) => Spread.Round(default, radius * level.X, Sides).Select((point, side) =>
+        Vector2[] profile = [new(1, 0), new(0.76f, 0.42f), new(0.5f, 0.78f), new(0.24f, 0.95f)];
+        var rings = profile.Select((level, ring) => Spread.Round(default, radius * level.X, Sides).Select((point, side) =>
         {
             var luck = 0.8f + 0.4f * Spread.Noise(seed, ring, side);
             return point * luck + Vector3.UnitY * height * level.Y * (1.5f - luck / 2);
         }).ToArray());
-        mesh.Loft([.. rings], (ring, side) => Color.Blend(Trees.Hedge, Color.Hex(0x93A66B), (ring + Spread.Noise(seed, side, ring)) / 4));
+        mesh.Loft([.. rings], (ring, side) =>
+            Color.Blend(Trees.Hedge, Color.Hex(0x93A66B), (ring + Spread.Noise(seed, side, ring)) / 4));
     });
 
-    public static Prop Land(Plot plot, Color colour) => new((mesh, _) => mesh.Patch(plot, 0, colour)) { Kind = StructureKind.Flat };
+    public static Prop Land(Plot plot, Color colour) =>
+        new((mesh, _) => mesh.Patch(plot, 0, colour)) { Kind = StructureKind.Flat };
 
     /// <summary>A wall along the x axis.</summary>
-    public static Prop Wall(float length) => new((mesh, _) => mesh.Block(new(0, -3, 0), new(length, 7, 0.6f), CityPaint.Concrete));
+    public static Prop Wall(float length) =>
+        new((mesh, _) => mesh.Block(new(0, -3, 0), new(length, 7, 0.6f), CityPaint.Concrete));
 
     static void DrawBox(MeshBuilder mesh, Vector2 size, int storeys, TowerSkin skin, int seed)
     {
@@ -59,7 +62,8 @@ public static class Skyline
                 for (var storey = 2; storey < storeys - 1; storey++)
                 {
                     var luck = Spread.Noise(seed + (int)side, column, storey);
-                    if (luck < LitShare) mesh.Panel(x, storey * TowerSkin.Storey, pitch * 0.55f, 2, 0.9f, WindowRows.Pane(glass, luck, LitShare));
+                    if (luck < LitShare)
+                        mesh.Panel(x, storey * TowerSkin.Storey, pitch * 0.55f, 2, 0.9f, WindowRows.Pane(glass, luck, LitShare));
                 }
 
                 column++;

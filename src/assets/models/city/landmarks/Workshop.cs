@@ -45,7 +45,8 @@ public static class Workshop
     {
         using var _ = mesh.At(new(DoorWidth / 2, 0, 0));
         mesh.Block(default, new(DoorWidth, DoorHeight, 0.14f), Paint);
-        foreach (var y in Spread.Evenly(DoorHeight, 0.7f)) mesh.Box(new(0, DoorHeight / 2 + y, 0), new(DoorWidth - 0.4f, 0.45f, 0.2f), Paint.Shaded(1.12f));
+        foreach (var y in Spread.Evenly(DoorHeight, 0.7f))
+            mesh.Box(new(0, DoorHeight / 2 + y, 0), new(DoorWidth - 0.4f, 0.45f, 0.2f), Paint.Shaded(1.12f));
         mesh.Box(new(DoorWidth / 2 - 0.4f, 1.2f, 0), new(0.08f, 0.6f, 0.36f), CityPaint.Iron);
     });
 

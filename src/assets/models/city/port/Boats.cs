@@ -7,7 +7,8 @@ public static class Boats
 
     public static readonly Prop[] Moored =
     [
-        Yacht(CityPaint.White, Color.Hex(0x31507A)), Yacht(Color.Hex(0x31507A), CityPaint.Rust), Yacht(CityPaint.White, CityPaint.Teal),
+        Yacht(CityPaint.White, Color.Hex(0x31507A)), Yacht(Color.Hex(0x31507A), CityPaint.Rust),
+        Yacht(CityPaint.White, CityPaint.Teal),
         Cruiser, Motorboat(CityPaint.Rust, CityPaint.White), Motorboat(CityPaint.Teal, CityPaint.Hazard),
     ];
 
@@ -30,10 +31,12 @@ public static class Boats
     {
         Ships.Hull(mesh, 12, 4, 1.4f, hull, trim, CityPaint.Wood.Shaded(1.25f));
         mesh.Block(new(0, 1.4f, 0), new(2.9f, 0.9f, 5), CityPaint.White);
-        mesh.Taper(new(0, 2.3f, -0.4f), new(2.8f, 4), new(2.5f, 3.1f), 0.9f, CityPaint.DarkGlass.LitAtNight(CityPaint.WarmLight), new(0, -0.3f));
+        mesh.Taper(new(0, 2.3f, -0.4f), new(2.8f, 4), new(2.5f, 3.1f), 0.9f,
+            CityPaint.DarkGlass.LitAtNight(CityPaint.WarmLight), new(0, -0.3f));
         mesh.Mirrored(() =>
         {
-            mesh.Tube([new(1.85f, 1.4f, -1), new(1.85f, 2.1f, 0), new(1.85f, 2.1f, 2.8f), new(0, 2.2f, 5.8f), new(0, 1.4f, 5.7f)], 0.04f, Palette.Steel, 3);
+            mesh.Tube([new(1.85f, 1.4f, -1), new(1.85f, 2.1f, 0), new(1.85f, 2.1f, 2.8f), new(0, 2.2f, 5.8f),
+                new(0, 1.4f, 5.7f)], 0.04f, Palette.Steel, 3);
             mesh.Box(new(1.45f, 1.9f, 0.2f), new(0.04f, 0.3f, 3.4f), CityPaint.DarkGlass, BoxFaces.Right);
         });
         mesh.Box(new(0, 3.28f, -1), new(2.9f, 0.18f, 4.2f), trim);

@@ -24,7 +24,8 @@ public sealed class Bridge : Structure
         {
             mesh.Box(Arch(joint) with { X = 0 }, new(2 * edge, 0.6f, 0.6f), Steel);
             if (joint < Panels - 3 && fidelity != Fidelity.Far)
-                mesh.Mirrored(() => mesh.Cylinder(Arch(joint), Arch(joint + 1) with { X = 0 }, 0.22f, Steel, sides: 3, caps: false));
+                mesh.Mirrored(() =>
+                    mesh.Cylinder(Arch(joint), Arch(joint + 1) with { X = 0 }, 0.22f, Steel, sides: 3, caps: false));
         }
     }
 
@@ -50,7 +51,8 @@ public sealed class Bridge : Structure
 
         if (fidelity == Fidelity.Far) return;
 
-        foreach (var z in Spread.Evenly(length, 1.4f)) mesh.Box(new(x, 0.7f, z), new(0.08f, 0.9f, 0.08f), CityPaint.White, BoxFaces.Walls);
+        foreach (var z in Spread.Evenly(length, 1.4f))
+            mesh.Box(new(x, 0.7f, z), new(0.08f, 0.9f, 0.08f), CityPaint.White, BoxFaces.Walls);
     }
 
     static void DrawPylon(MeshBuilder mesh)

@@ -46,7 +46,8 @@ public sealed class ContainerStack : Structure
             if (fidelity != Fidelity.Near) return;
 
             foreach (var x in Spread.Evenly(length - 0.3f, side.IsNorthSouth ? 0.5f : 0.85f))
-                mesh.Panel(x, 0.18f, side.IsNorthSouth ? 0.06f : 0.3f, Size.Y - 0.36f, 0.02f, paint.Shaded(0.66f), paint.Shaded(0.8f));
+                mesh.Panel(
+                    x, 0.18f, side.IsNorthSouth ? 0.06f : 0.3f, Size.Y - 0.36f, 0.02f, paint.Shaded(0.66f), paint.Shaded(0.8f));
             if (side == Compass.East && line != "") mesh.Caption(line, 0, 1.4f, 7, 0.9f, 0.05f, CityPaint.White);
         });
     });

@@ -25,10 +25,12 @@ public static class Cranes
         using var _ = mesh.At(new(0, 17.5f, 22), 90);
         new ContainerStack(rows: 1, tallest: 1, seed: 2).Draw(mesh, fidelity);
         mesh.Block(new(0, 2.6f, 0), new(2, 0.6f, 12), CityPaint.Hazard);
-        foreach (var z in (float[])[-1, 1]) mesh.Cylinder(new(0, 3, z * 4), new(0, Deck - 17.5f, z * 2), 0.08f, CityPaint.Iron, 3, caps: false);
+        foreach (var z in (float[])[-1, 1])
+            mesh.Cylinder(new(0, 3, z * 4), new(0, Deck - 17.5f, z * 2), 0.08f, CityPaint.Iron, 3, caps: false);
     })
     {
-        Solids = [.. from x in (int[])[-1, 1] from z in (int[])[-1, 1] select Solid.Standing(new(x * HalfSpan, 0, z * Gauge / 2), 4.4f, 6, 1.3f)],
+        Solids =
+            [.. Outline.Rectangle(new(2 * HalfSpan, Gauge)).Level(default).Select(leg => Solid.Standing(leg, 4.4f, 6, 1.3f))],
         Lamps = [new(0, 12, 0)],
     };
 

@@ -19,9 +19,12 @@ public static class PortLandmarks
             mesh.Box(new(0, At(band).Y + 3, 0), new(0.7f, 1.2f, 2 * At(band).X - 0.3f), CityPaint.DarkGlass);
         }
 
-        mesh.Lathe([new(2.2f, Gallery - 1), new(3.6f, Gallery), new(3.6f, Gallery + 0.9f), new(0, Gallery + 0.9f)], CityPaint.Iron);
-        mesh.Lathe([new(1.8f, Gallery + 0.9f), new(1.8f, Gallery + 3.6f)], Coat.Glowing(CityPaint.WarmLight, 0.6f).LitAtNight(Color.White), sides: 8);
-        mesh.Lathe([new(0, Gallery + 3.6f), new(2.4f, Gallery + 3.6f), new(0.3f, Gallery + 5.6f), new(0, Gallery + 7.5f)], Signal, sides: 8);
+        mesh.Lathe(
+            [new(2.2f, Gallery - 1), new(3.6f, Gallery), new(3.6f, Gallery + 0.9f), new(0, Gallery + 0.9f)], CityPaint.Iron);
+        mesh.Lathe([new(1.8f, Gallery + 0.9f), new(1.8f, Gallery + 3.6f)],
+            Coat.Glowing(CityPaint.WarmLight, 0.6f).LitAtNight(Color.White), sides: 8);
+        mesh.Lathe([new(0, Gallery + 3.6f), new(2.4f, Gallery + 3.6f), new(0.3f, Gallery + 5.6f), new(0, Gallery + 7.5f)],
+            Signal, sides: 8);
 
         static Vector2 At(int band) => Vector2.Lerp(new(4, 0), new(2.3f, Gallery), (float)band / Bands);
     }) { Solids = [.. Solid.Round(5.3f, 2.4f), Solid.Standing(5, 29, 5)] };
@@ -40,7 +43,8 @@ public static class PortLandmarks
         mesh.OnWalls(Side, Side, (_, _) =>
         {
             mesh.Mirrored(() => mesh.Pier(Side / 2 - 0.4f, 3, 0.9f, Shaft - 3, 0.2f, CityPaint.Stone));
-            foreach (var y in (float[])[5, 11.5f, 18]) mesh.Arch(0, y, 1.6f, 4, 0.15f, WindowRows.Pane(CityPaint.DarkGlass.Color, 0.3f));
+            foreach (var y in (float[])[5, 11.5f, 18])
+                mesh.Arch(0, y, 1.6f, 4, 0.15f, WindowRows.Pane(CityPaint.DarkGlass.Color, 0.3f));
         });
     }) { Solids = [Solid.Standing(8, 31, 8)] };
 
@@ -54,7 +58,8 @@ public static class PortLandmarks
         mesh.Block(new(0, height + 1, 0), new(1.4f), CityPaint.Iron);
         if (fidelity == Fidelity.Far) return;
 
-        var stair = Spread.Round(default, radius + 0.4f, 24).Take(8).Select((point, step) => point with { Y = height * step / 7 }).ToList();
+        var stair = Spread.Round(default, radius + 0.4f, 24).Take(8)
+            .Select((point, step) => point with { Y = height * step / 7 }).ToList();
         foreach (var (from, to) in stair.Zip(stair.Skip(1))) mesh.Beam(from, to, new(0.9f, 0.3f), CityPaint.Iron);
     }) { Solids = [.. Solid.Round(radius, height)] };
 }

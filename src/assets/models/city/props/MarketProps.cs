@@ -15,11 +15,13 @@ public static class MarketProps
         mesh.Block(default, new(3.3f, 0.95f, 1.7f), CityPaint.Wood);
         mesh.Mirrored(() => mesh.Block(new(1.6f, 0, 0), new(0.1f, 2.9f, 0.1f), CityPaint.White));
         mesh.Box(new(0, 2.5f, 0), new(2.4f, 0.07f, 0.1f), CityPaint.LampGlass);
-        for (var tray = 0; tray < Cloths.Length; tray++) mesh.Block(new(tray * 0.74f - 1.1f, 0.95f, 0.2f), new(0.62f, 0.2f, 1), Cloths[tray]);
+        for (var tray = 0; tray < Cloths.Length; tray++)
+            mesh.Block(new(tray * 0.74f - 1.1f, 0.95f, 0.2f), new(0.62f, 0.2f, 1), Cloths[tray]);
 
         var roof = Outline.Of(-1.3f, 2.3f, 0, 3, 1.3f, 2.3f, 0, 2.8f);
         for (var stripe = 0; stripe < stripes; stripe++)
-            mesh.ExtrudeSide(roof, Width * stripe / stripes - Width / 2, Width * (stripe + 1) / stripes - Width / 2, stripe % 2 == 0 ? cloth : CityPaint.White);
+            mesh.ExtrudeSide(roof, Width * stripe / stripes - Width / 2, Width * (stripe + 1) / stripes - Width / 2,
+                stripe % 2 == 0 ? cloth : CityPaint.White);
     }) { Solids = [Solid.Standing(3.3f, 1.2f, 1.7f)] };
 
     static Prop CafeTable(Color cloth) => new((mesh, fidelity) =>

@@ -25,14 +25,17 @@ public static class ParkedCars
         if (fidelity == Fidelity.Near) DrawBody(mesh, paint);
         else mesh.Block(new(0, 0.15f, 0), new(2 * HalfWidth, Waist - 0.15f, 2 * HalfLength), paint);
 
-        Vector3[][] glasshouse = [Outline.Rectangle(sill).Level(new(0, Waist, middle)), Outline.Rectangle(roof).Level(new(0, 1.42f, middle - 0.12f))];
+        Vector3[][] glasshouse =
+            [Outline.Rectangle(sill).Level(new(0, Waist, middle)), Outline.Rectangle(roof).Level(new(0, 1.42f, middle - 0.12f))];
         mesh.Loft(glasshouse, (_, side) => side < 0 ? paint : CityPaint.DarkGlass);
-        if (fidelity == Fidelity.Near) mesh.Taper(new(0, Waist, middle), new(1.69f, 0.16f), new(1.39f, 0.14f), 0.51f, paint, new(0, -0.1f));
+        if (fidelity == Fidelity.Near)
+            mesh.Taper(new(0, Waist, middle), new(1.69f, 0.16f), new(1.39f, 0.14f), 0.51f, paint, new(0, -0.1f));
     }) { Solids = [Solid.Standing(2 * HalfWidth, 1.35f, 2 * HalfLength)] };
 
     static void DrawBody(MeshBuilder mesh, Coat paint)
     {
-        var side = Outline.Of(-2.05f, 0.24f, -HalfLength, 0.5f, -2.08f, Waist, 1.1f, Waist, 2.08f, 0.78f, HalfLength, 0.48f, 2.05f, 0.24f);
+        var side = Outline.Of(
+            -2.05f, 0.24f, -HalfLength, 0.5f, -2.08f, Waist, 1.1f, Waist, 2.08f, 0.78f, HalfLength, 0.48f, 2.05f, 0.24f);
         mesh.ExtrudeSide(side, -HalfWidth, HalfWidth, paint);
         mesh.Box(new(0, 0.4f, 0), new(1.6f, 0.16f, 2 * HalfLength + 0.06f), Palette.Plastic, BoxFaces.NoBottom);
         mesh.Mirrored(() =>

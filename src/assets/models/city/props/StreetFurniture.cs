@@ -15,7 +15,8 @@ public static class StreetFurniture
     static readonly Prop Hydrant = Prop.Small(mesh =>
     {
         var red = Coat.Glossy(Color.Hex(0xC2493B), 0.3f);
-        mesh.Lathe([new(0.2f, 0), new(0.13f, 0.1f), new(0.13f, 0.58f), new(0.19f, 0.62f), new(0.1f, 0.78f), new(0, 0.86f)], red, sides: 6);
+        mesh.Lathe([new(0.2f, 0), new(0.13f, 0.1f), new(0.13f, 0.58f), new(0.19f, 0.62f), new(0.1f, 0.78f), new(0, 0.86f)],
+            red, sides: 6);
         mesh.Box(new(0, 0.45f, 0), new(0.46f, 0.13f, 0.13f), CityPaint.Stone);
     }, Solid.Standing(0.3f, 0.85f, 0.3f));
 
@@ -57,7 +58,8 @@ public static class StreetFurniture
     static readonly Prop BusShelter = Prop.Small(mesh =>
     {
         mesh.Box(new(0, 2.45f, 0), new(3.8f, 0.14f, 1.5f), CityPaint.Teal);
-        mesh.Box(new(0, 1.35f, -0.5f), new(3.4f, 1.8f, 0.04f), Coat.Glossy(Color.Hex(0x9DBFCB)).LitAtNight(CityPaint.ColdLight.Shaded(0.4f)));
+        mesh.Box(new(0, 1.35f, -0.5f), new(3.4f, 1.8f, 0.04f),
+            Coat.Glossy(Color.Hex(0x9DBFCB)).LitAtNight(CityPaint.ColdLight.Shaded(0.4f)));
         mesh.Mirrored(() => mesh.Block(new(1.75f, 0, -0.5f), new(0.1f, 2.4f, 0.1f), CityPaint.Iron));
         mesh.Box(new(0, 0.5f, -0.28f), new(2.6f, 0.06f, 0.36f), CityPaint.Wood);
         using var _ = mesh.At(default, 180);
@@ -67,7 +69,8 @@ public static class StreetFurniture
     public static readonly Prop[] ForKerbs =
     [
         Bench, Hydrant, Hydrant, Bin, Bin, NewsBoxes, Planter, Planter, PosterColumn, BusShelter,
-        RoadSign("50", CityPaint.Iron, CityPaint.White, Color.Hex(0xC2493B)), RoadSign("P", CityPaint.White, Color.Hex(0x3C69A8), CityPaint.White),
+        RoadSign("50", CityPaint.Iron, CityPaint.White, Color.Hex(0xC2493B)),
+        RoadSign("P", CityPaint.White, Color.Hex(0x3C69A8), CityPaint.White),
     ];
 
     /// <summary>Faces the traffic on its own side of the road, which comes from its left.</summary>

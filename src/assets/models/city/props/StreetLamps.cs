@@ -44,7 +44,8 @@ public static class StreetLamps
 
     static void DrawPost(MeshBuilder mesh, float height, Fidelity fidelity)
     {
-        if (fidelity == Fidelity.Near) mesh.Lathe([new(0.2f, 0), new(0.17f, 0.9f), new(0.1f, 1.1f), new(0.07f, height)], CityPaint.Iron, sides: 6);
+        if (fidelity == Fidelity.Near)
+            mesh.Lathe([new(0.2f, 0), new(0.17f, 0.9f), new(0.1f, 1.1f), new(0.07f, height)], CityPaint.Iron, sides: 6);
         else mesh.Lathe([new(0.14f, 0), new(0.09f, height)], CityPaint.Iron, sides: 3);
     }
 
@@ -53,7 +54,8 @@ public static class StreetLamps
         mesh.Box(Lantern, new(0.36f, 0.16f, 0.85f), CityPaint.LampGlass, BoxFaces.Walls | BoxFaces.Bottom);
         if (fidelity == Fidelity.Far) return;
 
-        mesh.Cone(new(0, PostHeight - 0.1f, 0), Lantern + new Vector3(0, 0.15f, -0.4f), 0.08f, 0.06f, CityPaint.Iron, sides: 3, caps: false);
+        mesh.Cone(new(0, PostHeight - 0.1f, 0), Lantern + new Vector3(0, 0.15f, -0.4f), 0.08f,
+            0.06f, CityPaint.Iron, sides: 3, caps: false);
         mesh.Box(Lantern + Vector3.UnitY * 0.14f, new(0.46f, 0.13f, 1.1f), CityPaint.Iron);
     }
 }

@@ -18,16 +18,19 @@ public static class TrafficSignals
         if (fidelity == Fidelity.Far) return;
 
         mesh.Cone(default, new(0, HeadHeight + 1, 0), 0.15f, 0.1f, CityPaint.Iron, sides: 5, caps: false);
-        mesh.Cone(new(0, HeadHeight + 0.6f, 0), new(Reach + 0.3f, HeadHeight + 0.85f, 0), 0.1f, 0.06f, CityPaint.Iron, sides: 4, caps: false);
+        mesh.Cone(new(0, HeadHeight + 0.6f, 0), new(Reach + 0.3f, HeadHeight + 0.85f, 0),
+            0.1f, 0.06f, CityPaint.Iron, sides: 4, caps: false);
         foreach (var head in Heads) DrawHousing(mesh, head, fidelity);
-        if (fidelity == Fidelity.Near) mesh.Box(new(1.7f, HeadHeight + 0.3f, 0), new(1.7f, 0.4f, 0.05f), CityPaint.Accents[0].Shaded(1.2f));
+        if (fidelity == Fidelity.Near)
+            mesh.Box(new(1.7f, HeadHeight + 0.3f, 0), new(1.7f, 0.4f, 0.05f), CityPaint.Accents[0].Shaded(1.2f));
     }) { Solids = [Solid.Standing(0.26f, 4, 0.26f)] };
 
     /// <summary>The lamps for the mast of one arm, all switched off.</summary>
     public static SignalLamps Head(JunctionArm arm)
     {
         var (red, yellow, green) = (Lamp(0, "Red"), Lamp(1, "Yellow"), Lamp(2, "Green"));
-        var root = new SceneObject($"Signal {arm.Side}", red, yellow, green) { Position = arm.SignalHead.Position, Euler = new(0, arm.Side.Yaw, 0) };
+        var root = new SceneObject($"Signal {arm.Side}", red, yellow, green)
+            { Position = arm.SignalHead.Position, Euler = new(0, arm.Side.Yaw, 0) };
         return new SignalLamps(root, red, yellow, green);
     }
 
@@ -36,7 +39,8 @@ public static class TrafficSignals
 
     static Mesh LitLens(int light) => MeshBuilder.Model($"signal lamp {light}", mesh =>
     {
-        foreach (var head in Heads) mesh.Disc(Lens(head - Heads[0], light, 0.22f), Vector3.UnitZ, 0.19f, Coat.Glowing(Lights[light]), sides: 8);
+        foreach (var head in Heads)
+            mesh.Disc(Lens(head - Heads[0], light, 0.22f), Vector3.UnitZ, 0.19f, Coat.Glowing(Lights[light]), sides: 8);
     });
 
     static void DrawHousing(MeshBuilder mesh, Vector3 head, Fidelity fidelity)

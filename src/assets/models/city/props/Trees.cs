@@ -6,14 +6,19 @@ public static class Trees
     public static readonly Color Hedge = Color.Hex(0x4C8447);
 
     static readonly Color Bark = Color.Hex(0x6B4F3C);
-    static readonly Color Fresh = Color.Hex(0x7DB356), Deep = Color.Hex(0x559650), Gold = Color.Hex(0xD9A441), Blossom = Color.Hex(0xE8A5B4);
+    static readonly Color Fresh = Color.Hex(0x7DB356), Deep = Color.Hex(0x559650);
+    static readonly Color Gold = Color.Hex(0xD9A441), Blossom = Color.Hex(0xE8A5B4);
 
     public static readonly Prop[] ForStreets =
-        [Leafy(Fresh, 0.85f, 1, inPit: true), Leafy(Deep, 0.9f, 2, inPit: true), Leafy(Fresh, 0.8f, 3, inPit: true), Leafy(Gold, 0.8f, 4, inPit: true)];
+        [
+            Leafy(Fresh, 0.85f, 1, inPit: true), Leafy(Deep, 0.9f, 2, inPit: true),
+            Leafy(Fresh, 0.8f, 3, inPit: true), Leafy(Gold, 0.8f, 4, inPit: true),
+        ];
 
     public static readonly Prop[] ForParks =
     [
-        Leafy(Fresh, 1.4f, 5), Leafy(Deep, 1.6f, 6), Leafy(Fresh, 1.15f, 7), Leafy(Deep, 1.25f, 8), Leafy(Gold, 1.3f, 9), Leafy(Blossom, 1.1f, 10),
+        Leafy(Fresh, 1.4f, 5), Leafy(Deep, 1.6f, 6), Leafy(Fresh, 1.15f, 7),
+        Leafy(Deep, 1.25f, 8), Leafy(Gold, 1.3f, 9), Leafy(Blossom, 1.1f, 10),
         Fir(11), Fir(8.5f),
     ];
 
@@ -51,7 +56,8 @@ public static class Trees
 
     static Prop Leafy(Color leaves, float size, int seed, bool inPit = false) => new((mesh, fidelity) =>
     {
-        if (inPit && fidelity == Fidelity.Near) mesh.Box(new(0, 0.01f, 0), new(1.3f, 0.02f, 1.3f), Bark.Shaded(0.8f), BoxFaces.Top);
+        if (inPit && fidelity == Fidelity.Near)
+            mesh.Box(new(0, 0.01f, 0), new(1.3f, 0.02f, 1.3f), Bark.Shaded(0.8f), BoxFaces.Top);
 
         using var _ = mesh.Scaled(size);
         mesh.Cone(default, new(0, 4.4f, 0), 0.24f, 0.13f, Bark, fidelity == Fidelity.Near ? 5 : 3, caps: false);
@@ -75,7 +81,8 @@ public static class Trees
         {
             var (foot, radius) = (height * (0.2f + tier * 0.22f), height * (0.27f - tier * 0.06f));
             ReadOnlySpan<Vector2> cone = [new(0, foot + 0.3f), new(radius, foot), new(0, foot + height * 0.4f)];
-            mesh.Lathe(fidelity == Fidelity.Far ? cone[1..] : cone, needles.Shaded(0.9f + tier * 0.1f), fidelity == Fidelity.Far ? 5 : 7);
+            mesh.Lathe(fidelity == Fidelity.Far ? cone[1..] : cone, needles.Shaded(0.9f + tier * 0.1f),
+                fidelity == Fidelity.Far ? 5 : 7);
         }
     }) { Solids = [Solid.Standing(0.5f, 4, 0.5f)] };
 

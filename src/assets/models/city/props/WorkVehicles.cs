@@ -3,7 +3,8 @@ namespace Tagrun.Assets;
 /// <summary>Lorries and fork-lifts left standing in yards and on quays.</summary>
 public static class WorkVehicles
 {
-    public static readonly Prop[] Lorries = [Lorry(CityPaint.Teal, seed: 1), Lorry(CityPaint.Rust, seed: 6), Lorry(CityPaint.White, seed: 9)];
+    public static readonly Prop[] Lorries =
+        [Lorry(CityPaint.Teal, seed: 1), Lorry(CityPaint.Rust, seed: 6), Lorry(CityPaint.White, seed: 9)];
 
     public static readonly Prop ForkLift = Prop.Small(mesh =>
     {

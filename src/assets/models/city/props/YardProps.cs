@@ -17,7 +17,8 @@ public static class YardProps
     {
         var barrel = 0;
         foreach (var foot in Spread.Round(default, 0.42f, 3))
-            mesh.Cylinder(foot, foot with { Y = 1 }, 0.34f, Coat.Glossy(CityPaint.Accents[++barrel].Shaded(1.2f), 0.3f), sides: 7);
+            mesh.Cylinder(
+                foot, foot with { Y = 1 }, 0.34f, Coat.Glossy(CityPaint.Accents[++barrel].Shaded(1.2f), 0.3f), sides: 7);
     }, Solid.Standing(1.3f, 1, 1.3f));
 
     public static readonly Prop Crates = Prop.Small(mesh =>
@@ -33,7 +34,8 @@ public static class YardProps
         const float Half = Ramp.Width / 2;
         mesh.ExtrudeSide(Outline.Of(0, 0, Ramp.Length, Ramp.Height, Ramp.Length, 0), -Half, Half, CityPaint.Iron.Shaded(1.3f));
 
-        using var slope = mesh.At(new(0, 0.03f, 0), new Vector3(90 - float.RadiansToDegrees(MathF.Atan2(Ramp.Height, Ramp.Length)), 0, 0));
+        using var slope =
+            mesh.At(new(0, 0.03f, 0), new Vector3(90 - float.RadiansToDegrees(MathF.Atan2(Ramp.Height, Ramp.Length)), 0, 0));
         var paint = new Coat(CityPaint.Hazard).LitAtNight(CityPaint.Hazard.Shaded(0.6f));
         for (var y = 0.8f; y < Ramp.Length - 1.5f; y += Ramp.Length / Chevrons - 0.2f)
             mesh.Ribbon([new(0.9f - Half, y), new(0, y + 1.4f), new(Half - 0.9f, y)], 0.7f, paint);
@@ -53,6 +55,7 @@ public static class YardProps
     {
         using var _ = mesh.At(foot, yaw);
         mesh.Block(default, new(size), CityPaint.Wood.Shaded(1.15f));
-        mesh.OnWalls(size, size, (_, _) => mesh.Panel(0, size * 0.12f, size * 0.76f, size * 0.76f, 0.01f, CityPaint.Wood, CityPaint.Wood.Shaded(0.75f)));
+        mesh.OnWalls(size, size, (_, _) =>
+            mesh.Panel(0, size * 0.12f, size * 0.76f, size * 0.76f, 0.01f, CityPaint.Wood, CityPaint.Wood.Shaded(0.75f)));
     }
 }

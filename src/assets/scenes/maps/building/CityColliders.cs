@@ -7,7 +7,8 @@ public static class CityColliders
     [
         new SceneObject("Ground", new MeshCollider { Mesh = MeshBuilder.Model("ground", mesh => DrawGround(mesh, city.Ground)) }),
         .. city.Solids.Select(solid =>
-            new SceneObject("Solid", new BoxCollider { Size = solid.Size }) { Position = solid.Centre, Euler = new(0, solid.Yaw, 0) }),
+            new SceneObject("Solid", new BoxCollider { Size = solid.Size })
+                { Position = solid.Centre, Euler = new(0, solid.Yaw, 0) }),
     ]);
 
     static void DrawGround(MeshBuilder mesh, IReadOnlyList<Vector3> corners)

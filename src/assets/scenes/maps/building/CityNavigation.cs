@@ -57,7 +57,8 @@ public sealed class CityNavigation(CityLayout city)
         foreach (var side in block.Corners)
         {
             var centre = block.Inner.Corner(side);
-            var rim = Block.CornerFan(side).Select(step => step.To).Prepend(side.Step).Select(way => centre + way * Block.PavementWidth);
+            var rim = Block.CornerFan(side).Select(step => step.To).Prepend(side.Step)
+                .Select(way => centre + way * Block.PavementWidth);
             grid.Paint(Corners(block.CornerSquare(side)), RoadArea);
             grid.Paint([centre.XZ, .. rim.Select(point => point.XZ)], PavementArea, Block.Height);
         }

@@ -45,15 +45,18 @@ public sealed class CityScenery(CityLayout city)
         .. Merge(Pieces(city.Backdrop, StructureKind.Large), BackdropCell, StructureKind.Large, only: Fidelity.Far),
         .. Merge(Pieces(city.Backdrop, StructureKind.Flat), BackdropCell, StructureKind.Flat, only: Fidelity.Far),
         .. city.Plan.Waters.Select(water => new Chunk(
-            MeshBuilder.Model("Water", mesh => mesh.Patch(water, CityLayout.WaterLevel, Palette.Water)), [], StructureKind.Flat, Water)),
+            MeshBuilder.Model("Water", mesh => mesh.Patch(water, CityLayout.WaterLevel, Palette.Water)),
+            [], StructureKind.Flat, Water)),
     ];
 
     static IEnumerable<Piece> Pieces(IEnumerable<Placed> structures, StructureKind kind) =>
-        structures.Where(placed => placed.Structure.Kind == kind).Select(placed => new Piece(placed.Spot.Position, (mesh, fidelity) =>
+        from placed in structures
+        where placed.Structure.Kind == kind
+        select new Piece(placed.Spot.Position, (mesh, fidelity) =>
         {
             using var _ = mesh.At(placed.Spot.Position, placed.Spot.Yaw);
             placed.Structure.Draw(mesh, fidelity);
-        }));
+        });
 
     IEnumerable<Piece> Ground() =>
     [
@@ -73,9 +76,11 @@ public sealed class CityScenery(CityLayout city)
 
     static IEnumerable<Chunk> Merge(IEnumerable<Piece> pieces, float cell, StructureKind kind, Fidelity? only = null)
     {
-        foreach (var group in pieces.GroupBy(piece => Vector2.Round(piece.Position.XZ / cell, MidpointRounding.ToNegativeInfinity)))
+        var cells = pieces.GroupBy(piece => Vector2.Round(piece.Position.XZ / cell, MidpointRounding.ToNegativeInfinity));
+        foreach (var group in cells)
         {
-            DetailLevel[] levels = only is null ? [new(MiddleFrom, Model(Fidelity.Middle)), new(FarFrom, Model(Fidelity.Far))] : [];
+            DetailLevel[] levels =
+                only is null ? [new(MiddleFrom, Model(Fidelity.Middle)), new(FarFrom, Model(Fidelity.Far))] : [];
             yield return new Chunk(Model(only ?? Fidelity.Near), levels, kind, Material.Plain);
 
             Mesh Model(Fidelity fidelity) => MeshBuilder.Model($"{kind} {group.Key.X} {group.Key.Y}", mesh =>

@@ -8,8 +8,10 @@ sealed class MapPicture(CityLayout city)
     const int Pixels = 1536;
     const float BadgeRadius = 10f;
 
-    static readonly Color Road = Color.Hex(0xB4BED2), Avenue = Color.Hex(0xE3CF9A), Land = Color.Hex(0x1A2233), Yard = Color.Hex(0x66738F);
-    static readonly Color Roof = Color.Hex(0x2B364E), TallRoof = Color.Hex(0x364463), Lawn = Color.Hex(0x2F5F4B), Tree = Color.Hex(0x3F7A5A);
+    static readonly Color Road = Color.Hex(0xB4BED2), Avenue = Color.Hex(0xE3CF9A);
+    static readonly Color Land = Color.Hex(0x1A2233), Yard = Color.Hex(0x66738F);
+    static readonly Color Roof = Color.Hex(0x2B364E), TallRoof = Color.Hex(0x364463);
+    static readonly Color Lawn = Color.Hex(0x2F5F4B), Tree = Color.Hex(0x3F7A5A);
     static readonly Color Sea = Color.Hex(0x1F5878);
 
     readonly StringBuilder svg = new();
@@ -48,7 +50,8 @@ sealed class MapPicture(CityLayout city)
             var isAvenue = street.Profile == RoadProfile.Avenue;
             var reach = isAvenue ? street.Profile.HalfWidth - RoadProfile.Street.HalfWidth : 0;
             var band = Plot.Between(street.From + street.Heading.Step * reach, street.To - street.Heading.Step * reach);
-            Fill(band.Grown(street.Profile.HalfWidth), isAvenue ? Avenue : Road, rounding: isAvenue ? 0 : street.Profile.HalfWidth);
+            Fill(band.Grown(street.Profile.HalfWidth), isAvenue ? Avenue : Road,
+                rounding: isAvenue ? 0 : street.Profile.HalfWidth);
         }
 
         foreach (var road in city.Network.Roads)
@@ -59,14 +62,15 @@ sealed class MapPicture(CityLayout city)
 
     void DrawStructure(Placed placed)
     {
-        const float SmallestSquareMetres = 20f, Tall = 24f;
+        const float SmallestArea = 20f, Tall = 24f;
         if (Trees.ForParks.Contains(placed.Structure) && IsOnLawn(placed.Spot.Position))
             svg.Append($"""<circle cx="{placed.Spot.Position.X:0.#}" cy="{-placed.Spot.Position.Z:0.#}" r="3" fill="{Tree}"/>""");
 
-        foreach (var solid in placed.Solids.Where(solid => solid.Top > 0.5f && solid.Size.X * solid.Size.Z > SmallestSquareMetres))
+        foreach (var solid in placed.Solids.Where(solid => solid.Top > 0.5f && solid.Size.X * solid.Size.Z > SmallestArea))
         {
             svg.Append($"""<g transform="translate({solid.Centre.X:0.#} {-solid.Centre.Z:0.#}) rotate({solid.Yaw:0.#})">""");
-            Fill(Plot.Around(default, solid.Size.X, solid.Size.Z).Grown(-0.4f), solid.Top > Tall ? TallRoof : Roof, rounding: 0.8f);
+            Fill(Plot.Around(default, solid.Size.X, solid.Size.Z).Grown(-0.4f),
+                solid.Top > Tall ? TallRoof : Roof, rounding: 0.8f);
             svg.Append("</g>");
         }
     }

@@ -18,7 +18,8 @@ public sealed class Block
         foreach (var side in CompassRose.All)
         {
             var (middle, along) = (outline.Middle(side), side.Right.Step);
-            var street = streets.FirstOrDefault(street => street.PassesThrough(middle + along) && street.PassesThrough(middle - along));
+            var street =
+                streets.FirstOrDefault(street => street.PassesThrough(middle + along) && street.PassesThrough(middle - along));
             if (street is null) continue;
 
             StreetSides.Add(side);

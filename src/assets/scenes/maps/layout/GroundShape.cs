@@ -50,7 +50,8 @@ sealed class GroundShape
     void AddKerb(Plot raised, Compass side)
     {
         foreach (var piece in raised.Beyond(side, Block.KerbRun).Tiles(LongestTile))
-            Quad(Raised(piece.Corner(side.Opposite)), piece.Corner(side.Left), piece.Corner(side), Raised(piece.Corner(side.Right)));
+            Quad(Raised(piece.Corner(side.Opposite)), piece.Corner(side.Left),
+                piece.Corner(side), Raised(piece.Corner(side.Right)));
     }
 
     void AddCorner(Vector3 centre, Compass side, float radius)
@@ -78,7 +79,8 @@ sealed class GroundShape
     void Level(Plot plot, float y)
     {
         foreach (var tile in plot.Tiles(LongestTile))
-            Quad(new(tile.West, y, tile.South), new(tile.West, y, tile.North), new(tile.East, y, tile.North), new(tile.East, y, tile.South));
+            Quad(new(tile.West, y, tile.South), new(tile.West, y, tile.North),
+                new(tile.East, y, tile.North), new(tile.East, y, tile.South));
     }
 
     static Vector3 Raised(Vector3 point) => point with { Y = Block.Height };

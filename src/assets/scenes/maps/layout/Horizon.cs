@@ -36,7 +36,8 @@ static class Horizon
         var bounds = city.Plan.Bounds;
         foreach (var side in CompassRose.All)
         {
-            var outside = (side.IsNorthSouth ? bounds with { West = -Reach, East = Reach } : bounds).Beyond(side, Reach).Overlap(land);
+            var outside =
+                (side.IsNorthSouth ? bounds with { West = -Reach, East = Reach } : bounds).Beyond(side, Reach).Overlap(land);
             if (outside.IsEmpty) continue;
 
             city.Backdrop.Add(new Placed(Skyline.Land(outside, colour), new Spot(new(0, LandLevel, 0))));
@@ -83,5 +84,6 @@ static class Horizon
     }
 
     /// <summary>A place outside the map, facing it.</summary>
-    static Spot Beyond(Compass side, float along, float distance) => new Spot(default, side.Yaw).Moved(along, LandLevel, distance, 180);
+    static Spot Beyond(Compass side, float along, float distance) =>
+        new Spot(default, side.Yaw).Moved(along, LandLevel, distance, 180);
 }

@@ -12,9 +12,10 @@ static class Kerbside
     {
         foreach (var arm in city.Network.SignalledArms) city.Put(TrafficSignals.Mast, arm.SignalMast);
 
+        var bends = city.Network.Junctions.Where(junction => !junction.HasSignals);
         var keptClear = city.Network.SignalledArms
             .Select(arm => Plot.Between(arm.Crossing.From, arm.Crossing.To).Grown(ClearOfCrossings))
-            .Concat(city.Network.Junctions.Where(junction => !junction.HasSignals).Select(bend => bend.Box.Grown(Block.PavementWidth)))
+            .Concat(bends.Select(bend => bend.Box.Grown(Block.PavementWidth)))
             .Concat(city.Driveways.Select(driveway => driveway.Grown(ClearOfDriveways))).ToList();
 
         foreach (var block in city.Blocks)
@@ -28,14 +29,18 @@ static class Kerbside
     {
         var kerb = new Spot(pavement.Middle(side) with { Y = Block.Height }, side.Yaw);
         var tree = city.Chance.Pick(Trees.ForStreets);
-        var isOnAvenue = city.Network.Roads.Any(road => road.Median is not null && road.Asphalt.Overlaps(pavement.Beyond(side, 1)));
+        var isOnAvenue =
+            city.Network.Roads.Any(road => road.Median is not null && road.Asphalt.Overlaps(pavement.Beyond(side, 1)));
+
+        // Lamp, tree, something else, and round again; a lamp that is due waits for the next free place.
         var sinceLamp = 1;
         foreach (var along in Spread.Evenly(pavement.Length(side), Spacing))
         {
             var spot = kerb.Moved(along, 0, -FurnitureFromKerb);
             if (!BordersRoad(city, kerb.ToWorld(new(along, 0, 1)))) continue;
 
-            if (sinceLamp++ % 2 == 1) city.PavementPoints.Add(kerb.ToWorld(new(along, 0, -WalkersFromKerb)));
+            sinceLamp++;
+            if (sinceLamp != 1) city.PavementPoints.Add(kerb.ToWorld(new(along, 0, -WalkersFromKerb)));
             if (keptClear.Exists(plot => plot.Contains(spot.Position))) continue;
 
             if (sinceLamp >= 3)

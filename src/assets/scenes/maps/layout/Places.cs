@@ -31,7 +31,9 @@ public readonly record struct Placed(Structure Structure, Spot Spot)
     }
 }
 
-/// <summary>Where a player appears, and the car ahead and to the right of them. Both stand on the ground, facing the street.</summary>
+/// <summary>
+/// Where a player appears, and the car ahead and to the right of them. Both stand on the ground, facing the street.
+/// </summary>
 public readonly record struct SpawnPlace(Spot Person, Spot Car);
 
 /// <summary>A gas station: the bay between its pumps, where a car is filled, and the foot of each pump.</summary>

@@ -48,7 +48,8 @@ public readonly record struct Plot(float West, float South, float East, float No
     public Plot Beyond(Compass side, float metres) => Grown(side, metres).Strip(side, metres);
 
     public Plot Overlap(Plot other) =>
-        new(MathF.Max(West, other.West), MathF.Max(South, other.South), MathF.Min(East, other.East), MathF.Min(North, other.North));
+        new(MathF.Max(West, other.West), MathF.Max(South, other.South),
+            MathF.Min(East, other.East), MathF.Min(North, other.North));
 
     public bool Overlaps(Plot other) => !Overlap(other).IsEmpty;
 

@@ -34,7 +34,8 @@ public sealed class JunctionArm(Junction junction, Compass side, RoadProfile pro
     public Spot SignalHead => SignalMast.Moved(TrafficSignals.Reach, TrafficSignals.HeadHeight, 0);
 
     /// <summary>A point on the road; positive <paramref name="across"/> is the side on which traffic arrives.</summary>
-    public Vector3 Point(float setback, float across) => junction.Box.Middle(side) + side.Step * setback + side.Left.Step * across;
+    public Vector3 Point(float setback, float across) =>
+        junction.Box.Middle(side) + side.Step * setback + side.Left.Step * across;
 
     Vector3 CrossingEnd(int sign) => OnPavement(CrossingSetback, sign * (profile.HalfWidth + WaitingPlaceFromKerb));
 

@@ -72,7 +72,8 @@ public sealed class LaneGraph
     void Straight(LanePoint from, LanePoint to, bool inJunction)
     {
         var edges = (int)MathF.Ceiling(Vector3.Distance(from.Position, to.Position) / LongestEdge);
-        var between = Enumerable.Range(1, edges - 1).Select(step => Vector3.Lerp(from.Position, to.Position, (float)step / edges));
+        var between = Enumerable.Range(1, edges - 1)
+            .Select(step => Vector3.Lerp(from.Position, to.Position, (float)step / edges));
         Chain(from, between, to, inJunction);
     }
 

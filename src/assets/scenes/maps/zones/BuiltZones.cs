@@ -33,7 +33,10 @@ public static class BuiltZones
     /// <summary>One row along the street with gardens behind it, to close the edge of the map.</summary>
     public static Zone Edge(District district) => site =>
     {
-        Row(site.Part(site.Plot.Strip(site.Front, RowDepth), site.Front), district);
+        // The pavements of the north and south rows run on past the last street, and would let people round the back.
+        var overhang = site.Front.IsNorthSouth ? 0 : Block.PavementWidth;
+        var row = site.Plot.Strip(site.Front, RowDepth).Grown(site.Front.Left, overhang).Grown(site.Front.Right, overhang);
+        Row(site.Part(row, site.Front), district);
         Courtyard(site.Part(site.Plot.Grown(site.Front, -RowDepth)));
     };
 

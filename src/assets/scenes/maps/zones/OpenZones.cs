@@ -39,12 +39,15 @@ public static class OpenZones
             foreach (var side in (int[])[-1, 1])
             {
                 if (row.Chance.Odds(ParkedShare))
-                    row.Put(row.Chance.Pick(ParkedCars.All), x, side * BayDepth / 2, 90 + row.Chance.Sign() * 90 + row.Chance.Range(-3f, 3f));
+                    row.Put(row.Chance.Pick(ParkedCars.All), x, side * BayDepth / 2,
+                        90 + row.Chance.Sign() * 90 + row.Chance.Range(-3f, 3f));
             }
         }
     }
 
-    /// <summary>A long yard with a ramp towards its front, and cars to clear. Best at the end of a street, for the run-up.</summary>
+    /// <summary>
+    /// A long yard with a ramp towards its front, and cars to clear. Best at the end of a street, for the run-up.
+    /// </summary>
     public static void StuntYard(Site yard)
     {
         yard.Cover(GroundCover.Concrete);
@@ -66,7 +69,8 @@ public static class OpenZones
         site.AddPickUp(0, CircleRadius - 5);
 
         var corner = new Vector2(site.Width, site.Depth) / 2;
-        Vector2[] gates = [corner, -corner, corner with { X = -corner.X }, corner with { Y = -corner.Y }, corner with { X = 0 }, new(0, -corner.Y)];
+        Vector2[] gates = [corner, -corner, corner with { X = -corner.X }, corner with { Y = -corner.Y },
+            corner with { X = 0 }, new(0, -corner.Y)];
         site.Paint(mesh => GroundPaint.ParkPaths(mesh, gates, PathWidth, CircleRadius));
         foreach (var gate in gates) LinePath(site, gate, PathWidth, CircleRadius);
         foreach (var bed in Spread.Round(default, CircleRadius + 3.2f, 24).Where(bed => IsOffPaths(bed.XZ, PathWidth * 0.85f)))

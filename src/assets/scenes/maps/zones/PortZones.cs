@@ -29,7 +29,8 @@ public static class PortZones
             site.Put(new Warehouse(width, depth, site.City.Structures.Count, site.Chance.Next()), x, (1 - Apron) / 2);
             site.Put(site.Chance.Pick(YardProps.Cargo), x - width / 2 + 1.5f, site.Depth / 2 - Apron + 1.6f);
             site.Put(site.Chance.Pick(YardProps.Cargo), x + width / 2 - 1.5f, site.Depth / 2 - Apron + 1.6f);
-            site.Put(site.Chance.Odds(0.5f) ? WorkVehicles.ForkLift : site.Chance.Pick(WorkVehicles.Lorries), x, site.Depth / 2 - 4, 90);
+            site.Put(site.Chance.Odds(0.5f) ? WorkVehicles.ForkLift : site.Chance.Pick(WorkVehicles.Lorries),
+                x, site.Depth / 2 - 4, 90);
             if (x > -site.Width / 2 + pitch) site.Part(x - pitch / 2, 0, ShedGap, site.Depth).OpenToStreets();
         }
     }

@@ -1,6 +1,8 @@
 namespace Tagrun.Assets;
 
-/// <summary>Divides a site among several zones. Sizes are metres, and the one part sized <see cref="Rest"/> takes what is left.</summary>
+/// <summary>
+/// Divides a site among several zones. Sizes are metres, and the one part sized <see cref="Rest"/> takes what is left.
+/// </summary>
 public static class Split
 {
     public const float Rest = 0;
