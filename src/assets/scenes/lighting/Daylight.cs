@@ -25,7 +25,7 @@ public static class Daylight
         Curve.Linear((0f, 0.2f), (0.14f, 0.25f), (0.22f, 1.5f), (0.5f, 1.25f), (1f, 0.95f));
     public static readonly Curve AmbientIntensity = Curve.Linear((0f, 0.42f), (0.17f, 0.9f), (0.4f, 0.95f), (1f, 0.82f));
     public static readonly Curve ReflectionIntensity = Curve.Linear((0f, 1f), (1f, 1f));
-    public static readonly Curve FogDensity = Curve.Linear((0f, 0.0022f), (0.5f, 0.0015f), (1f, 0.0013f));
+    public static readonly Curve FogDensity = Curve.Linear((0f, 0.0016f), (0.5f, 0.0015f), (1f, 0.0013f));
     public static readonly Curve SkyThickness = Curve.Linear((0f, 0.9f), (0.3f, 1f), (1f, 0.7f));
 
     /// <summary>A sun and its sky, standing still at this many degrees above the horizon; below 0 for the night.</summary>

@@ -19,6 +19,7 @@ out vec2 picturePlace;
 #endif
 
 const float GlowStrength = 1.5;
+const float NightGlowStrength = 1.3;
 
 void main()
 {
@@ -30,7 +31,8 @@ void main()
     placeAndGloss = vec4(world.xyz, min(1.0, nightGlowAndGloss.a + emissionAndGloss.a));
     facing = mat3(toWorld) * normalAndGlow.xyz;
     albedo = vec4(base * (1.0 - normalAndGlow.w), color.a * tint.a);
-    emission = (base * normalAndGlow.w + emissionAndGloss.rgb) * GlowStrength + toLinear(nightGlowAndGloss.rgb) * toLight.w;
+    emission = (base * normalAndGlow.w + emissionAndGloss.rgb) * GlowStrength
+        + toLinear(nightGlowAndGloss.rgb) * (toLight.w * NightGlowStrength);
 #ifdef UNLIT
     albedo.rgb = base + emissionAndGloss.rgb;
 #endif
