@@ -54,7 +54,7 @@ static class CityStops
     static void HarbourAerial(Tour tour)
     {
         Open(tour, Harbour.Layout, Afternoon);
-        Shoot(tour, null, new(98, 52, -262), new(5, 2, -130));
+        Shoot(tour, null, new(105, 62, -285), new(10, 0, -130));
     }
 
     [TourStop("map-pictures")]
