@@ -18,6 +18,11 @@ public static class Participants
         public bool IsMaster => client.Inside(() => Network.IsMaster);
         public Vector3 Position => client.Inside(() => Me.Transform.Position);
         public float Yaw => client.Inside(() => Me.Transform.Euler.Y);
+        public float SecondsLeft => client.Inside(() => zt_GameController.Instance!.roundTime.CurrentTime);
+        public bool IsSpectating => client.Inside(() => zt_GameController.Instance!.GhostCamera.Active);
+
+        /// <summary>Whether the screen warns of police within reach.</summary>
+        public bool IsWarned => client.Inside(() => zt_GameController.Instance!.pursuit.dangerLable.IsActiveInScene);
 
         /// <summary>In a round, with a living player object.</summary>
         public bool IsPlaying => client.Inside(() =>
@@ -36,10 +41,15 @@ public static class Participants
         /// <summary>Puts the player's feet somewhere. The others' copies glide there, which takes them about two seconds.</summary>
         public void PlaceAt(Vector3 position) => client.Inside(() => { Me.Transform.Position = position; });
 
-        /// <summary>Puts the player some metres in front of another, and waits until all see them there.</summary>
-        public void PlaceBefore(Client other, float metres = 2f)
+        /// <summary>Puts the player some metres in front of another, and waits until that one sees them there.</summary>
+        public void PlaceBefore(Client other, float metres = 2f) => client.PlaceNear(other, Vector3.Forward * metres);
+
+        /// <summary>Like PlaceBefore, but to the other's left, where their gun does not go off by itself.</summary>
+        public void PlaceBeside(Client other, float metres = 2f) => client.PlaceNear(other, Vector3.Left * metres);
+
+        void PlaceNear(Client other, Vector3 offset)
         {
-            client.PlaceAt(other.Position + Quaternion.FromYaw(other.Yaw) * Vector3.Forward * metres);
+            client.PlaceAt(other.Position + Quaternion.FromYaw(other.Yaw) * offset);
             client.Party.RunUntil(() => other.PositionOf(client) is { } seen && Vector3.Distance(seen, client.Position) < 0.5f);
         }
 

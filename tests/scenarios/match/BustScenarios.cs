@@ -1,0 +1,62 @@
+namespace Tagrun.Scenarios;
+
+public sealed class BustScenarios
+{
+    [Theory, MemberData(nameof(Lines.Both), MemberType = typeof(Lines))]
+    public void Staying_beside_a_gang_player_busts_them_on_every_screen(string line)
+    {
+        using var match = Match.Start(police: "Bob", gang: "Ann", Lines.Over(line));
+        var (bob, ann) = (match["Bob"], match["Ann"]);
+        var station = bob.Position;
+
+        bob.PlaceBeside(ann);
+        bob.WaitFor("0:03", withinSeconds: 3);
+        Assert.True(ann.IsWarned);
+
+        // Getting away in time calls it off.
+        bob.PlaceAt(station);
+        match.Run(seconds: 6);
+        Assert.False(ann.IsWarned);
+        Assert.Equal((Police: 0, Gang: 0), match.Score);
+
+        bob.PlaceBeside(ann);
+        match.Run(seconds: 7);
+        Assert.All(match.Clients, client => Assert.Contains("Ann Busted", client.VisibleTexts));
+        Assert.Equal((Police: 1, Gang: 0), match.Score);
+        Assert.True(ann.Sees("LIVES 3"));
+
+        ann.WaitForSpawn();
+        match.Run(seconds: 2);
+        Assert.Equal((Team.Gang, 2, 100), (ann.Side, ann.Lives, ann.Health));
+        Assert.False(ann.Sees("BUSTED"));
+        Assert.Equal((Police: 1, Gang: 0), match.Score);
+
+        // The pursuer has let go of the old Ann, and is free to bust the new one.
+        bob.PlaceBeside(ann);
+        match.Run(seconds: 7);
+        Assert.Equal((Police: 2, Gang: 0), match.Score);
+    }
+
+    [Theory, MemberData(nameof(Lines.Both), MemberType = typeof(Lines))]
+    public void Out_of_lives_a_player_watches_until_the_last_of_their_side_is_down(string line)
+    {
+        using var match = Match.Start(police: "Bob", gang: "Ann", Lines.Over(line) with { Lives = 0 });
+        var (bob, ann, cid) = (match["Bob"], match["Ann"], match.Join("Cid", Team.Gang));
+
+        ann.Die();
+        ann.WaitFor("GhostMode");
+        match.RunUntil(() => ann.IsSpectating);
+        match.Run(seconds: 1);
+        Assert.True(ann.IsSpectating);
+        Assert.False(bob.Sees("wins"));
+
+        cid.Die();
+        foreach (var client in match.Clients) client.WaitFor("Team Police wins");
+        Assert.Equal((Police: 2, Gang: 0), match.Score);
+
+        foreach (var client in match.Clients) client.WaitForScene(SceneNames.Harbour);
+        foreach (var client in match.Clients) client.WaitForSpawn();
+        Assert.Equal(Team.Gang, bob.Side);
+        Assert.Contains(Team.Police, new[] { ann.Side, cid.Side });
+    }
+}
