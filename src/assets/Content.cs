@@ -17,6 +17,7 @@ public static class Content
         CollisionMatrix.Apply();
         Resources.Register(GlobalAudioSystemConfig.ResourceName, AudioConfig.Build);
         Resources.Register(CarSettings.FILE_NAME, CarCatalogue.Build);
+        Resources.Register(Weapons.ResourceName, WeaponCatalogue.Build);
     }
 
     static void RegisterTemplates()

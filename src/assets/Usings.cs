@@ -13,3 +13,5 @@ global using Lingoframe;
 global using Tagrun.Engine.Animation;
 global using Tagrun.Engine.Physics;
 global using Tagrun.Driving;
+global using Gunforge;
+global using Gunforge.Weapons;

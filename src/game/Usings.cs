@@ -13,3 +13,5 @@ global using Tagrun.Engine.Device;
 global using Lingoframe;
 global using Tagrun.Engine.Animation;
 global using Tagrun.Driving;
+global using Gunforge;
+global using Gunforge.Weapons;

@@ -20,7 +20,7 @@ public static class MatchRules
             ReturnScene = SceneNames.MainMenu,
             NextLevel = city.Plan.Name == SceneNames.Downtown ? SceneNames.Harbour : SceneNames.Downtown,
             RoomCamera = cameras.Room, SkyCamera = cameras.Sky, GhostCamera = cameras.Ghost, CarCamera = cameras.Car,
-            pursuit = pursuit, spawnManager = spawner, roundTime = clock,
+            pursuit = pursuit, spawnManager = spawner, roundTime = clock, weapons = WeaponCatalogue.Shared,
         };
 
         // The order matters twice: a leaver is off the sides' lists before the hub tells the controller of it, and the feed

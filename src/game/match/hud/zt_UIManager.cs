@@ -55,6 +55,7 @@ public sealed class zt_UIManager : Component
     public required TextView reloadBullets { get; init; }
     public required GUIGroup minimap { get; init; }
     public required SceneObject sniperCrosshair { get; init; }
+    public Crosshair? crosshair { get; init; }
 
     public zt_GameController? GameManager { get; private set; }
 

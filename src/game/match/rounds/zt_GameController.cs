@@ -32,6 +32,7 @@ public sealed class zt_GameController : zt_CorvaneHelper
     public required PursuitController pursuit { get; init; }
     public required SpawnManager spawnManager { get; init; }
     public required zt_RoundTime roundTime { get; init; }
+    public required Weapons weapons { get; init; }
 
     /// <summary>The controls that show while the local player is on foot.</summary>
     public Component? FPSCanvas { get; set; }
