@@ -30,13 +30,10 @@ for (var clock = Stopwatch.StartNew(); !inputEnded.IsCompleted; Thread.Sleep(Fra
         Fingers.Tap(play);
     }
 
-    if (!hasRoom && Network.Room is { } room)
+    // A room lets others in once its master client has spawned.
+    if (!hasRoom && Network.Room is { IsOpen: true } room)
     {
         hasRoom = true;
-
-        // Meeting is all that is tested here, so this waits neither for the match to start nor for the first spawn.
-        Network.IsQueuePaused = false;
-        if (Network.IsMaster) room.SetAccess(open: true, visible: true);
         Console.WriteLine($"room: {room.Name} in {Scenes.CurrentName}");
     }
 

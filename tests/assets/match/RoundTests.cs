@@ -35,7 +35,8 @@ public sealed class RoundTests
     [Fact]
     public void The_first_round_seals_no_room_even_if_the_master_has_counted_it_already()
     {
-        using var match = new StagedMatch(asGuest: true, room: new() { ["TimeRoom"] = 10, ["CurrentTimeRoom"] = 0f });
+        using var match = new StagedMatch(asGuest: true, room: new() { ["TimeRoom"] = 8 });
+        match.Master.SetRoom("CurrentTimeRoom", (float)Network.Time);
         match.Stage.RunUntil(() => Controller.roundTime.CurrentTime is > 0f and < 0.3f);
 
         match.Master.SetRoom("C0", 1);

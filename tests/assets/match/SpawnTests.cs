@@ -58,7 +58,7 @@ public sealed class SpawnTests
     public void A_joiner_who_inherits_a_running_round_leaves_its_score_alone()
     {
         using var match = new StagedMatch(
-            asGuest: true, room: new() { ["MasterHasSpawned"] = "True", ["CurrentTimeRoom"] = 0f, ["GangScores"] = 4 });
+            asGuest: true, room: new() { ["MasterHasSpawned"] = "True", ["GangScores"] = 4 });
 
         match.Master.Dispose();
         match.Spawned();
