@@ -67,4 +67,27 @@ public sealed class PropTests
 
         Assert.Equal((offline, owner, others), (alone.Active, own.Active, NetworkView.WithId(foreign)!.Object.Active));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pick_up_goes_for_everybody_only_if_it_is_taken(bool isWanted)
+    {
+        using var stage = new Stage();
+        var service = new StagedService(stage).Host();
+        var bob = service.AddPlayer("Bob");
+        Resources.Register(new Template("Box", () =>
+            new SceneObject("Box", new NetworkView(), new SphereCollider { IsTrigger = true }, new NetworkPickUpObject())));
+        var box = NetworkObjects.CreateForRoom("Box", Vector3.Zero, Quaternion.Identity);
+
+        stage.Spawn(new SceneObject("Walker", new CharacterController(), new Taker(isWanted)));
+        service.Settle();
+
+        Assert.Equal((!isWanted, isWanted), (box.IsAlive(), bob.All<DestroyObjects>().Count == 1));
+    }
+
+    sealed class Taker(bool wants) : Component, IPickUp
+    {
+        public void PickUp(PickUpObjectType type, int amount, Action<bool> callback) => callback(wants);
+    }
 }

@@ -88,4 +88,19 @@ public sealed class RoundTests
         match.Stage.Run(seconds: 8.2f);
         Assert.Empty(Scenes.FindAll<zt_LogText>());
     }
+
+    [Fact]
+    public void The_list_of_players_has_one_row_each_however_often_it_is_rebuilt()
+    {
+        using var match = new StagedMatch().Spawned();
+        match.Service.AddPlayer("Bob").Set("Ping", 87);
+        match.Service.AddPlayer("Cid");
+
+        Controller.GhostCameraStop();
+        Controller.GhostCameraStop();
+        match.Stage.Run(seconds: 6);
+
+        var rows = Scenes.FindAll<zt_PlayerList>().Select(row => (row.PlayerName.Text, row.Ping.Text));
+        Assert.Equal([("Bob", "87"), ("Cid", "0")], rows.Skip(1));
+    }
 }

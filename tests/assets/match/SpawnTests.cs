@@ -81,4 +81,20 @@ public sealed class SpawnTests
 
         Assert.Equal(1 + made, Cars);
     }
+
+    [Fact]
+    public void The_picker_flies_to_the_point_that_is_tapped_and_spawns_the_player_there()
+    {
+        using var match = new StagedMatch(asGuest: true);
+        var point = Controller.spawnManager.SpawnPoint[1].Transform.Position;
+        var picker = new zt_SpawnPointsSelector { TransitionCurve = Curve.Linear((0f, 0f), (1f, 1f)) };
+        match.Stage.Spawn(new SceneObject("Picker", new Camera(), picker) { Position = point + Vector3.Up * 50f, Euler = new(90f, 0f, 0f) });
+        match.Stage.Run(seconds: 2);
+
+        Fingers.Tap(Screen.Size / 2 + Vector2.UnitY * 4f);
+        match.Stage.RunUntil(() => Controller.m_Player.IsAlive());
+
+        Assert.True((Me.Transform.Position - point).Flat.Length() < 0.1f);
+        Assert.False(picker.Object.Active);
+    }
 }
