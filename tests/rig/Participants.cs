@@ -38,7 +38,7 @@ public static class Participants
         public void WaitForSpawn(float withinSeconds = 30f) =>
             client.Party.RunUntil(() => client.IsPlaying, withinSeconds, $"{client} has spawned");
 
-        /// <summary>Puts the player's feet somewhere. The others' copies glide there, which takes them about two seconds.</summary>
+        /// <summary>Puts the player's feet somewhere. The others' copies glide there, in about two seconds.</summary>
         public void PlaceAt(Vector3 position) => client.Inside(() => { Me.Transform.Position = position; });
 
         /// <summary>Puts the player some metres in front of another, and waits until that one sees them there.</summary>
@@ -60,7 +60,8 @@ public static class Participants
         public void DismissBot() => client.Inside(() =>
         {
             foreach (var view in Scenes.FindAll<NetworkView>())
-                if (view.CreationData is [_, _, var owner] && owner.Or(0) == CarState.NoOwner) NetworkObjects.Destroy(view.Object);
+                if (view.CreationData is [_, _, var owner] && owner.Or(0) == CarState.NoOwner)
+                    NetworkObjects.Destroy(view.Object);
         });
     }
 }

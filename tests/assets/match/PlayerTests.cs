@@ -102,7 +102,8 @@ public sealed class PlayerTests
         void Stream(Vector3 position, double ageSeconds)
         {
             bob.Stream(copy.CorvaneView.Id, Network.Time - ageSeconds,
-                position, Vector3.Right, Quaternion.Identity, position + Vector3.Right * 6f, Quaternion.Identity, 0, true, Vector3.Zero);
+                position, Vector3.Right, Quaternion.Identity,
+                position + Vector3.Right * 6f, Quaternion.Identity, 0, true, Vector3.Zero);
             match.Stage.Run(seconds: 2);
         }
     }

@@ -34,7 +34,8 @@ public sealed class PropTests
         var bob = service.AddPlayer("Bob");
         service.Join();
         var crate = new zt_SyncObject();
-        Scenes.Open("Yard", new SceneObject("Hub", new zt_CorvaneCallbacks()), new SceneObject("Crate", new NetworkView(), crate));
+        Scenes.Open("Yard",
+            new SceneObject("Hub", new zt_CorvaneCallbacks()), new SceneObject("Crate", new NetworkView(), crate));
 
         stage.Step();
         bob.Stream(crate.view.Id, Network.Time, Vector3.Right, Quaternion.Identity);
@@ -53,7 +54,7 @@ public sealed class PropTests
     [InlineData(NetworkObject.ObjectType.NetworkOpponent, false, false, true)]
     [InlineData(NetworkObject.ObjectType.NetworkSwap, true, false, true)]
     [InlineData(NetworkObject.ObjectType.OnlySelf, true, true, false)]
-    public void An_object_stays_only_for_those_it_is_meant_for(NetworkObject.ObjectType type, bool offline, bool owner, bool others)
+    public void An_object_stays_for_whom_it_is_meant(NetworkObject.ObjectType type, bool offline, bool owner, bool others)
     {
         using var stage = new Stage();
         var template = new Template("Part", () => new SceneObject("Part", new NetworkView(), new NetworkObject { type = type }));

@@ -88,7 +88,8 @@ public sealed class SpawnTests
         using var match = new StagedMatch(asGuest: true);
         var point = Controller.spawnManager.SpawnPoint[1].Transform.Position;
         var picker = new zt_SpawnPointsSelector { TransitionCurve = Curve.Linear((0f, 0f), (1f, 1f)) };
-        match.Stage.Spawn(new SceneObject("Picker", new Camera(), picker) { Position = point + Vector3.Up * 50f, Euler = new(90f, 0f, 0f) });
+        match.Stage.Spawn(new SceneObject("Picker", new Camera(), picker));
+        picker.Transform.SetPose(point + Vector3.Up * 50f, Quaternion.FromEuler(new(90f, 0f, 0f)));
         match.Stage.Run(seconds: 2);
 
         Fingers.Tap(Screen.Size / 2 + Vector2.UnitY * 4f);

@@ -5,6 +5,6 @@ public static class Lines
 {
     public static TheoryData<string> Both => ["broadband", "bad"];
 
-    /// <summary>The bad one has a round trip of at least 150 ms, 30 ms of jitter or more, and loses one packet in twenty.</summary>
+    /// <summary>The bad one has a round trip of over 150 ms and over 30 ms of jitter, and loses one packet in twenty.</summary>
     public static MatchOptions Over(string line) => new() { Line = line == "bad" ? LineQuality.Bad : LineQuality.Broadband };
 }

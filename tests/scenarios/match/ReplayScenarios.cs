@@ -11,7 +11,7 @@ public sealed class ReplayScenarios
         Assert.NotEqual(first, Play(seed: 8));
     }
 
-    /// <summary>Plays over a bad line with the bot about, and notes exactly where every client has everything that is shared.</summary>
+    /// <summary>Plays over a bad line with the bot about, and notes where every client has all that is shared.</summary>
     static List<string> Play(int seed)
     {
         using var match = Match.Solo("Bob", Team.Police, Lines.Over("bad") with { Seed = seed });

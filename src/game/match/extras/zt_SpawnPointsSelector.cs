@@ -1,6 +1,6 @@
 namespace Tagrun.Game;
 
-/// <summary>Marks the spawn points in its camera's view, flies down to the one that is tapped, and spawns the player there.</summary>
+/// <summary>Marks the spawn points in its camera's view, flies to the one that is tapped, and spawns there.</summary>
 public sealed class zt_SpawnPointsSelector : Component
 {
     const float HoverScale = 1.25f;

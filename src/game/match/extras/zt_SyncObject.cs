@@ -46,7 +46,8 @@ public sealed class zt_SyncObject : zt_CorvaneHelper
         if (!ReceiveData || !isConnected || view.IsMine) return;
 
         var share = Clock.Delta * LerpMovement;
-        Transform.SetPose(Vector3.Blend(Transform.Position, originPos, share), Quaternion.Blend(Transform.Rotation, originRot, share));
+        Transform.SetPose(
+            Vector3.Blend(Transform.Position, originPos, share), Quaternion.Blend(Transform.Rotation, originRot, share));
     }
 
     void OnCorvaneSerializeView(ViewStream stream, MessageInfo info)

@@ -1,6 +1,6 @@
 namespace Tagrun.Game;
 
-/// <summary>Lets a fast car run a person over. Every copy falls at once; only the victim's own decides that it was deadly.</summary>
+/// <summary>Lets a fast car run a person over. Every copy falls at once; only the victim's own decides on the death.</summary>
 public sealed class DamageTrigger : Component
 {
     public const int KillDamage = 32000;

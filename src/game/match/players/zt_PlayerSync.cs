@@ -116,7 +116,8 @@ public sealed class zt_PlayerSync : zt_CorvaneHelper
     {
         var (position, m_Direction) = (stream.Read<Vector3>(), stream.Read<Vector3>());
         var heard = new Received(
-            position + m_Direction * info.AgeSeconds, stream.Read<Quaternion>(), stream.Read<Vector3>(), stream.Read<Quaternion>(),
+            position + m_Direction * info.AgeSeconds, stream.Read<Quaternion>(),
+            stream.Read<Vector3>(), stream.Read<Quaternion>(),
             (PlayerState)stream.Read<int>(), stream.Read<bool>(), stream.Read<Vector3>());
 
         // Huge numbers are finite and still overflow once they are squared, so it is the lengths that are checked.

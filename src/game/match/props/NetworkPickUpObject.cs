@@ -1,6 +1,6 @@
 namespace Tagrun.Game;
 
-/// <summary>A pick-up that exists for the whole room. Whoever takes it hides it at once, and the master client removes it.</summary>
+/// <summary>A pick-up of the whole room. Whoever takes it hides it at once, and the master client removes it.</summary>
 public sealed class NetworkPickUpObject : Component
 {
     public PickUpObjectType type { get; init; }

@@ -183,8 +183,9 @@ public sealed class zt_RoundTime : zt_CorvaneHelper
         if (!isFinish) return;
 
         Hud.FinalUI.Active = true;
+        var next = IsLastRound ? GameFinishFormat : RoundsFinishFormat;
         Hud.FinalText.Text = m_RoundStyle == RoundStyle.Rounds
-            ? string.Format(FinishFormat, GameController.WinTeam, IsLastRound ? GameFinishFormat : RoundsFinishFormat, m_countdown)
+            ? string.Format(FinishFormat, GameController.WinTeam, next, m_countdown)
             : string.Format(FinishFormat, GameController.WinTeam, "", "");
     }
 

@@ -3,7 +3,7 @@ namespace Tagrun.Game;
 /// <summary>Whose turn it is to spawn, and on which side. Players take turns so that each sees the sides as they stand.</summary>
 public static class SideChoice
 {
-    /// <summary>The first half of a room change sides, so that nobody plays one side for good; the others even things up.</summary>
+    /// <summary>The first half of a room change sides, so that nobody keeps one for good; the others even things up.</summary>
     public static Team After(Team last) =>
         last != Team.Default && (Network.IsMaster || SpawnLessHalf()) ? last.OtherTeam() : AutoBalanceTeam();
 

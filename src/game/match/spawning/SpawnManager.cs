@@ -114,7 +114,9 @@ public sealed class SpawnManager : zt_CorvaneHelper
         (policeSpawnPoints, gangsSpawnPoints) = (Sorted(Team.Police), Sorted(Team.Gang));
 
         zt_SpawnPoint[] Sorted(Team team) =>
-            [.. SpawnPoint.Where(point => point.team == team).OrderBy(point => point.Object.Name, StringComparer.InvariantCulture)];
+        [
+            .. SpawnPoint.Where(point => point.team == team).OrderBy(point => point.Object.Name, StringComparer.InvariantCulture),
+        ];
     }
 
     static SpawnPlacement Around(zt_SpawnPoint point) =>
