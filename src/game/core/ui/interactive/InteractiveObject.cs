@@ -20,6 +20,20 @@ public class InteractiveObject : Component
     /// <summary>Raised once the object has changed its state.</summary>
     public Signal onInteract { get; } = new();
 
+    /// <summary>The buttons that lead here.</summary>
+    public List<InteractiveThumb> attachedThumbs { get; } = [];
+
+    /// <returns>False if it was listed already.</returns>
+    public bool AttachThumb(InteractiveThumb thumb)
+    {
+        if (attachedThumbs.Contains(thumb)) return false;
+
+        attachedThumbs.Add(thumb);
+        return true;
+    }
+
+    public bool DetachThumb(InteractiveThumb thumb) => attachedThumbs.Remove(thumb);
+
     public virtual void Interact(bool isOnline) => DoInteraction(isOnline);
 
     /// <summary>Starts an interaction, beside any that is still under way.</summary>
@@ -38,6 +52,20 @@ public class InteractiveObject : Component
     public virtual bool IsAvailable() => true;
 
     protected override void OnDisabled() => StopRoutines();
+
+    /// <summary>For kinds that move: hands over how far open they are, from 0 to 1, once a frame for <see cref="time"/>.</summary>
+    protected IEnumerable<Wait> Swing(bool isOpening, Action<float> pose)
+    {
+        yield return Wait.NextFrame;
+        for (var elapsed = 0f; elapsed <= time;)
+        {
+            elapsed += Clock.Delta;
+            var progress = elapsed < time ? elapsed / time : 1f;
+            pose(isOpening ? progress : 1f - progress);
+            yield return Wait.NextFrame;
+        }
+        yield return Wait.NextFrame;
+    }
 
     IEnumerable<Wait> Interaction(bool isOnline)
     {

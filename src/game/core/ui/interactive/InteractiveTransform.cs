@@ -25,19 +25,7 @@ public class InteractiveTransform : InteractiveObject, IOpenable
         IsOpened = !IsOpened;
     }
 
-    public override IEnumerable<Wait> InteractionProcess()
-    {
-        var isOpening = IsOpened;
-        yield return Wait.NextFrame;
-        for (var elapsed = 0f; elapsed <= time;)
-        {
-            elapsed += Clock.Delta;
-            var progress = elapsed < time ? elapsed / time : 1f;
-            Pose(openness: isOpening ? progress : 1f - progress);
-            yield return Wait.NextFrame;
-        }
-        yield return Wait.NextFrame;
-    }
+    public override IEnumerable<Wait> InteractionProcess() => Swing(IsOpened, Pose);
 
     protected override void OnCreate() => (initialPosition, initialRotation) = (Transform.LocalPosition, Transform.LocalRotation);
 
