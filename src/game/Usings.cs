@@ -15,3 +15,4 @@ global using Tagrun.Engine.Animation;
 global using Tagrun.Driving;
 global using Gunforge;
 global using Gunforge.Weapons;
+global using Tagrun.Game;
