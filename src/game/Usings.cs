@@ -15,4 +15,3 @@ global using Tagrun.Engine.Animation;
 global using Tagrun.Driving;
 global using Gunforge;
 global using Gunforge.Weapons;
-global using Tagrun.Game;

@@ -19,9 +19,10 @@ public sealed class PlayerTemplate
     PlayerTemplate()
     {
         Root = new SceneObject(GameData.PlayerResource) { Layer = Layers.Player };
-        Camera = new Camera { Depth = 1, Near = 0.1f };
+        var eyes = new PlayerEyes();
+        Camera = eyes.Camera;
         LookPoint = new SceneObject("Look point") { Position = new(0f, 0f, LookDistance) };
-        Head = new SceneObject("Head", new SceneObject("Camera", Camera), LookPoint) { Position = new(0f, EyeHeight, 0f) };
+        Head = new SceneObject("Head", eyes.Root, LookPoint) { Position = new(0f, EyeHeight, 0f) };
         var reach = new SceneObject("Reach", PursuitSphere()) { Layer = Layers.Volume };
         FirstPerson = new SceneObject("First person", Head, reach);
         Seated = SeatedBody();
@@ -37,6 +38,7 @@ public sealed class PlayerTemplate
             new CharacterMotor(),
             NameTags.Over(Root.Transform),
             FirstPerson, Seated, ArmedBodies(), CarFeeler());
+        OnFoot.AddTo(Root, Head, eyes);
         Root.Get<zt_PlayerCorvane>().Local_DisabledScripts.Add(Root.Get<zt_DrawName>());
     }
 

@@ -48,7 +48,7 @@ public sealed class FPSController : Component
     protected override void OnCreate()
     {
         FPSCamera ??= FindInChildren<Camera>();
-        Find<Body>()?.Locks |= BodyLocks.Rotation;
+        Find<Body>()?.Locks |= BodyLocks.Turning;
         stepPoint = Object.Add(new SceneObject("Step point") { Position = Vector3.Down * motor.controller.Height }).Transform;
     }
 

@@ -1,5 +1,3 @@
-using Zo.Tagrun;
-
 namespace Gunforge;
 
 /// <summary>

@@ -16,5 +16,5 @@ public abstract class Gf_VoiceManagerBase
     public abstract void MeleeUsed(Gf_PlayerBehaviour pb, int id);
     public abstract int GetDeathSoundID(Gf_PlayerBehaviour pb, int cat);
     public abstract void PlayDeathSound(Gf_PlayerBehaviour pb, int cat, int id);
-    public abstract void OnCorvaneSerializeView(Gf_PlayerBehaviour pb, ViewStream stream, MessageInfo info);
+    public virtual void OnCorvaneSerializeView(Gf_PlayerBehaviour pb, ViewStream stream, MessageInfo info) { }
 }

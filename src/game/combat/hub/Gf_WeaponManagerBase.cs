@@ -39,6 +39,7 @@ public abstract class Gf_WeaponManagerBase
         Gf_PlayerBehaviour pb, int[] slot, int weapon, int bulletsLeft, int bulletsLeftToReload, int[] attachments);
 
     public abstract void NetworkPhysicalBulletFired(Gf_PlayerBehaviour pb, Vector3 pos, Vector3 dir);
+    public virtual void OnAmmoPickup(Gf_PlayerBehaviour pb, Gf_AmmoPickup pickup) { }
 
     /// <summary>The slot, and the index within it. None on a copy that holds no weapons of its own.</summary>
     public abstract int[]? GetCurrentlySelectedWeapon(Gf_PlayerBehaviour pb);

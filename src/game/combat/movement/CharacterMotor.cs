@@ -1,11 +1,27 @@
 namespace Tagrun.Game;
 
-/// <summary>How a person is moving, for their stream and their body to read. It mirrors the movement and moves nothing.</summary>
+/// <summary>
+/// Tells the player's stream and the seated model how the player is moving. It only watches the character controller, so that
+/// the hub's movement stays the one thing that walks, jumps and falls.
+/// </summary>
 public sealed class CharacterMotor : Component
 {
-    public PlayerState m_PlayerState { get; set; }
-    public bool grounded { get; set; } = true;
+    public Vector3 inputMoveDirection;
+    public bool inputJump;
+    public float boostMults = 1f;
 
-    /// <summary>Metres a second, in the world.</summary>
-    public Vector3 vel { get; set; }
+    public CharacterController controller => field ??= Get<CharacterController>();
+    public Vector3 vel => controller.Velocity;
+
+    /// <summary>Somebody whose controller is off sits in a car, and is not falling.</summary>
+    public bool grounded => controller.IsGrounded || !controller.Enabled;
+
+    Gf_PlayerBehaviour? hub => field ??= Find<Gf_PlayerBehaviour>();
+
+    public PlayerState m_PlayerState => hub?.customMovementData switch
+    {
+        MovementRuntimeData { isJumping: true } when !grounded => PlayerState.Jump,
+        MovementRuntimeData { state: MovementState.Crouching } => PlayerState.Crouch,
+        _ => PlayerState.Stand,
+    };
 }

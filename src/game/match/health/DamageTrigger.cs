@@ -21,6 +21,7 @@ public sealed class DamageTrigger : Component
         Parts.RagdollController.Transform.LocalPosition = Vector3.Zero;
         Parts.PlayerCorvane.RemoteObject.Active = false;
         Parts.CharacterController.Enabled = false;
+        Parts.behaviour.ActivateRagdoll(activate: true, byDeath: false);
     }
 
     public void DeactivateRagdoll()
@@ -29,6 +30,7 @@ public sealed class DamageTrigger : Component
         if (player.IsInsideVehicle) return;
 
         Parts.CharacterController.Enabled = true;
+        Parts.behaviour.ActivateRagdoll(activate: false, byDeath: false);
     }
 
     public void ResetComponents()

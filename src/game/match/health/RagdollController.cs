@@ -28,6 +28,4 @@ public sealed class RagdollController : Component
         IsActive = active;
         SetModel(index);
     }
-
-    protected override void OnCreate() => SetModel(None);
 }

@@ -158,7 +158,12 @@ public sealed class zt_PlayerDamage : zt_CorvaneHelper, IDamageable
         var seated = playerCorvane.RemoteObject;
         seated.Transform.SetParent(null);
         seated.Destroy(respawnTime + BodyLingerSeconds);
-        if (!seated.Active) return;
+        if (!seated.Active)
+        {
+            player.components.behaviour.IsActive = false;
+            player.components.behaviour.ActivateRagdoll(activate: true, byDeath: true);
+            return;
+        }
 
         if (remote) playerAnim.OnRemoteDeath(respawnTime);
         else playerAnim.OnLocalDeath();

@@ -61,6 +61,7 @@ public sealed class HumanPlayer : Player
         if (IsLocal) SetUpLocal();
         else SetUpRemote();
 
+        components.behaviour.TakeControl();
         CorvaneView.Handle(StringConstants.RPC.CreateObject, CreateObject, SenderRoles.Owner);
     }
 

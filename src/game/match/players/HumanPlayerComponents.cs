@@ -13,6 +13,7 @@ public sealed class HumanPlayerComponents(SceneObject root)
     public DamageTrigger DamageTrigger { get; } = Within<DamageTrigger>(root);
     public RagdollController RagdollController { get; } = Within<RagdollController>(root);
     public CharacterController CharacterController { get; } = root.Get<CharacterController>();
+    public Gf_PlayerBehaviour behaviour { get; } = root.Get<Gf_PlayerBehaviour>();
     public CharacterMotor characterMotor { get; } = root.Get<CharacterMotor>();
 
     static T Within<T>(SceneObject root) where T : class =>

@@ -35,7 +35,7 @@ public sealed class zt_GameController : zt_CorvaneHelper
     public required Weapons weapons { get; init; }
 
     /// <summary>The controls that show while the local player is on foot.</summary>
-    public Component? FPSCanvas { get; set; }
+    public FPSCanvas? FPSCanvas { get; set; }
 
     /// <summary>The local player's object.</summary>
     public SceneObject? m_Player { get; set; }
@@ -95,6 +95,7 @@ public sealed class zt_GameController : zt_CorvaneHelper
     public void OnSpawnPlayer(HumanPlayer player)
     {
         m_Player = player.Object;
+        FPSCanvas?.FpsInput = player.Get<FPSInputController>();
         FPSCanvas?.Object.Active = true;
         SetScores();
     }
