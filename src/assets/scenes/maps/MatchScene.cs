@@ -7,11 +7,13 @@ public static class MatchScene
     {
         var hud = new MatchHud();
         var match = MatchRules.Build(city, hud);
+        var onFoot = match.Get<zt_GameController>().FPSCanvas = OnFootControls.Build();
         return
         [
             .. World(city),
             Daylight.At(elevation: 38f),
             hud.Root,
+            onFoot.Object,
             match,
             MatchProps.Build(city),
         ];

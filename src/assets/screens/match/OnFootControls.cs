@@ -35,7 +35,7 @@ public static class OnFootControls
     static Pane Buttons(FPSCanvas to) =>
         Column(
             Row(
-                HoldButton("Gun", Icons.Rifle, KeyBindings.Gun, to.OnPointerDownPrimary, to.OnPointerUpPrimary, SmallButton),
+                HoldButton("Gun", Icons.Gun, KeyBindings.Gun, to.OnPointerDownPrimary, to.OnPointerUpPrimary, SmallButton),
                 HoldButton("Sidearm", Icons.Pistol, KeyBindings.Sidearm,
                     to.OnPointerDownSecondary, to.OnPointerUpSecondary, SmallButton),
                 HoldButton("View", Icons.Eye, KeyBindings.View, to.OnPointerDownViewButton, to.OnPointerUpViewButton, SmallButton))
