@@ -16,6 +16,7 @@ public static class MatchScene
             onFoot.Object,
             match,
             MatchProps.Build(city),
+            ThumbWidgets.Canvas(),
         ];
     }
 

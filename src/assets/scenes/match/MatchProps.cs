@@ -19,8 +19,16 @@ public static class MatchProps
     static zt_SimpleDoor Door(Spot hinge)
     {
         var door = new zt_SimpleDoor { CloseAngle = hinge.Yaw, OpenAngle = hinge.Yaw + Workshop.DoorSwing, OpenSound = Sounds.City.DoorOpen };
-        Workshop.Door(hinge).With(
-            door, new AudioSource { Group = GlobalAudioSystemConfig.FX_GROUP }, new InteractiveObject { onInteract = { door.Intercalate } });
+        var latch = new InteractiveObject { onInteract = { door.Intercalate } };
+
+        // Within reach of anywhere along the door, from either side.
+        var handle = new SceneObject("Handle",
+            new SphereCollider { Radius = Workshop.DoorWidth / 2, IsTrigger = true },
+            new ButtonThumb { attachedObject = latch, buttonSprite = Icons.Garage, scale = 1.25f })
+        {
+            Position = new(Workshop.DoorWidth / 2, 1.5f, 0f), Layer = Layers.Interactive,
+        };
+        Workshop.Door(hinge).With(door, new AudioSource { Group = GlobalAudioSystemConfig.FX_GROUP }, latch, handle);
         return door;
     }
 

@@ -4,7 +4,7 @@ namespace Tagrun.Assets;
 public sealed class CarTemplates
 {
     /// <summary>The add-on that every police car wears.</summary>
-    public static readonly Template LightBar = new("LightBar", () => new LightBarModel().Root);
+    public static readonly Template LightBar = new("LightBar", CarLamps.LightBar);
 
     static readonly Dictionary<CarRecipe, CarTemplates> byRecipe =
         CarCatalogue.Recipes.ToDictionary(recipe => recipe, recipe => new CarTemplates(recipe));
@@ -30,6 +30,7 @@ public sealed class CarTemplates
         var car = new CarChassis(recipe);
         car.Root.With(new NetworkView(), car.CameraConfig);
         CarLife.AddTo(car);
+        _ = new CarFittings(car);
         return car;
     }
 

@@ -12,6 +12,7 @@ public sealed class PlayerTemplate
     const float PursuitRadius = 2.5f;
 
     const float BodyRadius = 0.35f;
+    const float HandReach = 1.8f;
     const float LookDistance = 6f;
 
     public static readonly Template Player = new(GameData.PlayerResource, () => new PlayerTemplate().Root);
@@ -24,7 +25,7 @@ public sealed class PlayerTemplate
         LookPoint = new SceneObject("Look point") { Position = new(0f, 0f, LookDistance) };
         Head = new SceneObject("Head", eyes.Root, LookPoint) { Position = new(0f, EyeHeight, 0f) };
         var reach = new SceneObject("Reach", PursuitSphere()) { Layer = Layers.Volume };
-        FirstPerson = new SceneObject("First person", Head, reach);
+        FirstPerson = new SceneObject("First person", Head, reach, Scanner());
         Seated = SeatedBody();
 
         // The person comes first: it picks the character, which the parts behind it then show or strip.
@@ -59,6 +60,14 @@ public sealed class PlayerTemplate
     public SceneObject Seated { get; }
 
     static IEnumerable<int> Characters => Enumerable.Range(0, Cast.Players.Count());
+
+    static SceneObject Scanner() => new("Scanner", new PlayerBehaviour
+    {
+        radius = HandReach, TPSRadius = HandReach + 0.2f, interactiveLayer = LayerMask.Of(Layers.Interactive, Layers.InteractionButton),
+    })
+    {
+        Position = new(0f, Height / 2, 0f),
+    };
 
     static SphereCollider PursuitSphere() => new() { Radius = PursuitRadius, Centre = new(0f, Height / 2, 0f), IsTrigger = true };
 
