@@ -8,3 +8,4 @@ global using Tagrun.Engine.Storage;
 global using Tagrun.Game;
 global using Tagrun.Online;
 global using Tagrun.Rooms.Transport;
+global using Tagrun.Driving;

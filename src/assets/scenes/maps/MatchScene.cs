@@ -17,6 +17,8 @@ public static class MatchScene
             match,
             MatchProps.Build(city),
             ThumbWidgets.Canvas(),
+            DrivingHud.For(match, hud.Root.FindInChildren<zt_UIManager>()!, humanHealth: null),
+            BotCourse.Build(city),
         ];
     }
 

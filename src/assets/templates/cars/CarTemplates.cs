@@ -13,7 +13,7 @@ public sealed class CarTemplates
     {
         Match = new($"Car_{recipe.Id}", () => ForMatch(recipe).Root);
         Garage = new($"GarageCar_{recipe.Id}", () => ForGarage(recipe).Root);
-        if (recipe.BotTeam != Team.Default) Bot = new($"BotCar_{recipe.Id}", () => ForMatch(recipe).Root);
+        if (recipe.BotTeam != Team.Default) Bot = new($"BotCar_{recipe.Id}", () => ForBot(recipe).Root);
     }
 
     public static IEnumerable<Template> All =>
@@ -30,7 +30,14 @@ public sealed class CarTemplates
         var car = new CarChassis(recipe);
         car.Root.With(new NetworkView(), car.CameraConfig);
         CarLife.AddTo(car);
-        _ = new CarFittings(car);
+        CarRules.AddTo(car, new CarFittings(car));
+        return car;
+    }
+
+    static CarChassis ForBot(CarRecipe recipe)
+    {
+        var car = ForMatch(recipe);
+        BotDrivers.AddTo(car);
         return car;
     }
 

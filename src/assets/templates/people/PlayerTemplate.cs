@@ -33,6 +33,7 @@ public sealed class PlayerTemplate
             new NetworkView(),
             new HumanPlayer { FPSObject = FirstPerson.Transform, FPSTrigger = reach },
             new zt_PlayerCorvane { LocalObject = FirstPerson, RemoteObject = Seated, PlayerCamera = Camera },
+            new zt_PlayerCar { LocalObjects = FirstPerson, RemoteObjects = Seated },
             new zt_PlayerSync { HeatTarget = LookPoint.Transform },
             new zt_PlayerDamage { painClip = Sounds.People.Grunts[0] },
             new CharacterController { Radius = BodyRadius, Height = Height, Centre = new(0f, Height / 2, 0f) },

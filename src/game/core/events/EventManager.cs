@@ -38,6 +38,9 @@ public static class EventManager
     public static event Action<int, int>? onPickUp;
     public static void OnPickUp(int GroupID, int ID) => onPickUp?.Invoke(GroupID, ID);
 
+    public static event Action<Car>? onLocalEnterCar;
+    public static void OnLocalEnterCar(Car car) => onLocalEnterCar?.Invoke(car);
+
     /// <summary>The local player left a car; carries the player's transform.</summary>
     public static event Action<Transform>? onLocalExitCar;
     public static void OnLocalExitCar(Transform player) => onLocalExitCar?.Invoke(player);
@@ -72,6 +75,7 @@ public static class EventManager
         onLocalPlayerDeath = null;
         onQualityLevelChanged = null;
         onPickUp = null;
+        onLocalEnterCar = null;
         onLocalExitCar = null;
         onKillRemote = null;
         onDestroyCar = null;

@@ -27,6 +27,7 @@ public sealed class zt_PlayerDamage : zt_CorvaneHelper, IDamageable
     zt_PlayerCorvane playerCorvane => player.components.PlayerCorvane;
 
     static zt_PlayerUI? playerUI => zt_UIManager.Instance?.PlayerUI;
+    static zt_VehicleUI? vehicleUI => zt_UIManager.Instance?.VehicleUI;
     static zt_GameController? gameController => zt_GameController.Instance;
 
     /// <summary>Hurts every copy of this player, those of later joiners included.</summary>
@@ -65,6 +66,7 @@ public sealed class zt_PlayerDamage : zt_CorvaneHelper, IDamageable
         if (!player.IsLocal || isDeath) return;
 
         playerUI?.DeathUI.Active = false;
+        vehicleUI?.SetHumanHealth(HealthShare);
     }
 
     void RpcDoDamage(int damage, byte damageType, string damager)
@@ -85,6 +87,7 @@ public sealed class zt_PlayerDamage : zt_CorvaneHelper, IDamageable
 
     void OnDamage()
     {
+        vehicleUI?.SetHumanHealth(HealthShare);
         if (health == 0) return;
 
         playerUI?.OnDamage();
@@ -110,7 +113,17 @@ public sealed class zt_PlayerDamage : zt_CorvaneHelper, IDamageable
 
     void WatchOwnDeath()
     {
-        if (player.components.PlayerCar is not ({ IsInVehicle: true } or { IsPassenger: true }))
+        var seating = player.components.PlayerCar;
+        if (seating.Vehicle is { } seat)
+        {
+            seat.OnExit(byDeath: true);
+            playerCorvane.RemoteObject.Transform.Position += 2f * seat.DriverPosition;
+        }
+        else if (seating.Passenger is { } seats)
+        {
+            seats.ExitSeat(byDeath: true);
+        }
+        else
         {
             playerCorvane.RemoteObject.Active = false;
         }

@@ -57,6 +57,9 @@ public sealed class zt_UIManager : Component
     public required SceneObject sniperCrosshair { get; init; }
     public Crosshair? crosshair { get; init; }
 
+    public zt_VehicleUI? VehicleUI { get; set; }
+    public CarCanvas? carCanvas { get; set; }
+
     public zt_GameController? GameManager { get; private set; }
 
     public static Color SetColor(bool activate) => activate ? Active : Inactive;
@@ -130,17 +133,21 @@ public sealed class zt_UIManager : Component
     protected override void OnEnabled()
     {
         EventManager.onLocalPlayerSpawn += OnLocalSpawn;
+        EventManager.onLocalEnterCar += OnLocalEnterCar;
         EventManager.onLocalExitCar += OnLocalExitCar;
     }
 
     protected override void OnDisabled()
     {
         EventManager.onLocalPlayerSpawn -= OnLocalSpawn;
+        EventManager.onLocalEnterCar -= OnLocalEnterCar;
         EventManager.onLocalExitCar -= OnLocalExitCar;
         StopRoutines();
     }
 
     void OnLocalSpawn(HumanPlayer player) => WorldCanvas.WorldCamera = player.components.PlayerCorvane.PlayerCamera;
+
+    void OnLocalEnterCar(Car car) => WeaponUpgrade.Active = true;
 
     void OnLocalExitCar(Transform player) => WeaponUpgrade.Active = false;
 }

@@ -26,7 +26,8 @@ public sealed class HumanPlayer : Player
     public PlayerTrigger? TPTrigger { get; private set; }
 
     public override bool IsDead => CorvaneView.Owner.GetDead();
-    public override bool IsInsideVehicle => components.PlayerCar is { IsInVehicle: true };
+    public override bool IsInsideVehicle => components.PlayerCar.IsInVehicle;
+    public override VehicleManager? DrivenCar => components.PlayerCar.Vehicle;
     public override float? HealthShare => components.PlayerDamage.HealthShare;
 
     public override void Busted() => components.PlayerDamage.Kill();

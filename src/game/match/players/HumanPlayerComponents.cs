@@ -4,7 +4,7 @@ namespace Zo.Tagrun;
 public sealed class HumanPlayerComponents(SceneObject root)
 {
     public NetworkView CorvaneView { get; } = root.Get<NetworkView>();
-    public ICarOccupant? PlayerCar { get; } = root.Find<ICarOccupant>();
+    public zt_PlayerCar PlayerCar { get; } = root.Get<zt_PlayerCar>();
     public zt_PlayerDamage PlayerDamage { get; } = root.Get<zt_PlayerDamage>();
     public zt_PlayerAnimator Animator { get; } = Within<zt_PlayerAnimator>(root);
     public zt_DrawName DrawName { get; } = root.Get<zt_DrawName>();

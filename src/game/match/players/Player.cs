@@ -21,7 +21,10 @@ public abstract class Player : Component, INameTagBearer
 
     public bool IsBot => this is MockPlayer;
     public virtual float? HealthShare => null;
-    public float? CarHealthShare => null;
+    public float? CarHealthShare => DrivenCar?.Car.carHealth.HealthPart;
+
+    /// <summary>The driver's seat that they are in.</summary>
+    public abstract VehicleManager? DrivenCar { get; }
 
     public abstract void Busted();
 

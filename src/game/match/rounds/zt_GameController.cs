@@ -40,6 +40,12 @@ public sealed class zt_GameController : zt_CorvaneHelper
     /// <summary>The local player's object.</summary>
     public SceneObject? m_Player { get; set; }
 
+    /// <summary>The seat that the local player was last offered.</summary>
+    public VehicleManager? VehicleToEnter { get; set; }
+
+    /// <summary>The car that the local player drives.</summary>
+    public Car? CurrentCar { get; set => DrivingScene.PlayerCar = (field = value)?.controller; }
+
     /// <summary>The local player has no life left in this round.</summary>
     public bool IsDead { get; set; }
 
@@ -169,7 +175,9 @@ public sealed class zt_GameController : zt_CorvaneHelper
         hub?.OnPlayerLeft += OnPlayerLeft;
         hub?.OnMasterClientSwitchedEvent += OnMasterClientSwitched;
         hub?.RoomPropertiesUpdate += OnRoomPropertiesUpdate;
+        EventManager.onLocalEnterCar += OnLocalEnterCar;
         EventManager.onLocalExitCar += OnLocalExitCar;
+        CarCamera.ModeChanged.Subscribe(ShowDriver);
     }
 
     protected override void OnDisabled()
@@ -178,7 +186,9 @@ public sealed class zt_GameController : zt_CorvaneHelper
         hub?.OnPlayerLeft -= OnPlayerLeft;
         hub?.OnMasterClientSwitchedEvent -= OnMasterClientSwitched;
         hub?.RoomPropertiesUpdate -= OnRoomPropertiesUpdate;
+        EventManager.onLocalEnterCar -= OnLocalEnterCar;
         EventManager.onLocalExitCar -= OnLocalExitCar;
+        CarCamera.ModeChanged.Unsubscribe(ShowDriver);
     }
 
     protected override void OnApplicationPaused(bool isPaused)
@@ -212,10 +222,18 @@ public sealed class zt_GameController : zt_CorvaneHelper
         if (changes.ContainsKey(PropiertiesKeys.PoliceScores) || changes.ContainsKey(PropiertiesKeys.GangScores)) SetScores();
     }
 
+    void ShowDriver(CarCameraMode view) => (CurrentCar?.vehicleManager.Player as HumanPlayer)?.Visibility(view != CarCameraMode.Cockpit);
+
+    void OnLocalEnterCar(Car car)
+    {
+        CarCamera.PlayerCar = car.controller;
+        CarCamera.Object.Active = true;
+    }
+
     void OnLocalExitCar(Transform player)
     {
+        CurrentCar = null;
         CarCamera.Object.Active = false;
-        DrivingScene.PlayerCar = null;
     }
 
     void OnLeft()

@@ -124,6 +124,7 @@ public sealed class SpawnManager : zt_CorvaneHelper
 
     static void Remove(SceneObject player)
     {
+        player.Get<zt_PlayerCar>().ExitVehicle();
         NetworkDestroy(player);
     }
 

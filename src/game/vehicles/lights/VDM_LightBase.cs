@@ -27,12 +27,14 @@ public abstract class VDM_LightBase : Component
     protected static DrivingSettings Settings => DrivingSettings.Current;
 
     VDM_CarController? carController;
+    NetworkConditionManager? conditionManager;
 
     public abstract void Lighting(float intencityDot);
 
     protected override void OnCreate()
     {
         carController = FindInParents<VDM_CarController>();
+        if (isOnline && lightType == VDM_LightType.BrakeLight) conditionManager = FindInParents<NetworkConditionManager>();
     }
 
     protected override void OnFrame()
@@ -69,5 +71,6 @@ public abstract class VDM_LightBase : Component
         if (isBraking == prevBrake) return;
 
         prevBrake = isBraking;
+        conditionManager?.SendBrakeLight(isBraking);
     }
 }

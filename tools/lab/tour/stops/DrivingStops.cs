@@ -5,8 +5,8 @@ namespace Tagrun.Lab;
 /// <summary>A car in the streets, as its driver sees it.</summary>
 static class DrivingStops
 {
-    [TourStop("driving")]
-    static void Driving(Tour tour)
+    [TourStop("handling")]
+    static void Handling(Tour tour)
     {
         var city = Downtown.Layout;
         var camera = new CarCamera();

@@ -1,0 +1,48 @@
+namespace Tagrun.Game;
+
+/// <summary>What a car's audio source is for, which decides how it is shared.</summary>
+public enum NetworkAudioType { Default = 0, EngineHigh = 1, EngineLow = 2, EngineIdle = 3, Horn = 4, Brake = 5 }
+
+/// <summary>Marks the audio source on its object as one that the other players hear too.</summary>
+public sealed class NetworkAudioSourceType : Component
+{
+    public NetworkAudioType type { get; init; }
+
+    /// <summary>Marks the sources that a car makes for itself when it is created.</summary>
+    public static void Tag(CarSounds sounds)
+    {
+        sounds.High.Object.Add(new NetworkAudioSourceType { type = NetworkAudioType.EngineHigh });
+        sounds.Low.Object.Add(new NetworkAudioSourceType { type = NetworkAudioType.EngineLow });
+        sounds.Idle.Object.Add(new NetworkAudioSourceType { type = NetworkAudioType.EngineIdle });
+        sounds.Brake.Object.Add(new NetworkAudioSourceType { type = NetworkAudioType.Brake });
+    }
+}
+
+/// <summary>Sounds the horn or the brakes of a car that is driven on another client.</summary>
+public sealed class NetworkAudioSource : NetworkedComponent
+{
+    bool status;
+
+    public required NetworkAudioSourceType Type { get; init; }
+
+    AudioSource source => field ??= Get<AudioSource>();
+    NetworkConditionManager manager => field ??= View.Get<NetworkConditionManager>();
+
+    protected override void OnCreate() => source.Volume = 1f;
+
+    protected override void OnFrame()
+    {
+        // A sound that was on when the car passed to this client has nobody left to switch it off.
+        var isWanted = Network.IsConnected && !View.IsMine && Type.type switch
+        {
+            NetworkAudioType.Horn => manager.HornSound,
+            NetworkAudioType.Brake => manager.BrakeSound,
+            _ => false,
+        };
+        if (isWanted == status) return;
+
+        status = isWanted;
+        if (isWanted) source.Play();
+        else source.Stop();
+    }
+}

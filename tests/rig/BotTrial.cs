@@ -1,0 +1,51 @@
+using Tagrun.Assets;
+
+namespace Tagrun.Rig;
+
+/// <summary>How a bot did in one solo round.</summary>
+/// <param name="Seconds">Until it reached the player, or for as long as it was watched.</param>
+/// <param name="LongestStuckSeconds">The longest that it spent on one spot, to-ing and fro-ing included.</param>
+/// <param name="StuckAt">Where that was.</param>
+public sealed record BotTrial(float Seconds, float LongestStuckSeconds, Vector3 StuckAt, float MeanKmh)
+{
+    const float SpotMetres = 5f, SampleSeconds = 0.25f;
+
+    /// <summary>The police bot hunts a player who stands on a pavement, somewhere in the city as the seed has it.</summary>
+    public static BotTrial Hunt(MatchOptions options, float giveUpSeconds = 90f)
+    {
+        using var match = Match.Solo("Ann", Team.Gang, options);
+        var (ann, pavements) = (match["Ann"], CityOf(options).PavementPoints);
+        ann.PlaceAt(pavements[new Random(options.Seed).Next(pavements.Count)]);
+        return Watch(ann, giveUpSeconds, until: () => ann.Inside(() =>
+            zt_GameController.Instance!.pursuit.pursued is not null || Participants.Me.components.PlayerDamage.IsDead));
+    }
+
+    /// <summary>The gang's bot does its round undisturbed, starting from a lane and a heading that the seed picks.</summary>
+    public static BotTrial Patrol(MatchOptions options, float seconds = 90f)
+    {
+        using var match = Match.Solo("Bob", Team.Police, options);
+        var (bob, lanes, dice) = (match["Bob"], CityOf(options).Network.Lanes, new Random(options.Seed));
+        bob.PlaceCar(bob.BotCar, lanes[dice.Next(lanes.Count)].Position, yaw: dice.Next(360));
+        return Watch(bob, seconds, until: () => false);
+    }
+
+    static CityLayout CityOf(MatchOptions options) => options.Map == SceneNames.Harbour ? Harbour.Layout : Downtown.Layout;
+
+    static BotTrial Watch(Client client, float limitSeconds, Func<bool> until)
+    {
+        var car = client.BotCar;
+        var last = client.PositionOfCar(car);
+        var (spot, onSpot, longest, stuckAt, seconds, metres) = (last, 0f, 0f, last, 0f, 0f);
+        for (; seconds < limitSeconds && !until(); seconds += SampleSeconds)
+        {
+            client.Party.Run(SampleSeconds);
+            if (!client.SeesCar(car)) return new BotTrial(limitSeconds, limitSeconds, last, 0f);
+
+            var now = client.PositionOfCar(car);
+            (metres, last) = (metres + Vector3.Distance(now, last), now);
+            (spot, onSpot) = Vector3.Distance(now, spot) > SpotMetres ? (now, 0f) : (spot, onSpot + SampleSeconds);
+            if (onSpot > longest) (longest, stuckAt) = (onSpot, spot);
+        }
+        return new BotTrial(seconds, longest, stuckAt, metres / MathF.Max(seconds, 1f) * VDM_CarController.KmhPerMetreASecond);
+    }
+}

@@ -1,0 +1,142 @@
+using Tagrun.Engine.Navigation;
+
+namespace Tagrun.Rig;
+
+/// <summary>What a player does with a car, and what a scenario asks about one. Cars are known by the ids of their views.</summary>
+public static class Driver
+{
+    const float SettlingSeconds = 0.3f;
+    const float AimDegrees = 5f, SharpBendDegrees = 25f;
+    const float CorneringKmh = 28f, BrakingMetres = 24f, LookAheadMetres = 4f;
+
+    /// <summary>The seat of this client's copy of a car. For use inside a client.</summary>
+    public static VehicleManager SeatOf(int car) => NetworkView.WithId(car)!.Get<VehicleManager>();
+
+    /// <summary>The car that the local player drives. For use inside a client.</summary>
+    public static Car MyCar => zt_GameController.Instance!.CurrentCar!;
+
+    /// <summary>The bot, while there is one. For use inside a client.</summary>
+    public static MockPlayer? Bot => Scenes.Find<MockPlayer>();
+
+    extension(Client client)
+    {
+        public bool IsDriving => client.Inside(() => zt_GameController.Instance?.CurrentCar is not null);
+
+        /// <summary>In km/h.</summary>
+        public float Speed => client.Inside(() => MyCar.controller.Speed);
+
+        /// <summary>The newest car that was made for this player.</summary>
+        public int OwnCar => client.Inside(() => Scenes.FindAll<VehicleManager>()
+            .FindLast(seat => seat.OriginalOwnerID == Network.LocalPlayer.Actor)!.View.Id);
+
+        public int BotCar => client.Inside(() => Bot!.Car.View.Id);
+
+        /// <summary>Whether this client shows the car, that is, it has it and it is no wreck.</summary>
+        public bool SeesCar(int car) => client.Inside(() => NetworkView.WithId(car) is { Object.Active: true });
+
+        public Vector3 PositionOfCar(int car) => client.Inside(() => SeatOf(car).Transform.Position);
+
+        public int HealthOfCar(int car) => client.Inside(() => SeatOf(car).Health);
+
+        /// <summary>Steps up to the driver's door of a car, their own unless another is named, opens it and gets in.</summary>
+        public void EnterCar(int? car = null)
+        {
+            var id = car ?? client.OwnCar;
+            client.StandAtDoor(id);
+            if (!IsDoorOpen(client, id)) client.Press(Key.F);
+            client.Party.RunUntil(() => IsDoorOpen(client, id), 3f, $"the door opens for {client}");
+            client.Party.Run(SettlingSeconds);
+            client.Press(Key.F);
+            client.Party.RunUntil(() => client.IsDriving, 1f, $"{client} sits in the car");
+        }
+
+        /// <summary>Puts the player beside a car's driver's door, looking at it.</summary>
+        public void StandAtDoor(int car)
+        {
+            client.Inside(() =>
+            {
+                var seat = SeatOf(car);
+                var place = seat.ExitPoint.Position - seat.Transform.Right * 0.6f + Vector3.Up * 0.1f;
+                Participants.Me.Transform.SetPose(place, Quaternion.Facing((seat.PlayerHolder.Position - place).Flat));
+            });
+            client.Party.Run(SettlingSeconds * 2);
+        }
+
+        /// <summary>Sets the stage: the player is in the car at once, with its engine running.</summary>
+        public void SitInCar(int? car = null)
+        {
+            var id = car ?? client.OwnCar;
+            client.Inside(() =>
+            {
+                SeatOf(id).OnEnterDetector(Participants.Me);
+                SeatOf(id).InOut();
+            });
+            client.Party.RunUntil(() => client.Inside(() => MyCar.controller.engineRunning));
+        }
+
+        public void LeaveCar()
+        {
+            client.Press(Key.F);
+            client.Party.RunUntil(() => !client.IsDriving, 2f, $"{client} is out of the car");
+        }
+
+        /// <summary>Sets the stage: a car that this client holds is somewhere else at once, rolling forwards.</summary>
+        public void PlaceCar(int car, Vector3 position, float yaw, float kmh = 0f) => client.Inside(() =>
+        {
+            var body = SeatOf(car).Car.rigidbody;
+            body.Halt();
+            body.Transform.SetPose(position, Quaternion.FromYaw(yaw));
+            body.Velocity = body.Transform.Forward * (kmh / VDM_CarController.KmhPerMetreASecond);
+        });
+
+        /// <summary>Drives through the streets with the keys until the place is near, and lets go of them.</summary>
+        public void DriveTo(Vector3 place, float withinMetres = 5f, float kmh = 60f, float withinSeconds = 60f)
+        {
+            client.Party.RunUntil(() => client.Inside(() => PressKeysTowards(place, withinMetres, kmh)), withinSeconds,
+                $"{client} has driven to {place}");
+            client.Release(Key.W, Key.A, Key.S, Key.D);
+        }
+
+        public void BrakeToAStop()
+        {
+            client.Release(Key.W);
+            client.Hold(Key.S);
+            client.Party.RunUntil(() => client.Inside(() => MyCar.controller.ForwardSpeed < 1.5f));
+            client.Release(Key.S);
+            client.Party.RunUntil(() => client.Speed < 0.5f);
+        }
+    }
+
+    /// <summary>One frame of driving to a place. For use inside a client.</summary>
+    /// <returns>Whether the car is there.</returns>
+    public static bool PressKeysTowards(Vector3 place, float withinMetres, float kmh)
+    {
+        var (car, route) = (MyCar.controller, new Route());
+        var here = car.Transform.Position;
+        if ((place - here).Flat.Length() < withinMetres) return true;
+
+        NavigationSurface.For(Assets.CityNavigation.CarAgents)!.FindRoute(here, place, route, NavigationSurface.AllAreas);
+        var corners = route.Corners.Select(corner => corner.Point.AtHeight(here.Y)).Append(place)
+            .SkipWhile(corner => Vector3.Distance(corner, here) < LookAheadMetres).DefaultIfEmpty(place).ToList();
+        var bearing = car.Transform.ToLocalPoint(corners[0]).Heading;
+        var isBendNear = MathF.Abs(bearing) > SharpBendDegrees || corners.Count > 1 && Vector3.Distance(corners[0], here) < BrakingMetres;
+        var wanted = isBendNear ? MathF.Min(kmh, CorneringKmh) : kmh;
+
+        Set(Key.W, car.Speed < wanted);
+        Set(Key.S, car.Speed > wanted + 10f);
+        Set(Key.A, bearing < -AimDegrees);
+        Set(Key.D, bearing > AimDegrees);
+        return false;
+    }
+
+    static bool IsDoorOpen(Client client, int car) =>
+        client.Inside(() => SeatOf(car).Car.behaviour.IsCarPartOpened(CarPartType.DOOR_FL));
+
+    static void Set(Key key, bool isDown)
+    {
+        if (isDown == Keys.IsHeld(key)) return;
+
+        if (isDown) Keys.Press(key);
+        else Keys.Release(key);
+    }
+}
