@@ -16,9 +16,10 @@ public sealed class DrivingHud
     {
         var gauges = new DrivingGauges();
         var look = LookArea(pointer => controls!.OnDrag(pointer)).Holding(new ImageView { Color = Color.Black.WithAlpha(0f) });
+        var boosts = BoostButtons.Build(out var upgrades);
         controls = new CarCanvas
         {
-            gameController = game, touchImage = look.Get<ImageView>(),
+            gameController = game, touchImage = look.Get<ImageView>(), upgrades = upgrades,
             speedText = gauges.Speed, gearboxText = gauges.Gear, odometerText = gauges.Odometer,
             gasolineUI = new GasolineUI { onGasolineChanged = { level => Bars!.SetGas(level) } },
             onRpmChanged = { gauges.ShowRevs },
@@ -34,7 +35,7 @@ public sealed class DrivingHud
         Connect();
 
         var canvas = ScreenCanvas("Driving", CanvasOrder.Controls, controls, controls.gasolineUI, look,
-            Steering(), Pedals(), Indicators(), Switches(), Doors(),
+            Steering(), Pedals(), Indicators(), Switches(), Doors(), boosts,
             Column(controls.gasolineOut, gauges.Root).Aligned(Anchor.Bottom).At(Anchor.Bottom, 0, Theme.WideGap)).Hidden();
         Bars = new zt_VehicleUI
         {

@@ -9,6 +9,9 @@ public static class CarRules
     /// <summary>Metres around the body from which the seat is offered.</summary>
     const float BoardingReach = 2.5f;
 
+    /// <summary>Metres by which the entry button reaches out: whoever could open the door can also get in.</summary>
+    const float EntryLead = 1.2f;
+
     public static void AddTo(CarChassis car, CarFittings fittings)
     {
         var seat = Seat(car);
@@ -57,7 +60,8 @@ public static class CarRules
         var around = new Vector3(2 * (design.HalfWidth + BoardingReach), 3f, design.FrontZ - design.RearZ + BoardingReach);
         var trigger = new SceneObject("Enter trigger", new BoxCollider { Size = around, Centre = Vector3.Up, IsTrigger = true },
             new zt_VehicleEnterTrigger()) { Layer = Layers.Volume };
-        var button = new SceneObject("Entry", new CarEnterThumb { widgetTemplate = ThumbWidgets.Entry, buttonSprite = Icons.Enter })
+        var thumb = new CarEnterThumb { widgetTemplate = ThumbWidgets.Entry, buttonSprite = Icons.Enter, ignoreCanvasAlpha = true };
+        var button = new SceneObject("Entry", thumb, new SphereCollider { Radius = EntryLead, IsTrigger = true })
         {
             Position = fittings.EntryPoint, Layer = Layers.InteractionButton, Active = false,
         };

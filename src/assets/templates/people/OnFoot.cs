@@ -41,6 +41,9 @@ public static class OnFoot
             AllAnimatorAnimationSets = PlayerBodies.AnimationSets,
         });
         player.With(new FPSController { FPSCamera = eyes.Camera, FPSmain = head.Transform }, new FPSInputController { pb = hub });
+        var seating = player.Get<zt_PlayerCar>();
+        seating.PlayerScripts.Add(player.Get<FPSInputController>());
+        seating.LocalWeaponObjects = eyes.Weapons;
         eyes.Eye.Layer = Layers.Volume;
         eyes.Eye.With(new SphereCollider { Radius = 0.1f, IsTrigger = true }, new Gf_CameraTrigger { pb = hub });
     }

@@ -26,6 +26,7 @@ public sealed class CarCanvas : Component
     public required ToggleButton emergencyToggle { get; init; }
     public required ToggleButton sirenButton { get; init; }
     public GUIGroup? openedDoorIndicator { get; init; }
+    public UpgradeButton[] upgrades { get; init; } = [];
     public required GUIGroup gasolineOut { get; init; }
     public required GasolineUI gasolineUI { get; init; }
     public required zt_GameController gameController { get; init; }
@@ -80,6 +81,11 @@ public sealed class CarCanvas : Component
     public void OnDrag(Pointer data) => carCamera.Turn(data.Delta);
 
     public void CloseAllDoorsButtonClick() => car?.behaviour.SetAllPartsOpened(false);
+
+    public void SetUpgrages(IReadOnlyList<IUsableUpgrade> usableUpgrades)
+    {
+        foreach (var (button, upgrade) in upgrades.Zip(usableUpgrades)) button.SetUpgrade(upgrade);
+    }
 
     public void UpdateOpenedDoorIndicator() => openedDoorIndicator?.SetVisible(car is { behaviour.AnyCarPartOpened: true });
 
