@@ -43,7 +43,7 @@ sealed class InterfacePainter : IPainter
 
     public float AspectOf(Picture picture) => picture switch
     {
-        SvgPicture svg => drawings.AspectOf(svg),
+        SvgPicture { IsDrawnOnce: false } svg => drawings.AspectOf(svg),
         _ => pictures.TextureOf(picture) is { } texture ? (float)texture.Width / texture.Height : 1,
     };
 
@@ -108,7 +108,8 @@ sealed class InterfacePainter : IPainter
 
     TexturePart? PartFor(Picture picture, Vector2 size) => picture switch
     {
-        SvgPicture svg => drawings.Find(svg, new Vector2(space.RasterSize(size.X), space.RasterSize(size.Y))),
+        SvgPicture { IsDrawnOnce: false } svg =>
+            drawings.Find(svg, new Vector2(space.RasterSize(size.X), space.RasterSize(size.Y))),
         _ => pictures.TextureOf(picture) is { } texture
             ? new TexturePart(texture.Id, Vector2.Zero, Vector2.One, IsPremultiplied: false)
             : null,

@@ -5,8 +5,9 @@ public static class MatchScene
 {
     public static IEnumerable<SceneObject> Build(CityLayout city)
     {
-        var hud = new MatchHud();
-        var match = MatchRules.Build(city, hud);
+        var cameras = new MatchCameras(city);
+        var hud = new MatchHud(city, cameras.Ghost.Get<GhostCamera>());
+        var match = MatchRules.Build(city, cameras, hud);
         var onFoot = match.Get<zt_GameController>().FPSCanvas = OnFootControls.Build();
         return
         [
@@ -16,6 +17,7 @@ public static class MatchScene
             onFoot.Object,
             match,
             MatchProps.Build(city),
+            MatchAmbience.Build(city),
             ThumbWidgets.Canvas(),
             DrivingHud.For(match, hud.Root.FindInChildren<zt_UIManager>()!, humanHealth: null),
             BotCourse.Build(city),

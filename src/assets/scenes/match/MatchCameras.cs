@@ -10,7 +10,12 @@ public sealed class MatchCameras(CityLayout city)
 
     public SceneObject Sky { get; } = Overview("Sky camera", from: new(0f, 420f, -120f));
 
-    public SceneObject Ghost { get; } = new("Spectator camera", new Camera { Depth = 3 }) { Active = false };
+    public SceneObject Ghost { get; } = new("Spectator camera", new Camera { Depth = 3 },
+        new GhostCamera { targetDistance = 4.5f, targetHeight = 2.2f, rotationSpeed = 4f, heightSpeed = 3f, orbitSpeed = 8f })
+    {
+        Position = new(0f, 12f, 0f),
+        Active = false,
+    };
 
     public CarCamera Car { get; } = Driving();
 

@@ -6,9 +6,8 @@ public static class MatchRules
     const float PursuitSeconds = 5f;
     const float ClosingSeconds = 20f;
 
-    public static SceneObject Build(CityLayout city, MatchHud hud)
+    public static SceneObject Build(CityLayout city, MatchCameras cameras, MatchHud hud)
     {
-        var cameras = new MatchCameras(city);
         var clock = new zt_RoundTime { closeTime = ClosingSeconds };
         var pursuit = new PursuitController { PursuitTime = PursuitSeconds, Timer = hud.PursuitTimer, dangerLable = hud.DangerLabel };
         var spawner = new SpawnManager
@@ -18,6 +17,7 @@ public static class MatchRules
         var controller = new zt_GameController
         {
             ReturnScene = SceneNames.MainMenu,
+            mapController = hud.Maps,
             NextLevel = city.Plan.Name == SceneNames.Downtown ? SceneNames.Harbour : SceneNames.Downtown,
             RoomCamera = cameras.Room, SkyCamera = cameras.Sky, GhostCamera = cameras.Ghost, CarCamera = cameras.Car,
             pursuit = pursuit, spawnManager = spawner, roundTime = clock, weapons = WeaponCatalogue.Shared,

@@ -2,63 +2,78 @@ using static Tagrun.Assets.Widgets;
 
 namespace Tagrun.Assets;
 
-/// <summary>The HUD of a match, and those of its parts that the scene hands to rules other than the HUD's own hub.</summary>
+/// <summary>
+/// The HUD of a match, and those of its parts that the scene hands to rules other than the HUD's own hub. It keeps to the
+/// top of the screen; the controls, on canvases of their own, have the bottom.
+/// </summary>
 public sealed class MatchHud
 {
-    public static readonly Template PlayerRow = new("PlayerRow", () =>
-        Row(Readout().Keep(out var name), Spacer(), Readout().Quiet().Keep(out var ping))
-            .Holding(new zt_PlayerList { PlayerName = name, Ping = ping }));
+    public static readonly Template PlayerRow = Rosters.RoomRow;
 
     static readonly Template FeedRow = new("FeedRow", () =>
-        Pill(Readout().Small().Bold().Keep(out var sender), Readout().Small().Keep(out var message))
+        Pill(Readout().InSize(14).Bold().Keep(out var sender), Readout().InSize(14).Keep(out var message))
+            .Tinted(Theme.Glass).Padded(12, 4).Spaced(6)
             .Holding(new FadeGroup(), new zt_LogText { SenderText = sender, MsnText = message }));
 
-    public MatchHud()
+    public MatchHud(CityLayout city, GhostCamera spectator)
     {
-        var tags = NameTags.Sheet();
-        var banner = Pill(Banner(Icons.Shield, Team.Police), Banner(Icons.Skull, Team.Gang)).At(Anchor.Top, 0, 120).AsPanel();
-        var canvas = ScreenCanvas("Hud", CanvasOrder.Hud,
-            Layer("Damage", Shape(Palette.Gang.WithAlpha(0.25f)).Filling(), new FadeGroup { Alpha = 0, BlocksPointer = false }.Keep(out var flash)),
-            Layer("Scope").Hidden().Keep(out var scope),
-            Box("Minimap", 0, 0).AsPanel().Keep(out var minimap),
-            Layer("Spectator").Hidden().Keep(out var spectator),
-            Pill(Readout("0").Large().Tinted(Palette.Police).Keep(out var police), Readout().Rich().Keep(out var clock),
-                Readout("0").Large().Tinted(Palette.Gang).Keep(out var gang)).Spaced(Theme.WideGap).At(Anchor.Top).Keep(out var scoreboard),
-            Column().Aligned(Anchor.Right).At(Anchor.TopRight).Keep(out var feed),
-            Row(Icon(Icons.Repair).Keep(out var boost), Icon(Icons.Bomb).Hidden().Keep(out var cooldown),
-                Readout().Keep(out var loaded), Readout().Quiet().Keep(out var spare)).At(Anchor.Bottom),
-            Pill(Icon(Icons.Cuffs), Readout().Large().Keep(out var countdown)).At(Anchor.Top, 0, 190).Hidden().Keep(out var pursuit),
-            Emblem(Icons.Siren, Palette.Gang).At(Anchor.Top, 0, 250).Hidden().Keep(out var danger),
-            Panel("Busted", Readout().Rich().Large().Keep(out var lives), Readout().Large().Keep(out var wait)).Hidden().Keep(out var death),
-            Panel("Players").Wide(360).Keep(out var players),
-            Panel("Result", Readout().Large().Keep(out var result)).Hidden().Keep(out var final),
-            Layer("Pause").Hidden().Keep(out var pause),
-            banner,
-            Shape(Color.Black).Filling().Keep(out var curtain));
+        var side = new SideVariants();
+        var (scoreboard, status, pause, fullMap) = (new Scoreboard(side), new StatusCard(side), new PauseMenu(), new FullMap(city));
+        var minimap = new Minimap(city, fullMap.Panel.Show);
+        var (tags, spectatorBar) = (NameTags.Sheet(), SpectatorBar.Build(spectator));
+        (PursuitTimer, DangerLabel, HealthBar) = (Prompts.Pursuit(), Prompts.Danger(), status.Health);
+        Maps = new() { policeColor = Palette.Police, gangColor = Palette.Gang, maps = [minimap.Map, fullMap.Map] };
 
-        var pain = new zt_PlayerUI { DamageAlpha = flash, DeathUI = death, LivesText = lives, RespawnCountText = wait };
+        var canvas = ScreenCanvas("Hud", CanvasOrder.Hud,
+            Prompts.DamageFlash().Keep(out var flash),
+            Layer("Scope").Hidden().Keep(out var scope),
+            Row(Readout().Keep(out var loaded), Readout().Quiet().Keep(out var spare)).At(Anchor.Bottom),
+            Column(minimap.Root, status.Root).Spaced(Theme.WideGap).At(Anchor.TopLeft, Theme.Margin, Theme.WideGap)
+                .AsPanel().Keep(out var corner),
+            scoreboard.Root,
+            pause.OpenButton().At(Anchor.TopRight, Theme.Margin, Theme.WideGap),
+            Feed(out var feed),
+            Layer("Prompts", new FadeGroup { BlocksPointer = false }.Keep(out var prompts),
+                Prompts.StartBanner().Keep(out var banner), Prompts.Waiting().Keep(out var waiting), PursuitTimer.Object, DangerLabel,
+                Prompts.Busted(out var lives, out var seconds).Keep(out var busted)),
+            Rosters.Room(out var playerRows).Keep(out var players),
+            ResultPanel.Build(out var verdict).Keep(out var result));
+        var curtain = Shape(Color.Black).Filling();
+        (PlayerRows, pause.Panels.playerList) = (playerRows.Transform, players);
+
+        var pain = new zt_PlayerUI { DamageAlpha = flash, DeathUI = busted, LivesText = lives, RespawnCountText = seconds };
         var hub = new zt_UIManager
         {
-            WorldCanvas = tags, MainCanvas = canvas, BlackBackground = curtain, PauseMenuUI = pause, StartMessage = banner,
-            GhostLayer = spectator, PlayerUI = pain, PlayerList = players, LogUIPrefab = FeedRow, LogWindowPanel = feed.Transform,
-            TimeText = clock, TimeUI = scoreboard, FinalText = result, FinalUI = final, policeScores = police, gangScores = gang,
-            Upgrade = boost, WeaponUpgrade = cooldown, WeaponUpgradeImage = cooldown, currentBullets = loaded, reloadBullets = spare,
-            minimap = minimap, sniperCrosshair = scope,
+            WorldCanvas = tags, MainCanvas = canvas, BlackBackground = curtain, PauseMenuUI = pause.Panel, StartMessage = banner,
+            GhostLayer = spectatorBar, PlayerUI = pain, minimap = corner, LogUIPrefab = FeedRow, LogWindowPanel = feed.Transform,
+            PlayerList = players, m_ListManager = players.Object.Add(new zt_PlayerListManager()),
+            TimeText = scoreboard.Time, TimeUI = scoreboard.Clock, policeScores = scoreboard.Police, gangScores = scoreboard.Gang,
+            FinalText = verdict, FinalUI = result,
+            Upgrade = status.Boost, WeaponUpgrade = status.GadgetBoost, WeaponUpgradeImage = status.GadgetBoost,
+            currentBullets = loaded, reloadBullets = spare, sniperCrosshair = scope,
         };
-        Root = new SceneObject("Interface", hub, pain, canvas, tags);
-        PursuitTimer = pursuit.Object.Add(new Game.Timer { timeText = countdown });
-        (DangerLabel, PlayerRows) = (danger, players.Transform);
+        var standing = new PlayerStatus
+        {
+            Side = side, Lives = status.Lives, Round = scoreboard.Round, RoundFormat = "hud.round", WaitingNotice = waiting,
+            Prompts = prompts,
+        };
+        Root = new SceneObject("Interface",
+            hub, pain, standing, Maps, new ScoreSting { Clip = Sounds.Match.Score }, canvas, tags, spectatorBar.Object,
+            ScreenCanvas("Map", CanvasOrder.Menus, fullMap.Panel), pause.Root, ScreenCanvas("Curtain", CanvasOrder.Curtain, curtain),
+            minimap.Corners, fullMap.InWorld);
     }
 
     public SceneObject Root { get; }
     public Game.Timer PursuitTimer { get; }
     public SceneObject DangerLabel { get; }
     public Transform PlayerRows { get; }
+    public Zo.Tagrun.MinimapController Maps { get; }
 
-    static Pane Banner(Picture icon, Team team)
-    {
-        var banner = Row(Icon(icon), Readout($"{team}").Large());
-        banner.Object.Tag = team.Tag();
-        return banner;
-    }
+    /// <summary>The fill of the bar that shows the health of the player's person.</summary>
+    public ImageView HealthBar { get; }
+
+    // Masked, because the length of a message is up to whoever sends it.
+    static Pane Feed(out Pane rows) =>
+        Box("Feed", 400, 168, Column().Aligned(Anchor.Right).Spaced(4).At(Anchor.TopRight, 0, 0).Keep(out rows))
+            .Masked().At(Anchor.TopRight, Theme.Margin, 84);
 }

@@ -28,7 +28,7 @@ public sealed class CarTemplates
     static CarChassis ForMatch(CarRecipe recipe)
     {
         var car = new CarChassis(recipe);
-        car.Root.With(new NetworkView(), car.CameraConfig);
+        car.Root.With(new NetworkView(), car.CameraConfig, MapMarkers.Car());
         CarLife.AddTo(car);
         CarRules.AddTo(car, new CarFittings(car));
         return car;

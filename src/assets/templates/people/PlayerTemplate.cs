@@ -27,6 +27,7 @@ public sealed class PlayerTemplate
         var reach = new SceneObject("Reach", PursuitSphere()) { Layer = Layers.Volume };
         FirstPerson = new SceneObject("First person", Head, reach, Scanner());
         Seated = SeatedBody();
+        var deathView = DeathView();
 
         // The person comes first: it picks the character, which the parts behind it then show or strip.
         Root.With(
@@ -35,7 +36,8 @@ public sealed class PlayerTemplate
             new zt_PlayerCorvane { LocalObject = FirstPerson, RemoteObject = Seated, PlayerCamera = Camera },
             new zt_PlayerCar { LocalObjects = FirstPerson, RemoteObjects = Seated },
             new zt_PlayerSync { HeatTarget = LookPoint.Transform },
-            new zt_PlayerDamage { painClip = Sounds.People.Grunts[0] },
+            new zt_PlayerDamage { painClip = Sounds.People.Grunts[0], deathCamera = deathView.Get<DeathCamera>() },
+            MapMarkers.Player(), deathView,
             new CharacterController { Radius = BodyRadius, Height = Height, Centre = new(0f, Height / 2, 0f) },
             new CharacterMotor(),
             NameTags.Over(Root.Transform),
@@ -71,6 +73,14 @@ public sealed class PlayerTemplate
     };
 
     static SphereCollider PursuitSphere() => new() { Radius = PursuitRadius, Centre = new(0f, Height / 2, 0f), IsTrigger = true };
+
+    // Far enough back to see the body fall while it still looks straight ahead.
+    static SceneObject DeathView() =>
+        new("Death camera", new Camera { Depth = 3, FieldOfView = 70f }, new DeathCamera { speed = 1.2f })
+        {
+            Position = new(0f, EyeHeight, -3.5f),
+            Active = false,
+        };
 
     static zt_PlayerModel WithReach(zt_PlayerModel model)
     {

@@ -12,6 +12,9 @@ public abstract class Picture(string name)
 public sealed class SvgPicture(string name, Func<string> write) : Picture(name)
 {
     public string Source => field ??= write();
+
+    /// <summary>Keeps to the declared size on a screen too, so that zooming does not draw it anew at every step.</summary>
+    public bool IsDrawnOnce { get; init; }
 }
 
 /// <summary>Pixels worked out one by one, from coordinates that run from 0, 0 at the top left to 1, 1.</summary>

@@ -8,6 +8,7 @@ public sealed class zt_PlayerDamage : zt_CorvaneHelper, IDamageable
 {
     const int FullHealth = 100;
     const float BodyLingerSeconds = 6f;
+    const float BodyViewMetres = 2f;
 
     bool isDeath;
 
@@ -17,6 +18,7 @@ public sealed class zt_PlayerDamage : zt_CorvaneHelper, IDamageable
     public int respawnTime { get; init; } = 7;
 
     public AudioClip? painClip { get; init; }
+    public DeathCamera? deathCamera { get; init; }
     public int MaxHealth { get; private set; }
 
     public bool IsDead => isDeath;
@@ -117,6 +119,7 @@ public sealed class zt_PlayerDamage : zt_CorvaneHelper, IDamageable
         if (seating.Vehicle is { } seat)
         {
             seat.OnExit(byDeath: true);
+            if (gameController?.CarCamera is { } view) WatchFrom(view);
             playerCorvane.RemoteObject.Transform.Position += 2f * seat.DriverPosition;
         }
         else if (seating.Passenger is { } seats)
@@ -125,10 +128,19 @@ public sealed class zt_PlayerDamage : zt_CorvaneHelper, IDamageable
         }
         else
         {
+            var body = player.components.RagdollController.CurrentTransform ?? Transform;
+            deathCamera?.Init(body, BodyViewMetres, player.FPSObject, DeathCamera.DeathMode.FP);
             playerCorvane.RemoteObject.Active = false;
         }
 
+        deathCamera?.Object.Active = true;
         player.FPSObject.Object.Active = false;
+    }
+
+    void WatchFrom(CarCamera view)
+    {
+        var mode = view.Mode == CarCameraMode.Cockpit ? DeathCamera.DeathMode.CarFP : DeathCamera.DeathMode.CarTP;
+        deathCamera?.Init(Transform, view.Distance, view.Transform, mode);
     }
 
     void PayForDeath()

@@ -27,7 +27,7 @@ public sealed class zt_UIManager : Component
     public required GUIGroup StartMessage { get; init; }
 
     /// <summary>The spectator's controls.</summary>
-    public required Component GhostLayer { get; init; }
+    public required GhostLayer GhostLayer { get; init; }
 
     public required zt_PlayerUI PlayerUI { get; init; }
     public zt_PlayerListManager? m_ListManager { get; init; }

@@ -40,6 +40,7 @@ public class MapProjectable : Component
 
     public void Project()
     {
+        FindMaps();
         ProjectOnto(mainMap);
         foreach (var map in additionalMaps) ProjectOnto(map);
         IsProjeted = true;
@@ -72,12 +73,6 @@ public class MapProjectable : Component
         if (isBlink && Object.IsActiveInScene) StartRoutine(Blink(image, image.Color, BlinkColor));
     }
 
-    protected override void OnCreate()
-    {
-        FindMaps();
-        CustomColor = null;
-    }
-
     protected override void OnEnabled()
     {
         if (projectOnEnable) Project();
@@ -85,6 +80,7 @@ public class MapProjectable : Component
 
     protected override void OnDisabled() => StopProjection();
 
+    // Not on creation: a neighbour on the same object may ask for a marker before then.
     void FindMaps()
     {
         if (applyToAllMaps) additionalMaps = zt_GameController.Instance?.mapController?.maps ?? [];

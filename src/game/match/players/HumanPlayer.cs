@@ -35,6 +35,8 @@ public sealed class HumanPlayer : Player
     public override void OnDeath()
     {
         components.DrawName.DestroyUI();
+        components.MapProjectable.StopProjection();
+        components.MapProjectable.IsActive = false;
         TPTrigger?.Object.Active = false;
     }
 
@@ -48,6 +50,7 @@ public sealed class HumanPlayer : Player
     public void GetInRemote(bool getIn, Transform? holder, Vector3 position, Vector3 rotation)
     {
         TPTrigger?.Object.Active = !getIn && !components.PlayerDamage.IsDead;
+        components.MapProjectable.SetPlayerProjectable(getIn, remote: true);
         if (getIn) SetPosition(holder, position, rotation);
         else SetPosition(holder, position, Quaternion.Identity);
     }
@@ -80,6 +83,7 @@ public sealed class HumanPlayer : Player
     void SetUpRemote()
     {
         Object.Layer = Layers.Player;
+        components.MapProjectable.ActivateForRemote(team);
 
         // The character shows only in a car, which is just when its trigger is not needed.
         TPTrigger?.Transform.SetParent(Transform, keepWorldPose: false);

@@ -21,6 +21,9 @@ public sealed class PursuitController : Component
     /// <summary>The seconds within which an interrupted countdown goes on from where it was.</summary>
     public float TimeOffset => TimerStep / OffsetCoef;
 
+    /// <summary>From the start of a countdown to the bust.</summary>
+    public float SecondsToBust => PursuitTime + TimerStep;
+
     /// <param name="begin">False takes up the interrupted countdown.</param>
     public void BeginPursuit(Player pursuer, Player pursued, bool begin)
     {

@@ -30,6 +30,7 @@ public sealed class zt_GameController : zt_CorvaneHelper
     public required SceneObject GhostCamera { get; init; }
     public required CarCamera CarCamera { get; init; }
     public required PursuitController pursuit { get; init; }
+    public Zo.Tagrun.MinimapController? mapController { get; init; }
     public required SpawnManager spawnManager { get; init; }
     public required zt_RoundTime roundTime { get; init; }
     public required Weapons weapons { get; init; }
@@ -101,6 +102,7 @@ public sealed class zt_GameController : zt_CorvaneHelper
     public void OnSpawnPlayer(HumanPlayer player)
     {
         m_Player = player.Object;
+        mapController?.SetMapsTarget(player.FPSObject);
         FPSCanvas?.FpsInput = player.Get<FPSInputController>();
         FPSCanvas?.Object.Active = true;
         SetScores();
@@ -228,12 +230,14 @@ public sealed class zt_GameController : zt_CorvaneHelper
     {
         CarCamera.PlayerCar = car.controller;
         CarCamera.Object.Active = true;
+        mapController?.SetMapsTarget(car.Transform);
     }
 
     void OnLocalExitCar(Transform player)
     {
         CurrentCar = null;
         CarCamera.Object.Active = false;
+        mapController?.SetMapsTarget(player);
     }
 
     void OnLeft()

@@ -27,7 +27,7 @@ public sealed class CityLayout
         Ground = new GroundShape(this).Corners;
         Scenery = new CityScenery(this);
         Navigation = new CityNavigation(this);
-        Picture = new SvgPicture($"{plan.Name} map", () => MapPicture.Draw(this));
+        Picture = new SvgPicture($"{plan.Name} map", () => MapPicture.Draw(this)) { IsDrawnOnce = true };
     }
 
     public StreetPlan Plan { get; }

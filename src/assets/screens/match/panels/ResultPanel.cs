@@ -1,0 +1,24 @@
+using static Tagrun.Assets.Widgets;
+
+namespace Tagrun.Assets;
+
+/// <summary>The end of a round: who has won, who has played, and how long it is until the match moves on.</summary>
+static class ResultPanel
+{
+    public static GUIGroup Build(out TextView verdict)
+    {
+        var winner = new SideVariants();
+        var won = Label("result.won").InSize(56).Bold().Tinted(Palette.Money);
+        var lost = Label("result.lost").InSize(56).Bold();
+        var result = new RoundResult
+        {
+            Winner = winner, Won = won, Lost = lost, WinClip = Sounds.Match.Win, LoseClip = Sounds.Match.Lose,
+        };
+        var panel = Panel("Panel",
+            Row([.. SideLook.Both.Select(look => winner.For(look.Team, look.Badge(64))), won, lost]).Spaced(Theme.WideGap),
+            Rosters.Sides(),
+            Readout().InSize(22).Bold().Keep(out verdict));
+        return Layer("Result", result, panel.Tinted(Theme.SolidPanel).Wide(620))
+            .AsPanel(new GUIGroup { autoShow = true, fadeDuration = 0.25f });
+    }
+}
