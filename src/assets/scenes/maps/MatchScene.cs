@@ -19,7 +19,7 @@ public static class MatchScene
             MatchProps.Build(city),
             MatchAmbience.Build(city),
             ThumbWidgets.Canvas(),
-            DrivingHud.For(match, hud.Root.FindInChildren<zt_UIManager>()!, humanHealth: null),
+            DrivingHud.For(match, hud.Root.FindInChildren<zt_UIManager>()!, hud.HealthBar),
             BotCourse.Build(city),
         ];
     }

@@ -8,7 +8,7 @@ static class Prompts
     const float PursuitTop = 108, BannerTop = 184;
 
     static readonly Picture Vignette = new PixelPicture("Vignette", 96, 54,
-        uv => Color.White.WithAlpha(Scalar.Smooth(0f, 1f, Scalar.Fraction(0.32f, 0.78f, Vector2.Distance(uv, new Vector2(0.5f))))));
+        uv => Color.White.WithAlpha(Scalar.Smooth(Scalar.Fraction(0.32f, 0.78f, Vector2.Distance(uv, new Vector2(0.5f))))));
 
     public static GUIGroup StartBanner() =>
         Layer("StartMessage", SideLook.Both.Select(Banner)).AsPanel(new GUIGroup { autoShow = true, fadeDuration = 0.25f });

@@ -230,7 +230,7 @@ public sealed class zt_GameController : zt_CorvaneHelper
     {
         CarCamera.PlayerCar = car.controller;
         CarCamera.Object.Active = true;
-        mapController?.SetMapsTarget(car.Transform);
+        mapController?.SetMapsTarget(car.controller.Transform);
     }
 
     void OnLocalExitCar(Transform player)

@@ -1,3 +1,5 @@
+using Lingoframe;
+using Tagrun.Engine.Storage;
 using Tagrun.Rig;
 
 namespace Tagrun.Lab;
@@ -57,7 +59,7 @@ static class HudStops
     {
         var options = new MatchOptions
         {
-            Watched = "Ann", Lives = 0, Prepare = () => KeyValueStore.SetString("application_current_language", "Russian"),
+            Watched = "Ann", Lives = 0, Prepare = () => KeyValueStore.SetString(LingoframeUtil.LANGUAGE_PREF_TAG, "Russian"),
         };
         using var match = Match.Start(police: "Maximilian_Wolff", gang: "Ann", options);
         var ann = match["Ann"];
