@@ -24,6 +24,7 @@ public static class Content
     {
         Resources.Register(PlayerTemplate.Player);
         Resources.Register(CarTemplates.All);
+        Resources.Register([Gadgets.PoliceBeam, Gadgets.GangBomb]);
         Resources.Register([.. BlastEffects.Templates, .. GunEffects.Templates]);
     }
 

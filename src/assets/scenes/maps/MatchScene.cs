@@ -20,6 +20,9 @@ public static class MatchScene
             MatchAmbience.Build(city),
             ThumbWidgets.Canvas(),
             DrivingHud.For(match, hud.Root.FindInChildren<zt_UIManager>()!, hud.HealthBar),
+            MatchBoosts.Build(match),
+            GasStations.Build(city),
+            DrivingHud.For(match, hud.Root.FindInChildren<zt_UIManager>()!, humanHealth: null),
             BotCourse.Build(city),
         ];
     }

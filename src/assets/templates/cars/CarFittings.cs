@@ -20,6 +20,9 @@ public sealed class CarFittings
         BeamStart = new SceneObject("BeamStart") { Position = new(0f, 0.65f, model.Design.FrontZ) }.Transform;
         var horn = new AudioSource { Clip = Sounds.Cars.Horn, Loops = true, Group = GlobalAudioSystemConfig.CAR_SOUND_GROUP };
         car.Root.With(Behaviour, Gasoline, Booster, BeamStart.Object, new SceneObject("Horn", horn, Horn));
+        car.Hull.Add(new CarPickUpManager());
+        Booster.onIgnited.Bind(() => GlobalAudioSystem.PlayClipAtPoint(
+            Sounds.Boosts.Nitro, car.Root.Transform.Position, attachment: car.Root.Transform));
         EntryPoint = CarHandles.AddTo(car);
         CarLamps.AddTo(model);
     }

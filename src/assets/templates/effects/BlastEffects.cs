@@ -58,14 +58,7 @@ public static class BlastEffects
     };
 
     /// <summary>A car or a bomb going up: about 10 m across, and over in 4 s. It makes no sound of its own.</summary>
-    public static readonly Template Explosion = new("Effects/Explosion", () => new SceneObject("Explosion",
-        Rising("Glare", new() { Look = Glare, Burst = 2 }),
-        Rising("Wave", new() { Look = Wave, Burst = 1 }),
-        Rising("Fireball", new() { Look = Fireball, Burst = 24 }),
-        Rising("Pall", new() { Look = Pall, Burst = 14 }),
-        Rising("Debris", new() { Look = Debris, Burst = 22 }),
-        Rising("Sparks", new() { Look = Shrapnel, Burst = 50 }),
-        Flash(EffectColors.FireLight, intensity: 6f, range: 24f, seconds: 1f)));
+    public static readonly Template Explosion = new("Effects/Explosion", () => Blast(Pall));
 
     /// <summary>Metal scraping on something hard.</summary>
     public static readonly Template Sparks = new("Effects/Sparks", () => new SceneObject("Sparks",
@@ -76,4 +69,16 @@ public static class BlastEffects
         Rising("Drops", new() { Look = Drops, Burst = 50 })));
 
     public static IEnumerable<Template> Templates => [Explosion, Sparks, Splash];
+
+    /// <summary>An <see cref="Explosion"/> whose smoke has cleared within 2 s.</summary>
+    public static SceneObject ShortExplosion() => Blast(Pall with { Seconds = (1.4f, 1.95f) });
+
+    static SceneObject Blast(ParticleLook smoke) => new("Explosion",
+        Rising("Glare", new() { Look = Glare, Burst = 2 }),
+        Rising("Wave", new() { Look = Wave, Burst = 1 }),
+        Rising("Fireball", new() { Look = Fireball, Burst = 24 }),
+        Rising("Pall", new() { Look = smoke, Burst = 14 }),
+        Rising("Debris", new() { Look = Debris, Burst = 22 }),
+        Rising("Sparks", new() { Look = Shrapnel, Burst = 50 }),
+        Flash(EffectColors.FireLight, intensity: 6f, range: 24f, seconds: 1f));
 }

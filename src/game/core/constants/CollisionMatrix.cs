@@ -11,6 +11,7 @@ public static class CollisionMatrix
         PhysicsWorld.MeetOnly(Layers.Ragdoll, Layers.Default, Layers.Detail, Layers.Water, Layers.Car, Layers.Traffic);
         PhysicsWorld.MeetOnly(Layers.Pedestrian, Layers.Default, Layers.Detail, Layers.Volume, Layers.Car, Layers.Traffic);
         PhysicsWorld.MeetOnly(Layers.Debris, Layers.Default, Layers.Detail);
+        PhysicsWorld.MeetOnly(Layers.Gadget, Layers.Car);
         PhysicsWorld.MeetOnly(Layers.PoliceTrigger, Layers.GangTrigger);
         PhysicsWorld.MeetOnly(Layers.GangTrigger, Layers.PoliceTrigger);
 

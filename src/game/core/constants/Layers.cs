@@ -41,4 +41,7 @@ public static class Layers
     public const int Debris = 22;
 
     public const int Effects = 23;
+
+    /// <summary>The reach of beams and bombs, which only cars set off.</summary>
+    public const int Gadget = 28;
 }

@@ -30,6 +30,8 @@ public sealed class HumanPlayer : Player
     public override VehicleManager? DrivenCar => components.PlayerCar.Vehicle;
     public override float? HealthShare => components.PlayerDamage.HealthShare;
 
+    static BombSpawner? bombSpawner => zt_GameController.Instance?.upgradesManager?.BombSpawner;
+
     public override void Busted() => components.PlayerDamage.Kill();
 
     public override void OnDeath()
@@ -67,6 +69,8 @@ public sealed class HumanPlayer : Player
 
         components.behaviour.TakeControl();
         CorvaneView.Handle(StringConstants.RPC.CreateObject, CreateObject, SenderRoles.Owner);
+        CorvaneView.Handle<Vector3, double, byte>(StringConstants.RPC.SpawnBombRemote, SpawnBombRemote, SenderRoles.Owner);
+        CorvaneView.Handle(StringConstants.RPC.BeamRemote, BeamRemote, SenderRoles.Owner);
     }
 
     protected override void OnDestroyed() => EventManager.OnLeavePlayer(this);
@@ -87,6 +91,13 @@ public sealed class HumanPlayer : Player
 
         // The character shows only in a car, which is just when its trigger is not needed.
         TPTrigger?.Transform.SetParent(Transform, keepWorldPose: false);
+    }
+
+    void SpawnBombRemote(Vector3 position, double time, byte side) => bombSpawner?.Spawn(position, remote: true, time);
+
+    void BeamRemote()
+    {
+        if (components.PlayerCar?.Vehicle is { } seat) bombSpawner?.ShowBeam(local: false, seat.Car.beamStart);
     }
 
     void CreateObject()

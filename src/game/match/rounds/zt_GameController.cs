@@ -38,6 +38,8 @@ public sealed class zt_GameController : zt_CorvaneHelper
     /// <summary>The controls that show while the local player is on foot.</summary>
     public FPSCanvas? FPSCanvas { get; set; }
 
+    public UpgradesManager? upgradesManager { get; set; }
+
     /// <summary>The local player's object.</summary>
     public SceneObject? m_Player { get; set; }
 
@@ -231,10 +233,12 @@ public sealed class zt_GameController : zt_CorvaneHelper
         CarCamera.PlayerCar = car.controller;
         CarCamera.Object.Active = true;
         mapController?.SetMapsTarget(car.controller.Transform);
+        upgradesManager?.EnterExitCar(true, car.vehicleManager);
     }
 
     void OnLocalExitCar(Transform player)
     {
+        if (CurrentCar is { } car) upgradesManager?.EnterExitCar(false, car.vehicleManager);
         CurrentCar = null;
         CarCamera.Object.Active = false;
         mapController?.SetMapsTarget(player);

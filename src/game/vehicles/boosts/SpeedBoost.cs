@@ -8,6 +8,9 @@ public sealed class SpeedBoost : NetworkedComponent
     List<VDM_Exhaust> exhaust = [];
     float startMaxTorque, startMaxBrake;
 
+    /// <summary>Raised on every client as the flames come on.</summary>
+    public Signal onIgnited { get; } = new();
+
     VDM_CarController controller => field ??= Get<VDM_CarController>();
 
     /// <summary>Takes the place of a boost that is still burning.</summary>
@@ -30,6 +33,7 @@ public sealed class SpeedBoost : NetworkedComponent
     {
         var isPolice = FindInChildren<PoliceBlinker>() is not null;
         foreach (var pipe in exhaust) (pipe.FlameOn, pipe.IsPolice) = (boost, isPolice);
+        if (boost) onIgnited.Raise();
     }
 
     protected override void OnCreate()

@@ -19,7 +19,7 @@ public sealed class PlayerBehaviour : Component
 
     public LayerMask interactiveLayer { get; init; } = LayerMask.AllBut(Layers.Default);
 
-    public float Radius => radius;
+    public float Radius => Gf_GameSettings.isThirdPersonActive ? TPSRadius : radius;
 
     protected override void OnEnabled() => StartRoutine(KeepScanning());
 
