@@ -1,0 +1,81 @@
+namespace Gunforge.Weapons;
+
+/// <summary>A bullet. It hurts enemies and the cars that they drive, passes through what it can afford to, and ends or sticks.</summary>
+public sealed class Gf_ModernBullet : Gf_BulletBase
+{
+    bool tempPenetrated, tempDestroyNext;
+
+    /// <summary>Raised on every client for each thing that the bullet strikes.</summary>
+    public Signal<Hit> onStruck { get; } = new();
+
+    /// <summary>Whether the last hit did harm. Only the shooter's client knows.</summary>
+    public bool HasHurt { get; private set; }
+
+    /// <summary>What the bullet last came out of.</summary>
+    public Collider? LastExit { get; private set; }
+
+    bool IsSpent => tempDestroyNext || settings.penetrationValue < 1;
+
+    public bool ArePlayersEnemies(Gf_PlayerBehaviour target) =>
+        settings.isLocal && target.Player.team != settings.localOwner.Player.team;
+
+    protected override void OnHit(Hit hit, Vector3 dir)
+    {
+        Penetrate(hit.Collider);
+        if (IsSpent && settings.staysAliveAfterDeath)
+        {
+            Transform.SetParent(hit.Collider.Transform, keepWorldPose: true);
+            Transform.Position = hit.Point;
+        }
+
+        HasHurt = settings.isLocal && (hit is { HitBox: { } box, Person: { } victim } ? Wound(victim, box, hit) : Dent(hit.Collider));
+        onStruck.Raise(hit);
+    }
+
+    protected override void OnFlown()
+    {
+        if (tempPenetrated && Probe.Line(newPosition, oldPosition, settings.mask, out var exit) && Counts(exit))
+            LastExit = exit.Collider;
+        if (!IsSpent) return;
+
+        if (!settings.staysAliveAfterDeath)
+        {
+            Object.Destroy();
+            return;
+        }
+
+        Enabled = false;
+        if (settings.staysAliveAfterDeathTime > 0f) Object.Destroy(settings.staysAliveAfterDeathTime);
+    }
+
+    void Penetrate(Collider obstacle)
+    {
+        if (settings.penetrationEnabled && obstacle.Find<Gf_PenetrateableObject>()?.cost is { } cost && cost <= settings.penetrationValue)
+        {
+            settings.penetrationValue -= cost;
+            tempPenetrated = true;
+        }
+        else
+        {
+            tempDestroyNext = true;
+        }
+    }
+
+    bool Wound(Gf_PlayerBehaviour victim, Gf_PlayerDamageMultiplier box, Hit hit)
+    {
+        if (!ArePlayersEnemies(victim)) return false;
+
+        victim.LocalDamage(settings.damage * box.damageMultiplier, settings.gameGunID, settings.shotFromPosition, settings.direction,
+            settings.ragdollForce, hit.Point, box.ragdollId, settings.ownerIsBot, settings.ownerID);
+        if (!settings.ownerIsBot) zt_UIManager.Instance?.DisplayHitmarker();
+        return true;
+    }
+
+    bool Dent(Collider struck)
+    {
+        if (!TGRInputManager.CheckCar(struck, settings.localOwner)) return false;
+
+        //CARDAMAGE
+        return true;
+    }
+}
