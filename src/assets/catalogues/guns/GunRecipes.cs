@@ -34,11 +34,29 @@ static class GunRecipes
             gun.canFitIntoSlots = [gun.isPrimary ? 1 : 0];
             gun.fireMode = FireMode.Auto;
             gun.thirdPersonAnimType = design.IsPistol ? "Pistol" : "Rifle";
-            gun.weaponPicture = gun.weaponHudPicture = GunTemplates.Of(design).Picture;
+            Dress(gun, GunTemplates.Of(design));
+            LoadWithBullets(gun);
             KeepTimeWith(gun, design);
             GiveVoice(gun);
             return gun;
         }
+    }
+
+    static void Dress(Gf_ModernGun gun, GunTemplates forms)
+    {
+        gun.weaponPicture = gun.weaponHudPicture = forms.Picture;
+        (gun.firstPersonPrefab, gun.thirdPersonPrefab, gun.dropPrefab) = (forms.InHands, forms.Held, forms.Dropped);
+        (gun.genericGunAnimatorControllerPrefab, gun.shellEjectionPrefab) = (GunTemplates.Sway, forms.Shell);
+        (gun.shellEjectionMinForce, gun.shellEjectionMaxForce) = (new(1.2f, 1.5f, 0.3f), new(1.9f, 2.2f, 0.9f));
+        (gun.shellEjectionMinTorque, gun.shellEjectionMaxTorque) = (new(-0.003f, 0.001f, 0f), new(0.003f, 0.004f, 0f));
+    }
+
+    /// <summary>The bullets fly straight, as far as the gun's range, and stay for a while where they strike.</summary>
+    static void LoadWithBullets(Gf_ModernGun gun)
+    {
+        (gun.bulletsMode, gun.bulletPrefab) = (BulletMode.Physical, BulletLook.Bullet);
+        (gun.bulletGravityMultiplier, gun.bulletLifeTime) = (0f, gun.range / gun.bulletSpeed);
+        (gun.bulletStaysAliveAfterDeath, gun.bulletStaysAliveAfterDeathTime) = (true, 6f);
     }
 
     static void KeepTimeWith(Gf_ModernGun gun, GunDesign design)

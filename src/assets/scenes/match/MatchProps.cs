@@ -5,8 +5,8 @@ public static class MatchProps
 {
     const float PitDepth = 40f;
 
-    /// <summary>Below the surface by more than a person's height, and above the sea bed, so that a sunken car is lost too.</summary>
-    const float PitTop = CityLayout.SeaBedLevel + 1.5f;
+    /// <summary>Well under the sea bed: whoever lies on that is drowning, and has not fallen out of the world.</summary>
+    const float PitTop = CityLayout.SeaBedLevel - 4f;
 
     public static SceneObject Build(CityLayout city) => new("Props", Doors(city), Pit(city));
 

@@ -13,9 +13,15 @@ public static partial class Sounds
         public static AudioClip MachinePistol { get; } =
             Once(0.45f, -15, s => Shot(s, barkHertz: 1650, weightHertz: 120, seconds: 0.085f));
         public static AudioClip Rifle { get; } = Once(0.8f, -12, s => Shot(s, barkHertz: 900, weightHertz: 72, seconds: 0.17f));
-        public static AudioClip Shotgun { get; } = Once(1.2f, -10, s => Shot(s, barkHertz: 520, weightHertz: 52, seconds: 0.34f));
-        public static AudioClip Sniper { get; } =
-            Once(1.9f, -10, s => Shot(s, barkHertz: 760, weightHertz: 46, seconds: 0.3f).Echo(0.31f, 0.22f, 0.15f));
+
+        /// <summary>The shot, and the pump that follows it.</summary>
+        public static AudioClip Shotgun { get; } = Once(1.2f, -10, s =>
+            Shot(s, barkHertz: 520, weightHertz: 52, seconds: 0.34f).Add(0.22f, Rack(s, 800, 0.17f), at: 0.42f));
+
+        /// <summary>The shot, and the bolt that follows it.</summary>
+        public static AudioClip Sniper { get; } = Once(1.9f, -10, s =>
+            Shot(s, barkHertz: 760, weightHertz: 46, seconds: 0.3f).Echo(0.31f, 0.22f, 0.15f)
+                .Add(0.18f, Rack(s, 1150, 0.26f), at: 0.42f));
 
         public static AudioClip DryFire { get; } = Once(0.14f, -26, s => s
             .Add(0.4f, s.Latch(2600)).Add(1f, s.Latch(1900), at: 0.03f));

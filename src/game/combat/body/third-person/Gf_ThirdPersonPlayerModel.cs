@@ -3,6 +3,8 @@ namespace Tagrun.Game;
 /// <summary>The body by which others see a player on foot, as the combat hub and the weapons know it.</summary>
 public abstract class Gf_ThirdPersonPlayerModel : Component
 {
+    public Gf_PlayerModelInformation? information;
+    public CustomizationSlot[] customizationSlots = [];
     public Animator? anim;
 
     /// <summary>The third-person models of the weapons hang here.</summary>

@@ -75,7 +75,7 @@ public sealed class Gf_ModernBullet : Gf_BulletBase
     {
         if (!TGRInputManager.CheckCar(struck, settings.localOwner)) return false;
 
-        //CARDAMAGE
+        struck.FindInParents<IDrivenCar>()?.View.Find<IDamageable>()?.Damage((int)MathF.Floor(settings.damage));
         return true;
     }
 }

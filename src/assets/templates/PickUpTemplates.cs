@@ -1,0 +1,62 @@
+namespace Tagrun.Assets;
+
+/// <summary>Things to pick up: each turns in the air over a pool of light in its own colour.</summary>
+public static class PickUpTemplates
+{
+    const float HoverMetres = 0.9f, ReachMetres = 1.2f, DrawDistance = 110f;
+
+    /// <summary>The match drops ammunition this far above the feet of the fallen.</summary>
+    const float DropHeight = 0.5f;
+
+    static readonly ParticleLook Motes = new()
+    {
+        IsAdditive = true, Colors = [Color.White.WithAlpha(0f), Color.White, Color.White.WithAlpha(0f)],
+        Seconds = (1f, 1.6f), Speed = (0.7f, 1.4f), Spread = 6f, Radius = 0.55f, Size = (0.06f, 0.12f),
+    };
+
+    public static readonly Template DroppedAmmunition = new("DroppedAmmunition", () =>
+        Item(PickUpObjectType.Ammo, ground: -DropHeight)
+            .With(new NetworkView(), new NetworkPickUpObject { type = PickUpObjectType.Ammo, amount = 2 }));
+
+    /// <summary>A hidden item. It is its own trigger, so one who stands on the spot gets it as soon as it turns up.</summary>
+    public static PickUpObject Placed(PickUpObjectType type, int amount, Vector3 position)
+    {
+        var item = Item(type, ground: 0f);
+        (item.Active, item.Transform.Position) = (false, position);
+        return item.Add(new PickUpObject { pickUpObject = item, type = type, amount = amount });
+    }
+
+    static SceneObject Item(PickUpObjectType type, float ground)
+    {
+        var (mesh, color) = type switch
+        {
+            PickUpObjectType.Canister => (PickUpModels.Canister, Color.Hex(0xFF8A3C)),
+            PickUpObjectType.RepairKit => (PickUpModels.RepairKit, Palette.Good),
+            _ => (PickUpModels.AmmunitionBox, Palette.Money),
+        };
+        var middle = Vector3.Up * (ground + HoverMetres);
+        var pool = new Billboard { LiesFlat = true, IsAdditive = true, Color = color, Size = new(3f), DrawDistance = DrawDistance };
+        var halo = new Billboard { IsAdditive = true, Color = color.WithAlpha(0.35f), Size = new(2f), DrawDistance = DrawDistance };
+        var motes = new ParticleEmitter { Look = Motes, Rate = 7f, Color = color, DrawDistance = DrawDistance / 2f };
+        return new SceneObject($"{type}",
+            new SphereCollider { Radius = ReachMetres, Centre = middle, IsTrigger = true },
+            new SceneObject("Model", new MeshView { Mesh = mesh, DrawDistance = DrawDistance }, halo, new Hover()) { Position = middle },
+            new SceneObject("Pool", pool, EffectParts.Rising("Motes", motes)) { Position = Vector3.Up * (ground + 0.04f) })
+        {
+            Layer = Layers.Volume,
+        };
+    }
+
+    /// <summary>Turns and bobs its object.</summary>
+    sealed class Hover : Component
+    {
+        const float DegreesPerSecond = 80f, BobMetres = 0.08f, BobRadiansPerSecond = 2.4f;
+
+        Vector3 rest;
+
+        protected override void OnCreate() => rest = Transform.LocalPosition;
+
+        protected override void OnFrame() => Transform.SetLocalPose(
+            rest + Vector3.Up * (BobMetres * MathF.Sin(Clock.Time * BobRadiansPerSecond)), Quaternion.FromYaw(Clock.Time * DegreesPerSecond));
+    }
+}

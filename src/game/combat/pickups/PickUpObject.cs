@@ -1,0 +1,34 @@
+namespace Tagrun.Game;
+
+/// <summary>A pick-up that has its place on the map. It offers itself to whatever touches it while it is shown.</summary>
+public sealed class PickUpObject : Component
+{
+    /// <summary>What is seen of it.</summary>
+    public required SceneObject pickUpObject { get; init; }
+
+    public PickUpObjectType type { get; init; }
+    public int amount { get; init; } = 1;
+
+    /// <summary>Its position in its group.</summary>
+    public int ID { get; set; }
+
+    public int GroupID { get; set; }
+
+    public bool IsShown => pickUpObject.IsActiveInScene;
+
+    protected override void OnTriggerEntered(Collider other)
+    {
+        foreach (var receiver in other.FindAll<IPickUp>())
+        {
+            if (IsShown) receiver.PickUp(type, amount, OnResult);
+        }
+    }
+
+    void OnResult(bool success)
+    {
+        if (!success) return;
+
+        pickUpObject.Active = false;
+        EventManager.OnPickUp(GroupID, ID);
+    }
+}

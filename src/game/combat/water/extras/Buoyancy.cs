@@ -1,0 +1,73 @@
+namespace Tagrun.Game;
+
+/// <summary>Makes a body float, by lifting a few points spread through it as far as each is under water.</summary>
+public sealed class Buoyancy : Component
+{
+    public const float DAMPFER = 0.1f, WATER_DENSITY = 1000f;
+
+    /// <summary>Kilograms a cubic metre.</summary>
+    public float density = 500f;
+
+    public int slicesPerAxis = 2;
+    public bool isConcave;
+    public int voxelsLimit = 16;
+
+    Body body = null!;
+    NetworkView? view;
+    List<Vector3> voxels = [];
+    Vector3 localArchimedesForce;
+    float voxelHalfHeight, waterHeight;
+
+    public void SetWaterHeight(float height) => waterHeight = height;
+
+    public float GetWaterLevel(float x, float z) => waterHeight;
+
+    protected override void OnStart()
+    {
+        view = Find<NetworkView>();
+        var shape = Object.FindInChildren<Collider>()
+            ?? Supply(new MeshCollider { Mesh = Find<MeshView>()?.Mesh }, "had no collider. A mesh collider has been added.");
+        body = Find<Body>() ?? Supply(new Body(), "had no rigid body. One has been added.");
+
+        var (position, rotation) = (Transform.Position, Transform.Rotation);
+        Transform.SetPose(Vector3.Zero, Quaternion.Identity);
+        Measure(shape);
+        Transform.SetPose(position, rotation);
+
+        var displacedMass = WATER_DENSITY * body.Mass / density;
+        localArchimedesForce = Vector3.Up * (displacedMass * MathF.Abs(PhysicsWorld.Gravity.Y) / Math.Max(1, voxels.Count));
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (view is { IsMine: false }) return;
+
+        foreach (var voxel in voxels)
+        {
+            var point = Transform.ToWorldPoint(voxel);
+            var depth = GetWaterLevel(point.X, point.Z) - point.Y;
+            if (depth <= -voxelHalfHeight) continue;
+
+            var sunk = Scalar.Clamp01(depth / (2f * voxelHalfHeight) + 0.5f);
+            body.AddForceAt(MathF.Sqrt(sunk) * localArchimedesForce - body.VelocityAt(point) * DAMPFER * body.Mass, point);
+        }
+    }
+
+    T Supply<T>(T missing, string complaint) where T : Component
+    {
+        Log.Warning($"[Buoyancy] Object \"{Object.Name}\" {complaint}");
+        return Object.Add(missing);
+    }
+
+    void Measure(Collider shape)
+    {
+        var bounds = shape.Bounds;
+        voxelHalfHeight = MathF.Min(bounds.Size.X, MathF.Min(bounds.Size.Y, bounds.Size.Z)) / (2 * slicesPerAxis);
+        body.CentreOfMass = Transform.ToLocalPoint(bounds.Center);
+
+        var cells = Voxels.Slice(bounds, slicesPerAxis);
+        if (isConcave && shape is MeshCollider { Mesh: { } hull })
+            cells = cells.Where(cell => Voxels.IsInside(hull.Data, shape.Transform.ToLocalPoint(cell)));
+        voxels = Voxels.Weld([.. cells.Select(Transform.ToLocalPoint)], voxelsLimit);
+    }
+}
