@@ -23,6 +23,7 @@ public static class Content
     static void RegisterTemplates()
     {
         Resources.Register(PlayerTemplate.Player);
+        Resources.Register([.. GunTemplates.All, PickUpTemplates.DroppedAmmunition]);
         Resources.Register(CarTemplates.All);
         Resources.Register([Gadgets.PoliceBeam, Gadgets.GangBomb]);
         Resources.Register([.. BlastEffects.Templates, .. GunEffects.Templates]);

@@ -8,7 +8,7 @@ public static class MatchScene
         var cameras = new MatchCameras(city);
         var hud = new MatchHud(city, cameras.Ghost.Get<GhostCamera>());
         var match = MatchRules.Build(city, cameras, hud);
-        var onFoot = match.Get<zt_GameController>().FPSCanvas = OnFootControls.Build();
+        var onFoot = match.Get<zt_GameController>().FPSCanvas = OnFootControls.Build(hud.Weapon.Root);
         return
         [
             .. World(city),
@@ -17,6 +17,8 @@ public static class MatchScene
             onFoot.Object,
             match,
             MatchProps.Build(city),
+            MatchPickUps.Build(city),
+            MatchWater.Build(city),
             MatchAmbience.Build(city),
             ThumbWidgets.Canvas(),
             DrivingHud.For(match, hud.Root.FindInChildren<zt_UIManager>()!, hud.HealthBar),

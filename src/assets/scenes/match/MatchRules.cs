@@ -28,6 +28,7 @@ public static class MatchRules
         return new SceneObject("Match",
             new NetworkView(), new TeamRegistry(), new zt_CorvaneCallbacks(), new zt_LogTextManager(), controller, clock, pursuit,
             new zt_RoomController { PlayerInfoPrefab = MatchHud.PlayerRow, PlayerRows = hud.PlayerRows },
+            new Gf_WeaponRoutineRunner(),
             new SceneObject("Spawner", new NetworkView(), spawner),
             SpawnPoints(Team.Police, city.PoliceSpawns),
             SpawnPoints(Team.Gang, city.GangSpawns),

@@ -26,8 +26,6 @@ public sealed class MatchHud
 
         var canvas = ScreenCanvas("Hud", CanvasOrder.Hud,
             Prompts.DamageFlash().Keep(out var flash),
-            Layer("Scope").Hidden().Keep(out var scope),
-            Row(Readout().Keep(out var loaded), Readout().Quiet().Keep(out var spare)).At(Anchor.Bottom),
             Column(minimap.Root, status.Root).Spaced(Theme.WideGap).At(Anchor.TopLeft, Theme.Margin, Theme.WideGap)
                 .AsPanel().Keep(out var corner),
             scoreboard.Root,
@@ -50,7 +48,7 @@ public sealed class MatchHud
             TimeText = scoreboard.Time, TimeUI = scoreboard.Clock, policeScores = scoreboard.Police, gangScores = scoreboard.Gang,
             FinalText = verdict, FinalUI = result,
             Upgrade = status.Boost, WeaponUpgrade = status.GadgetBoost, WeaponUpgradeImage = status.GadgetBoost,
-            currentBullets = loaded, reloadBullets = spare, sniperCrosshair = scope,
+            currentBullets = Weapon.Loaded, reloadBullets = Weapon.Reserve, sniperCrosshair = Weapon.Scope, crosshair = Weapon.Crosshair,
         };
         var standing = new PlayerStatus
         {
@@ -64,6 +62,7 @@ public sealed class MatchHud
     }
 
     public SceneObject Root { get; }
+    public WeaponHud Weapon { get; } = new();
     public Game.Timer PursuitTimer { get; }
     public SceneObject DangerLabel { get; }
     public Transform PlayerRows { get; }

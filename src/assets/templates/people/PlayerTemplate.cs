@@ -32,7 +32,7 @@ public sealed class PlayerTemplate
         // The person comes first: it picks the character, which the parts behind it then show or strip.
         Root.With(
             new NetworkView(),
-            new HumanPlayer { FPSObject = FirstPerson.Transform, FPSTrigger = reach },
+            new HumanPlayer { FPSObject = FirstPerson.Transform, FPSTrigger = reach, ammo = PickUpTemplates.DroppedAmmunition },
             new zt_PlayerCorvane { LocalObject = FirstPerson, RemoteObject = Seated, PlayerCamera = Camera },
             new zt_PlayerCar { LocalObjects = FirstPerson, RemoteObjects = Seated },
             new zt_PlayerSync { HeatTarget = LookPoint.Transform },
@@ -43,6 +43,7 @@ public sealed class PlayerTemplate
             NameTags.Over(Root.Transform),
             FirstPerson, Seated, ArmedBodies(), CarFeeler());
         OnFoot.AddTo(Root, Head, eyes);
+        Armament.AddTo(Root);
         Root.Get<zt_PlayerCorvane>().Local_DisabledScripts.Add(Root.Get<zt_DrawName>());
     }
 

@@ -75,6 +75,7 @@ public sealed class Gf_PlayerBehaviour : Component, IBodyOwner
         set
         {
             isActive = value;
+            if (!value) weaponManager?.Suspend(this);
             if (thirdPersonPlayerModel.IsAlive()) thirdPersonPlayerModel.Object.Active = value;
         }
     }
@@ -132,6 +133,8 @@ public sealed class Gf_PlayerBehaviour : Component, IBodyOwner
 
     public void LocalBlind(float time, int gunID, Vector3 shotPos, bool botShot, int idWhoShot) =>
         CorvaneView.Call(StringConstants.RPC.ApplyBlindNetwork, CorvaneView.Owner, time, gunID, shotPos, botShot, idWhoShot);
+
+    public void OnAmmoPickUp(int amount) => (weaponManager as Gf_ModernWeaponManager)?.OnAmmoPickup(this, amount);
 
     /// <summary>No fall hurts in this game.</summary>
     public void ApplyFallDamage(float dmg) { }

@@ -11,6 +11,11 @@ public abstract class Gf_WeaponManagerBase
     public abstract void CustomUpdate(Gf_PlayerBehaviour pb);
     public abstract void CustomUpdateOthers(Gf_PlayerBehaviour pb);
     public virtual void PlayerDead(Gf_PlayerBehaviour pb) { }
+    public virtual void OnAmmoPickup(Gf_PlayerBehaviour pb, Gf_AmmoPickup pickup) { }
+
+    /// <summary>The player has died or got into a car, and the manager will get no more frames for now.</summary>
+    public virtual void Suspend(Gf_PlayerBehaviour pb) { }
+
     public abstract void OnBodyContactRelay(Gf_PlayerBehaviour pb, CharacterBump hit);
     public abstract void OnIKPass(Gf_PlayerBehaviour pb, Animator anim);
     public abstract void FallDownEffect(Gf_PlayerBehaviour pb, bool wasFallDamageApplied);
@@ -39,7 +44,6 @@ public abstract class Gf_WeaponManagerBase
         Gf_PlayerBehaviour pb, int[] slot, int weapon, int bulletsLeft, int bulletsLeftToReload, int[] attachments);
 
     public abstract void NetworkPhysicalBulletFired(Gf_PlayerBehaviour pb, Vector3 pos, Vector3 dir);
-    public virtual void OnAmmoPickup(Gf_PlayerBehaviour pb, Gf_AmmoPickup pickup) { }
 
     /// <summary>The slot, and the index within it. None on a copy that holds no weapons of its own.</summary>
     public abstract int[]? GetCurrentlySelectedWeapon(Gf_PlayerBehaviour pb);

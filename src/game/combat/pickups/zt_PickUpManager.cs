@@ -29,13 +29,13 @@ public sealed class zt_PickUpManager : zt_CorvaneHelper
     {
         EventManager.onPickUp += OnPickUp;
         hub = zt_CorvaneCallbacks.Instance;
-        hub?.PLAYERLEFT += OnPlayerLeft;
+        hub?.OnPlayerLeft += OnPlayerLeft;
     }
 
     protected override void OnDisabled()
     {
         EventManager.onPickUp -= OnPickUp;
-        hub?.PLAYERLEFT -= OnPlayerLeft;
+        hub?.OnPlayerLeft -= OnPlayerLeft;
         StopRoutines();
     }
 

@@ -18,6 +18,7 @@ public sealed class HumanPlayer : Player
 
     public HumanPlayerComponents components => field ??= new HumanPlayerComponents(Object);
     public NetworkView CorvaneView => components.CorvaneView;
+    public PlayerPickUpManager PickUp => components.PickUp;
     public bool IsLocal { get; private set; }
     public string Nickname => CorvaneView.Owner?.Nickname ?? "";
     public zt_PlayerModel? playerModel { get; private set; }

@@ -10,6 +10,7 @@ public sealed class HumanPlayerComponents(SceneObject root)
     public zt_DrawName DrawName { get; } = root.Get<zt_DrawName>();
     public zt_PlayerCorvane PlayerCorvane { get; } = root.Get<zt_PlayerCorvane>();
     public PlayerMapProjectable MapProjectable { get; } = root.Get<PlayerMapProjectable>();
+    public PlayerPickUpManager PickUp { get; } = root.Get<PlayerPickUpManager>();
     public zt_PlayerSync Sync { get; } = root.Get<zt_PlayerSync>();
     public DamageTrigger DamageTrigger { get; } = Within<DamageTrigger>(root);
     public RagdollController RagdollController { get; } = Within<RagdollController>(root);
