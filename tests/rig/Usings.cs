@@ -9,3 +9,4 @@ global using Tagrun.Game;
 global using Tagrun.Online;
 global using Tagrun.Rooms.Transport;
 global using Tagrun.Driving;
+global using Gunforge;

@@ -24,7 +24,9 @@ public static class OnFoot
     {
         cameraThirdPersonPosition = new(0.35f, 0.15f, -3.1f),
         clippingAvoidmentMask = Solid, clippingAvoidmentRadius = 0.19f, bodyHidingDistance = 0.55f,
-        worldPositionCrosshairMask = Solid,
+
+        // The crosshair stays in the middle, where the auto-fire looks and the bullets go.
+        enableWorldPositionCrosshair = false,
     };
 
     public static void AddTo(SceneObject player, SceneObject head, PlayerEyes eyes)

@@ -1,0 +1,111 @@
+using Tagrun.Rig;
+
+namespace Tagrun.Lab;
+
+/// <summary>Guns in play, and what else a player meets on foot.</summary>
+static class FirefightStops
+{
+    [TourStop("firefight")]
+    static void Firefight(Tour tour)
+    {
+        using var match = Duel(Shooting.Rifle, metres: 11f);
+        var (bob, ann) = (match["Bob"], match["Ann"]);
+        ann.AimAt(bob);
+        bob.AimAt(ann);
+        ShootWithRound(tour, bob, round: 3, "");
+
+        ann.AimAt(bob.Position + Vector3.Up * 9f);
+        bob.AimAt(ann.Position + Vector3.Up * 5f);
+        ann.Inside(() => { Participants.Me.components.PlayerDamage.health = 100; });
+        bob.Press(Key.V);
+        match.Run(seconds: 1f);
+        bob.AimAt(ann);
+        ShootWithRound(tour, bob, round: 2, "third-person");
+
+        ann.WaitFor("BUSTED");
+        bob.Press(Key.V);
+        bob.Press(Key.R);
+        match.Run(seconds: 1f);
+        tour.Shoot("reloading");
+    }
+
+    [TourStop("guns-firing")]
+    static void Firing(Tour tour)
+    {
+        foreach (var gun in new[] { Weapons.SidearmId, Shooting.SubmachineGun, Shooting.Shotgun })
+        {
+            using var match = Duel(gun, metres: 8f);
+            var (bob, ann) = (match["Bob"], match["Ann"]);
+            if (gun == Shooting.SubmachineGun) bob.Press(Key.MouseRight);
+            match.Run(seconds: 0.5f);
+            bob.AimAt(ann);
+            ShootWithRound(tour, bob, round: gun == Shooting.Shotgun ? 1 : 3, $"{gun}");
+        }
+    }
+
+    [TourStop("scope")]
+    static void Scope(Tour tour)
+    {
+        using var match = Duel(Shooting.ScopedRifle, metres: 30f);
+        var (bob, ann) = (match["Bob"], match["Ann"]);
+        bob.AimAt(ann.Position + new Vector3(0.4f, 2f, 0.4f));
+        bob.Press(Key.MouseRight);
+        match.Run(seconds: 0.6f);
+        tour.Shoot();
+    }
+
+    [TourStop("pick-ups")]
+    static void PickUps(Tour tour)
+    {
+        using var match = Match.Solo("Bob", Team.Police, new MatchOptions { Watched = "Bob" }, withBot: false);
+        var bob = match["Bob"];
+        foreach (var type in new[] { PickUpObjectType.Canister, PickUpObjectType.RepairKit, PickUpObjectType.Ammo })
+        {
+            var place = bob.PickUps(type)[0];
+            bob.PlaceAt(place + new Vector3(1f, 0.2f, -4.5f));
+            match.Run(seconds: 2f);
+            bob.AimAt(place + new Vector3(0.6f, 1.2f, 0f));
+            tour.Shoot($"{type}".ToLowerInvariant());
+        }
+    }
+
+    [TourStop("drowning")]
+    static void Drowning(Tour tour)
+    {
+        using var match = Match.Solo("Bob", Team.Police, new MatchOptions { Watched = "Bob", Map = SceneNames.Harbour }, withBot: false);
+        var bob = match["Bob"];
+        match.Run(seconds: 3f);
+        bob.PlaceAt(Harbour.Layout.Plan.Waters[0].Centre with { Y = 0f });
+        bob.WaitFor("2.0");
+        tour.Shoot();
+        bob.WaitFor("You drowned");
+        match.Run(seconds: 0.5f);
+        tour.Shoot("drowned");
+    }
+
+    /// <summary>Two players with the same gun in the street by the police station, who have yet to look at each other.</summary>
+    static Match Duel(int gun, float metres)
+    {
+        var match = Match.Start(police: "Bob", gang: "Ann", new MatchOptions { Watched = "Bob", Prepare = () => Shooting.Buy(gun, 90) });
+        var (bob, ann) = (match["Bob"], match["Ann"]);
+        var street = Downtown.Layout.Network.Lanes.Where(lane => !lane.InJunction && lane.Next.Count > 0)
+            .MinBy(lane => Vector3.Distance(lane.Position, bob.Position))!;
+        var along = (street.Next[0].Position - street.Position).Normalized;
+        bob.AimAt(bob.Position + along + Vector3.Up * 4f);
+        ann.AimAt(ann.Position + along + Vector3.Up * 4f);
+        bob.PlaceAt(street.Position);
+        ann.PlaceAt(street.Position + along * metres);
+        match.Run(seconds: 3.5f);
+        return match;
+    }
+
+    /// <summary>Takes the picture just after a round has left the gun.</summary>
+    static void ShootWithRound(Tour tour, Client shooter, int round, string name)
+    {
+        var left = shooter.Ammunition.Loaded - round;
+        shooter.Party.RunUntil(() => shooter.Ammunition.Loaded <= left);
+        shooter.Party.Step(1);
+        if (name == "") tour.Shoot();
+        else tour.Shoot(name);
+    }
+}
