@@ -24,7 +24,6 @@ public static class MatchScene
             DrivingHud.For(match, hud.Root.FindInChildren<zt_UIManager>()!, hud.HealthBar),
             MatchBoosts.Build(match),
             GasStations.Build(city),
-            DrivingHud.For(match, hud.Root.FindInChildren<zt_UIManager>()!, humanHealth: null),
             BotCourse.Build(city),
         ];
     }
