@@ -1,0 +1,115 @@
+using Tagrun.Rig;
+
+namespace Tagrun.Lab;
+
+/// <summary>What a player does with a car besides driving it: doors, lamps, fuel and boosts.</summary>
+static class CarFittingStops
+{
+    static readonly MatchOptions Stocked = new()
+    {
+        Watched = "Ann", Prepare = () => (GameData.Nitro, GameData.Bomb, GameData.DamageUpgrade) = (3, 5, 1),
+    };
+
+    /// <summary>In the avenue's inner lane, with a long way clear to the north.</summary>
+    static readonly Vector3 Avenue = new(4.1f, 0f, -120f);
+
+    [TourStop("car-door")]
+    static void Door(Tour tour)
+    {
+        using var match = Match.Solo("Ann", Team.Police, Stocked, withBot: false);
+        var ann = match["Ann"];
+        match.Run(seconds: 4);
+        tour.Shoot("spawn");
+
+        ann.StandAtDoor(ann.OwnCar);
+        ann.PlaceAt(ann.Position + Quaternion.FromYaw(ann.Yaw) * Vector3.Back * 0.7f);
+        ann.MoveMouse(new(0f, -120f));
+        match.Run(seconds: 1);
+        tour.Shoot();
+
+        ann.Press(Key.F);
+        ann.Press(Key.W, seconds: 0.3f);
+        match.Run(seconds: 1);
+        tour.Shoot("open");
+    }
+
+    [TourStop("gas-station")]
+    static void Station(Tour tour)
+    {
+        using var match = Match.Solo("Ann", Team.Gang, Stocked, withBot: false);
+        var (ann, approach) = (match["Ann"], Downtown.Layout.GasStations[0].Bay.Moved(0f, 0f, 11f, turn: 180f));
+        ann.SitInCar();
+        ann.PlaceCar(ann.OwnCar, approach.Position, approach.Yaw);
+        match.Run(seconds: 4);
+        tour.Shoot();
+
+        ann.Press(Key.W, seconds: 1.6f);
+        match.Run(seconds: 0.6f);
+        tour.Shoot("filled");
+    }
+
+    [TourStop("beam")]
+    static void Beam(Tour tour)
+    {
+        using var match = Chase(police: "Ann", gang: "Bob", metres: 22f);
+        match["Ann"].Press(Key.G);
+        match["Ann"].Press(Key.Digit2);
+        match.Run(seconds: 0.7f);
+        tour.Shoot();
+
+        var car = Driver.MyCar.transform;
+        tour.Look(from: car.ToWorldPoint(new(5.5f, 2.2f, -4f)), at: car.ToWorldPoint(new(0f, 0.5f, 8f)));
+        tour.Shoot("side");
+    }
+
+    [TourStop("bomb")]
+    static void Bomb(Tour tour)
+    {
+        using var match = Chase(police: "Ann", gang: "Bob", metres: 26f);
+        match["Bob"].Press(Key.Digit2);
+        match.Run(seconds: 0.9f);
+        tour.Shoot();
+
+        match.RunUntil(() => Scenes.Find<Bomb>()!.isExploded);
+        match.Run(seconds: 0.2f);
+        tour.Shoot("blast");
+    }
+
+    [TourStop("nitro")]
+    static void Nitro(Tour tour)
+    {
+        using var match = Chase(police: "Bob", gang: "Ann", metres: 40f);
+        match["Ann"].Hold(Key.W);
+        match["Ann"].Press(Key.Digit1);
+        match.Run(seconds: 1.5f);
+        tour.Shoot();
+    }
+
+    [TourStop("car-lights")]
+    static void Lights(Tour tour)
+    {
+        using var match = Chase(police: "Ann", gang: "Bob", metres: 20f);
+        Atmosphere.Current!.Sun!.Transform.Euler = new(-30f, 0f, 0f);
+        foreach (var driver in match.Clients) driver.Press(Key.L);
+        match["Ann"].Press(Key.G);
+        match["Bob"].Press(Key.X);
+        match["Bob"].Hold(Key.S);
+        match.Run(seconds: 0.6f);
+        tour.Shoot();
+
+        var car = Driver.MyCar.transform;
+        tour.Look(from: car.ToWorldPoint(new(3f, 1.8f, 8f)), at: car.Position);
+        tour.Shoot("front");
+    }
+
+    static Match Chase(string police, string gang, float metres)
+    {
+        var match = Match.Start(police, gang, Stocked);
+        foreach (var driver in match.Clients) driver.SitInCar();
+        match.Run(seconds: 3);
+        match[gang].PlaceCar(match[gang].OwnCar, Avenue + new Vector3(0.8f, 0f, metres), yaw: 0f, kmh: 50f);
+        match[police].PlaceCar(match[police].OwnCar, Avenue, yaw: 0f, kmh: 50f);
+        match.Run(seconds: 0.5f);
+        return match;
+    }
+}
