@@ -1,3 +1,4 @@
+global using Gunforge;
 global using Zo.Tagrun;
 global using Tagrun.Driving;
 global using Tagrun.Game;

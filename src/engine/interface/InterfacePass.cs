@@ -8,6 +8,7 @@ static class InterfacePass
     {
         Keys.Advance();
         Mouse.Advance();
+        Fingers.Advance();
         for (var index = 0; index < Canvas.All.Count; index++) Canvas.All[index].FitToScreen();
 
         // Keys go first, so that the Enter or the click that ends typing is not taken for a shortcut as well.

@@ -24,7 +24,7 @@ public static class OnFootControls
             KeyBadge(KeyBindings.Left.Main).At(Anchor.Left, 8, 0),
             KeyBadge(KeyBindings.Backward.Main).At(Anchor.Bottom, 0, 8),
             KeyBadge(KeyBindings.Right.Main).At(Anchor.Right, 8, 0));
-        var stick = Disc(Palette.Text.WithAlpha(0.85f), 48).Named("Stick");
+        var stick = Disc(Palette.Text, 48).Named("Stick");
         rim.Pane.Offset = stick.Pane.Offset = new(-48f, -48f);
         return Box("Joystick", 288, 288, rim, stick, MovementKeys(rim.Pane, StickRange), new VirtualJoistickV2
         {
@@ -33,17 +33,20 @@ public static class OnFootControls
     }
 
     static Pane Buttons(FPSCanvas to) =>
-        Column(
-            Row(
-                HoldButton("Gun", Icons.Gun, KeyBindings.Gun, to.OnPointerDownPrimary, to.OnPointerUpPrimary, SmallButton),
-                HoldButton("Sidearm", Icons.Pistol, KeyBindings.Sidearm,
-                    to.OnPointerDownSecondary, to.OnPointerUpSecondary, SmallButton),
-                HoldButton("View", Icons.Eye, KeyBindings.View, to.OnPointerDownViewButton, to.OnPointerUpViewButton, SmallButton))
-                .Spaced(16),
-            Row(
-                HoldButton("Reload", Icons.Reload, KeyBindings.Reload, to.OnPointerDownReload, to.OnPointerUpReload, SmallButton),
-                HoldButton("Aim", Icons.Aim, KeyBindings.Aim, to.OnPointerDownAiming, to.OnPointerUpAiming, SmallButton),
-                HoldButton("Jump", Icons.Jump, KeyBindings.Jump, to.OnPointerDownJumpButton, to.OnPointerUpJumpButton, JumpButton))
-                .Spaced(16).Aligned(Anchor.Bottom))
-            .Named("Buttons").Spaced(24).Aligned(Anchor.Right).At(Anchor.BottomRight, 32, 32);
+        Row(
+            Stack(
+                Small("Gun", Icons.Gun, KeyBindings.Gun, to.OnPointerDownPrimary, to.OnPointerUpPrimary),
+                Small("Reload", Icons.Reload, KeyBindings.Reload, to.OnPointerDownReload, to.OnPointerUpReload)),
+            Stack(
+                Small("Sidearm", Icons.Pistol, KeyBindings.Sidearm, to.OnPointerDownSecondary, to.OnPointerUpSecondary),
+                Small("Aim", Icons.Aim, KeyBindings.Aim, to.OnPointerDownAiming, to.OnPointerUpAiming)),
+            Stack(
+                Small("View", Icons.Eye, KeyBindings.View, to.OnPointerDownViewButton, to.OnPointerUpViewButton),
+                HoldButton("Jump", Icons.Jump, KeyBindings.Jump, to.OnPointerDownJumpButton, to.OnPointerUpJumpButton, JumpButton)))
+            .Named("Buttons").Spaced(16).Aligned(Anchor.Bottom).At(Anchor.BottomRight, 32, 32);
+
+    static Pane Stack(PushButton upper, PushButton lower) => Column(upper, lower).Spaced(24).Aligned(Anchor.Bottom);
+
+    static PushButton Small(string name, Picture icon, KeyBinding key, Action press, Action release) =>
+        HoldButton(name, icon, key, press, release, SmallButton);
 }

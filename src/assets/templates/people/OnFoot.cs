@@ -22,7 +22,8 @@ public static class OnFoot
 
     static readonly Gf_BasicMouseLook Look = new()
     {
-        cameraThirdPersonPosition = new(0.35f, 0.15f, -3.1f),
+        // Auto-fire looks from the camera and shots leave the eye: any further aside, and they would pass the target.
+        cameraThirdPersonPosition = new(0.3f, 0.1f, -3.5f),
         clippingAvoidmentMask = Solid, clippingAvoidmentRadius = 0.19f, bodyHidingDistance = 0.55f,
 
         // The crosshair stays in the middle, where the auto-fire looks and the bullets go.

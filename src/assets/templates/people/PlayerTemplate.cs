@@ -13,7 +13,9 @@ public sealed class PlayerTemplate
 
     const float BodyRadius = 0.35f;
     const float HandReach = 1.8f;
-    const float LookDistance = 6f;
+
+    /// <summary>Far enough that a copy which trails its owner still faces the same way.</summary>
+    const float LookDistance = 40f;
 
     public static readonly Template Player = new(GameData.PlayerResource, () => new PlayerTemplate().Root);
 

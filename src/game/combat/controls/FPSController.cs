@@ -3,6 +3,9 @@ namespace Tagrun.Game;
 /// <summary>The front of the <see cref="CharacterMotor"/>: it notes what is asked of the motor, and moves nothing.</summary>
 public sealed class FPSController : Component
 {
+    /// <summary>Seconds from one step to the next.</summary>
+    public const float STEP_TIME = 0.4f;
+
     const float FullTurn = 360f;
 
     public Camera? FPSCamera;

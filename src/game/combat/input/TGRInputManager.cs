@@ -17,6 +17,8 @@ public sealed class TGRInputManager : Gf_InputManagerBase
     /// <summary>Seconds between scans. The trigger stays as the last scan left it.</summary>
     public float period;
 
+    readonly List<Hit> hits = [];
+
     FPSInputController? FPSInput;
     float lastScan;
 
@@ -56,9 +58,17 @@ public sealed class TGRInputManager : Gf_InputManagerBase
     {
         // The ray is taken afresh each time, as the window may have been resized.
         var ray = pb.camera.ViewportRay(MiddleOfView);
-        if (!Probe.Ray(ray.Origin, ray.Direction, distance, shootLayers, out var hit)) return false;
+        Probe.RayAll(ray.Origin, ray.Direction, distance, shootLayers, hits);
+        foreach (var hit in hits)
+        {
+            // The player's own arms and shoulders cross the view, and must not hold the fire.
+            if (!hit.Collider.Transform.IsWithin(pb.Transform)) return IsEnemy(hit.Collider, pb);
+        }
+        return false;
+    }
 
-        var struck = hit.Collider;
+    static bool IsEnemy(Collider struck, Gf_PlayerBehaviour pb)
+    {
         if (struck.Layer == Layers.Default) return false;
         if (struck.Tag != Tags.NonDamage) return CheckCar(struck, pb);
         return struck.FindInParents<HumanPlayer>() is { } person && person.team != pb.Player.team;

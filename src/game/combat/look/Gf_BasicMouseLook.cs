@@ -76,6 +76,7 @@ public sealed class Gf_BasicMouseLook : Gf_MouseLookBase
         Turn(pb, data);
         ChangePerspective(pb, data);
         PlaceCamera(pb, data);
+        if (enableWorldPositionCrosshair) WorldCrosshair.Place(pb, this, data);
     }
 
     public override void OnCorvaneSerializeView(Gf_PlayerBehaviour pb, ViewStream stream, MessageInfo info)

@@ -1,7 +1,7 @@
 namespace Gunforge;
 
 /// <summary>A way of getting about on foot. One instance serves every player.</summary>
-public abstract class Gf_MovementBase
+public abstract class Gf_MovementBase : Gf_WeaponInjection
 {
     public abstract void CalculateMovementUpdate(Gf_PlayerBehaviour pb);
     public virtual void CalculateMovementLateUpdate(Gf_PlayerBehaviour pb) { }

@@ -50,6 +50,7 @@ public sealed class Gf_Movement_OnFoot : Gf_MovementBase
     public AudioClip[] staminaExhaustedSound = [];
 
     public float swimmingSpeed = 4f, swimmingInputLerpSpeed = 1f, swimmingHeight = 0.6f, swimmingLeaveAdjustment = 1f;
+    public Gf_WeaponBase? swimmingWeapon;
     public bool swimmingEnableDrowning;
     public float swimmingDrowningTime = 5f, swimmingDrowningRecoveryTime = 5f;
     public Vector2 swimmingDrowningDamageTimes = new(1f, 3f), swimmingDrowningDamage = new(10f, 20f);
@@ -142,6 +143,25 @@ public sealed class Gf_Movement_OnFoot : Gf_MovementBase
 
         pb.thirdPersonPlayerModel?.anim?.Raise(jumpAnimations[Math.Clamp(id2, 0, jumpAnimations.Length - 1)]);
     }
+
+    public override void OnBodyContactRelay(Gf_PlayerBehaviour pb, CharacterBump hit) =>
+        OwnRecord(pb).currentMaterial = FloorMaterial.At(hit.Hit, allFootsteps);
+
+    public override void OnBodyTriggerEntered(Gf_PlayerBehaviour pb, Collider col) => SwimmingRelays.Enter(pb, this, col);
+
+    public override void OnBodyTriggerExited(Gf_PlayerBehaviour pb, Collider col) => SwimmingRelays.Leave(pb, col);
+
+    public override void OnCameraTriggerEntered(Gf_PlayerBehaviour pb, Collider col) =>
+        SwimmingRelays.SetUnderwater(pb, col, isUnderwater: true);
+
+    public override void OnCameraTriggerExited(Gf_PlayerBehaviour pb, Collider col) =>
+        SwimmingRelays.SetUnderwater(pb, col, isUnderwater: false);
+
+    public override WeaponsFromPlugin? WeaponsToInjectIntoWeaponManager(Gf_PlayerBehaviour player) =>
+        swimmingWeapon is null ? null : new([new WeaponAttachmentBundle(swimmingWeapon, [])]);
+
+    public override void ReportSlotOfInjectedWeapons(Gf_PlayerBehaviour player, int slotWhereTheyWereInjected) =>
+        OwnRecord(player).swimmingWeaponSlot = slotWhereTheyWereInjected;
 
     static MovementRuntimeData OwnRecord(Gf_PlayerBehaviour pb)
     {

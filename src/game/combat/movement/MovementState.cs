@@ -45,6 +45,7 @@ public sealed class MovementRuntimeData : MovementState
 
     public bool isUnderwater, wasSwimming;
     public float airLeft = 100f, nextAirDamageAppliedAt;
+    public Gf_SwimmingTrigger? swimmingCurrent;
     public int swimmingWeaponSlot;
     public int[]? swimmingPreviousWeaponSlot;
 

@@ -8,11 +8,14 @@ public sealed class zt_PlayerSync : zt_CorvaneHelper
     /// <summary>Seconds between two records of the stream.</summary>
     const float expectedTime = 1f / Network.StreamRate;
 
+    /// <summary>A copy follows at this pace on a slow machine too.</summary>
+    const float FollowStepsPerSecond = 60f;
+
     Vector3 m_StoredPosition;
     Received? latest;
 
-    /// <summary>How far the copy was from the latest position when that arrived.</summary>
-    float m_Distance;
+    /// <summary>How far the copy was from the latest position when that arrived: in all, and in height.</summary>
+    float m_Distance, climb;
 
     readonly record struct Received(
         Vector3 m_NetworkPosition, Quaternion m_NetworkRotation, Vector3 HeadPos, Quaternion HeadRot,
@@ -83,13 +86,16 @@ public sealed class zt_PlayerSync : zt_CorvaneHelper
 
     void Follow(Vector3 position)
     {
-        Transform.Position = Vector3.MoveTowards(Transform.Position, position, m_Distance * expectedTime) with { Y = position.Y };
+        // The height has to be there by the next record, or a jump would be flattened, but a leap to it would show as a stutter.
+        var share = expectedTime * Clock.Delta * FollowStepsPerSecond;
+        var height = Scalar.MoveTowards(Transform.Position.Y, position.Y, climb * Clock.Delta / expectedTime);
+        Transform.Position = Vector3.MoveTowards(Transform.Position, position, m_Distance * share) with { Y = height };
 
         var look = (HeatTarget.Position - Transform.Position).Flat;
         if (look == Vector3.Zero) return;
 
         var m_Angle = Vector3.Angle(Transform.Forward, look);
-        Transform.Rotation = Quaternion.TurnTowards(Transform.Rotation, Quaternion.Facing(look), m_Angle * expectedTime);
+        Transform.Rotation = Quaternion.TurnTowards(Transform.Rotation, Quaternion.Facing(look), m_Angle * share);
     }
 
     void OnCorvaneSerializeView(ViewStream stream, MessageInfo info)
@@ -124,7 +130,7 @@ public sealed class zt_PlayerSync : zt_CorvaneHelper
         var distance = Vector3.Distance(Transform.Position, heard.m_NetworkPosition);
         if (!float.IsFinite(distance + heard.HeadPos.Length() + heard.NetVel.Length()) || !heard.HeadRot.IsUsable) return;
 
-        (latest, m_Distance) = (heard, distance);
+        (latest, m_Distance, climb) = (heard, distance, MathF.Abs(heard.m_NetworkPosition.Y - Transform.Position.Y));
     }
 
     void SetPlayerModel(int ID)

@@ -4,4 +4,7 @@ namespace Tagrun.Game;
 public sealed class Gf_TerrainFootstepConverter : Component
 {
     public string[] textureToString = [];
+
+    /// <summary>How strongly each texture shows at a point of the world.</summary>
+    public Func<Vector3, float[]> GetTextureMix = _ => [];
 }
