@@ -17,7 +17,7 @@ static class StartUpScene
         gate.privacyPolicy = PrivacyPanel.Build(gate.OnAcceptPrivacyPolicy);
 
         var canvas = ScreenCanvas("StartUp", CanvasOrder.Menus, Backdrop.Build(), splash, gate.privacyPolicy);
-        return [canvas, new SceneObject("Gate", gate, loader)];
+        return [canvas, new SceneObject("Gate", new StoredSettings(), gate, loader)];
 
         void ShowSplash() => splash.Object.Active = true;
     }

@@ -29,6 +29,13 @@ public sealed class SliderBar : Control, IDragListener
         }
     }
 
+    /// <summary>The value as a share of the range, from 0 to 1.</summary>
+    public float Share
+    {
+        get => Scalar.Fraction(Min, Max, Value);
+        set => Value = Scalar.Blend(Min, Max, value);
+    }
+
     public Signal<float> Changed { get; } = new();
 
     /// <summary>Shows a value without telling the listeners.</summary>

@@ -42,6 +42,9 @@ public sealed class zt_Lobby : NetworkListener
     public required int MaxPlayers { get; init; }
     public IReadOnlyList<SceneEntry> Scenes { get; init; } = [];
 
+    /// <summary>What the gun selectors list.</summary>
+    public Weapons? weapons { get; init; }
+
     /// <summary>Whatever schedules the lobby's adverts. Its routines end when quick play starts.</summary>
     public Component? adsShower { get; set; }
 
