@@ -5,18 +5,31 @@ namespace Tagrun.Assets;
 /// <summary>The lobby and the garage: a lit showroom, with their windows in front of it.</summary>
 static class MainMenuScene
 {
-    public static IEnumerable<SceneObject> Build() =>
-    [
-        Staged(new Showroom()).Root,
-        Showroom.LobbyCamera(),
-        LobbyScreen.Build(),
-        ScreenCanvas("Popups", CanvasOrder.Popups, NoticePopup()),
-    ];
-
-    static Showroom Staged(Showroom room)
+    public static IEnumerable<SceneObject> Build()
     {
-        room.CarPlace.Object.Add(CarTuning.Dressed(CarCatalogue.Saloon, skinIndex: 0).Root);
-        room.CharacterPlace.Object.Add(People.Showroom(Cast.Players[0], Guns.Rifle).Root);
-        return room;
+        var room = new Showroom();
+        var garage = new Garage(room);
+        var lobby = new LobbyScreen(garage);
+
+        // The garage hangs up as it is created, which has to be over before the lobby connects.
+        return
+        [
+            room.Root,
+            garage.Root,
+            lobby.Root,
+            new SceneObject("Social", new SocialInstance()),
+            new SceneObject("Music", Music()),
+            ScreenCanvas("Popups", CanvasOrder.Popups, NoticePopup()),
+        ];
     }
+
+    static AudioSource Music() => new()
+    {
+        Clip = Sounds.Music.SideStreets,
+        Volume = 0.6f,
+        Loops = true,
+        PlaysWhenEnabled = true,
+        SpatialBlend = 0f,
+        Group = GlobalAudioSystemConfig.BACKGROUND_MUSIC_GROUP,
+    };
 }

@@ -3,30 +3,43 @@ using static Tagrun.Assets.Widgets;
 namespace Tagrun.Assets;
 
 /// <summary>The lobby: its controller with the rules of quick play, and the windows that it shows in turn.</summary>
-static class LobbyScreen
+sealed class LobbyScreen
 {
-    public static SceneObject Build()
+    public LobbyScreen(Garage garage)
     {
-        var lobby = new zt_Lobby
-        {
-            RoomTime = 180,
-            MaxPlayers = 8,
-            AutoMatchmakingMaxWaitTime = 2,
-            Scenes = [new(SceneNames.Downtown, "Downtown"), new(SceneNames.Harbour, "Harbour")],
-        };
-        var windows = new zt_LobbyUIV2 { playerNameImput = Field("Name", "lobby.name.placeholder", Limits.NicknameLength) };
-        windows.Main = MainWindow.Build(lobby, windows).Hidden();
-        windows.QuickPlayUI = SearchingWindow.Build().Hidden();
-        windows.PlayerNameWindow = EntryWindows.Name(windows).Hidden();
+        var (settings, choices) = (SettingsWindow.Build(), ChoiceWindow.Build());
+        var searching = SearchingWindow.Build().Hidden();
+        var selectors = new QuickSelectors(Rules, garage.Controller.ui, choices, searching.FindInChildren<BackGroundChanger>(true)!);
+        Main = new MainWindow(Rules, Windows, garage, settings, selectors);
+
+        Windows.Main = Main.Root.Hidden();
+        Windows.QuickPlayUI = searching;
+        Windows.PlayerNameWindow = EntryWindows.Name(Windows).Hidden();
 
         // Showing from the first frame, so that nothing flashes up before the name has been checked.
-        windows.ConnectingWindow = EntryWindows.Connecting();
+        Windows.ConnectingWindow = EntryWindows.Connecting();
 
-        return new SceneObject("Lobby", new zt_CorvaneCallbacks(), lobby, windows,
-            ScreenCanvas("Menu", CanvasOrder.Menus, windows.Main),
-            ScreenCanvas("Windows", CanvasOrder.Dialogs, windows.QuickPlayUI, windows.PlayerNameWindow, windows.ConnectingWindow))
+        Root = new SceneObject("Lobby", new zt_CorvaneCallbacks(), Rules, Windows,
+            ScreenCanvas("Menu", CanvasOrder.Menus, Windows.Main),
+            ScreenCanvas("Windows", CanvasOrder.Dialogs,
+                choices.Object, settings.Object, Windows.QuickPlayUI, Windows.PlayerNameWindow, Windows.ConnectingWindow))
         {
             Tag = Tags.GameController,
         };
     }
+
+    public SceneObject Root { get; }
+    public MainWindow Main { get; }
+
+    public zt_Lobby Rules { get; } = new()
+    {
+        RoomTime = 180,
+        MaxPlayers = 8,
+        AutoMatchmakingMaxWaitTime = 2,
+        Scenes = [new(SceneNames.Downtown, "Downtown"), new(SceneNames.Harbour, "Harbour")],
+        weapons = WeaponCatalogue.Shared,
+    };
+
+    public zt_LobbyUIV2 Windows { get; } =
+        new() { playerNameImput = Field("Name", "lobby.name.placeholder", Limits.NicknameLength) };
 }

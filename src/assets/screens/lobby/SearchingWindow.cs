@@ -2,7 +2,7 @@ using static Tagrun.Assets.Widgets;
 
 namespace Tagrun.Assets;
 
-/// <summary>Shown during quick play: a police radar sweeping between the two sides.</summary>
+/// <summary>Shown during quick play: a police radar sweeping between the player's two characters.</summary>
 static class SearchingWindow
 {
     const float RadarSize = 160, SweepDegreesPerSecond = 200;
@@ -12,13 +12,40 @@ static class SearchingWindow
 
     const float WedgeShare = 0.022f;
 
+    const int BannerWidth = 560, BannerHeight = 216;
+
+    static readonly Picture[] Rivals = [.. BackGroundChanger.Pairs.Select(RivalsPicture)];
+
     public static Pane Build() =>
         Modal("SearchingWindow",
             Panel("Panel",
-                Row(Emblem(Icons.Shield, Palette.Police, 72), Radar(), Emblem(Icons.Skull, Palette.Gang, 72))
-                    .Spaced(40).Aligned(Anchor.Centre).Padded(0, Theme.Gap),
+                FaceOff(),
                 Title("lobby.searching.title"),
-                Prose("lobby.searching.text")).Tinted(Theme.SolidPanel).Wide(520));
+                Prose("lobby.searching.text")).Tinted(Theme.SolidPanel).Wide(BannerWidth + 2 * Theme.Margin));
+
+    static ImageView FaceOff()
+    {
+        var rivals = Photo(null, BannerWidth, BannerHeight);
+        return Shape(Theme.Well, Theme.ControlRadius).Tall(BannerHeight).Masked(Theme.ControlRadius).Holding(
+            Glow(Palette.Police, 520).At(Anchor.Left, -40, -40),
+            Glow(Palette.Gang, 520).At(Anchor.Right, -40, -40),
+            rivals.Holding(new BackGroundChanger { sprites = Rivals, image = rivals }),
+            Radar());
+    }
+
+    static Picture RivalsPicture((int Police, int Gang) pair) =>
+        new ModelPicture($"rivals {pair}", () => new SceneObject("Rivals", Rival(pair.Police, side: 1f), Rival(pair.Gang, side: -1f)))
+        {
+            Width = 2 * BannerWidth, Height = 2 * BannerHeight, Yaw = 0f, Pitch = 0f,
+            Framed = new Bounds(new(-0.9f, 1.15f, 0f), new(0.9f, 1.88f, 0f)),
+        };
+
+    static SceneObject Rival(int model, float side)
+    {
+        var figure = People.Showroom(Cast.Players[model]).Root;
+        figure.Transform.SetLocalPose(new(0.7f * side, 0f, 0f), Quaternion.FromYaw(-25f * side));
+        return figure;
+    }
 
     static ImageView Radar() =>
         Disc(Theme.Well, RadarSize).Named("Radar").Outlined(Palette.Money.WithAlpha(0.5f)).Holding(

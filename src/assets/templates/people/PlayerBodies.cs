@@ -7,8 +7,16 @@ public static class PlayerBodies
 {
     const float HeadShotFactor = 2f, LimbFactor = 0.75f;
 
-    static readonly Picture[] Portraits =
-        [.. Cast.Players.Select(look => new ModelPicture($"{look.Name} portrait", () => People.Showroom(look).Root))];
+    static readonly Bounds HeadAndShoulders = new(new(-0.2f, 1.38f, -0.05f), new(0.2f, 1.85f, 0.05f));
+
+    /// <summary>By model number.</summary>
+    public static IReadOnlyList<Picture> Portraits { get; } =
+    [
+        .. Cast.Players.Select(look => new ModelPicture($"{look.Name} portrait", () => People.Showroom(look).Root)
+        {
+            Yaw = 18f, Pitch = 2f, Framed = HeadAndShoulders,
+        }),
+    ];
 
     /// <summary>The ways of holding a weapon that the bodies know, for the combat hub.</summary>
     public static AnimatorSetInformation[] AnimationSets =>

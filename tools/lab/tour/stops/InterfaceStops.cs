@@ -20,14 +20,6 @@ static class InterfaceStops
         tour.Shoot();
     }
 
-    [TourStop("lobby")]
-    static void Lobby(Tour tour)
-    {
-        AcceptAndWaitFor(tour, SceneNames.MainMenu);
-        tour.Run(1);
-        ShootAtEverySize(tour);
-    }
-
     [TourStop("widgets")]
     static void WidgetSheet(Tour tour)
     {

@@ -1,0 +1,43 @@
+namespace Tagrun.Assets;
+
+/// <summary>The garage's rules and camera in the showroom, joined to the screens that work them.</summary>
+sealed class Garage
+{
+    static readonly Template Character = new("MenuPlayer", () =>
+    {
+        zt_PlayerModel[] models =
+            [.. Enumerable.Range(0, Cast.Players.Length).Select(number => PlayerBodies.Character(number, WeaponCatalogue.Designs))];
+        return new SceneObject("MenuPlayer", [new MenuPlayer { playerModels = models }, .. models.Select(model => model.Object)]);
+    });
+
+    public Garage(Showroom room)
+    {
+        var camera = GarageViews.Camera(room);
+        var tuning = new GarageTuningController
+        {
+            carPlace = room.CarPlace,
+            serviceCamera = camera,
+            setter = camera.positions,
+            ui = Tuning.UI,
+            paintClip = Sounds.Ui.SprayPaint,
+        };
+        Controller = new GarageController
+        {
+            carSpawn = room.CarPlace,
+            characterSpawn = room.CharacterPlace,
+            characterPrefab = Character,
+            weapons = WeaponCatalogue.Shared,
+            camera = camera,
+            tuningController = tuning,
+            ui = Menu.UI,
+        };
+        Menu.Follow(Controller);
+        Tuning.Follow(tuning);
+        Root = new SceneObject("Garage", Controller, tuning, new DoorPreview { Tuning = tuning }, camera.Object);
+    }
+
+    public SceneObject Root { get; }
+    public GarageController Controller { get; }
+    public GarageMenu Menu { get; } = new();
+    public TuningScreen Tuning { get; } = new();
+}
