@@ -8,7 +8,7 @@ static class MainMenuScene
     public static IEnumerable<SceneObject> Build()
     {
         var room = new Showroom();
-        var garage = new Garage(room);
+        var garage = new GarageSet(room);
         var lobby = new LobbyScreen(garage);
 
         // The garage hangs up as it is created, which has to be over before the lobby connects.
@@ -17,6 +17,7 @@ static class MainMenuScene
             room.Root,
             garage.Root,
             lobby.Root,
+            new SceneObject("Shop", new PurchaseManager { lobbyUI = lobby.Windows }),
             new SceneObject("Social", new SocialInstance()),
             new SceneObject("Music", Music()),
             ScreenCanvas("Popups", CanvasOrder.Popups, NoticePopup()),

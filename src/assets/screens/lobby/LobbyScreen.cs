@@ -5,7 +5,7 @@ namespace Tagrun.Assets;
 /// <summary>The lobby: its controller with the rules of quick play, and the windows that it shows in turn.</summary>
 sealed class LobbyScreen
 {
-    public LobbyScreen(Garage garage)
+    public LobbyScreen(GarageSet garage)
     {
         var (settings, choices) = (SettingsWindow.Build(), ChoiceWindow.Build());
         var searching = SearchingWindow.Build().Hidden();

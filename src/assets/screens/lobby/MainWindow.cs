@@ -9,7 +9,7 @@ sealed class MainWindow
 
     const float OffersWidth = 208;
 
-    public MainWindow(zt_Lobby lobby, zt_LobbyUIV2 windows, Garage garage, GameSettings settings, QuickSelectors selectors)
+    public MainWindow(zt_Lobby lobby, zt_LobbyUIV2 windows, GarageSet garage, GameSettings settings, QuickSelectors selectors)
     {
         var ui = garage.Controller.ui;
         ui.QuickPlayButton.Sized(PlayWidth, PlayHeight).Rounded(Theme.PanelRadius).At(Anchor.BottomRight).Clicked.Bind(lobby.QuickPlay);

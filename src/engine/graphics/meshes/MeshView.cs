@@ -16,7 +16,7 @@ public class MeshView : Visual
     }
 
     /// <summary>Cheaper meshes with the same slots, nearest first.</summary>
-    public DetailLevel[] DetailLevels { get; init; } = [];
+    public DetailLevel[] DetailLevels { get; set; } = [];
 
     public bool CastsShadow { get; set; } = true;
 

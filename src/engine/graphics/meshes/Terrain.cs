@@ -6,6 +6,7 @@ public sealed class Terrain : Component
     /// <summary>The distance at which a metre covers about one pixel of the reference screen.</summary>
     const float OnePixelMetres = 620f;
 
+    /// <summary>Not static: merged scenery keeps the detail levels that it started with.</summary>
     public required MeshView Ground { get; init; }
 
     /// <summary>The ground as it is drawn from afar, and the most by which its heights are off, in metres.</summary>

@@ -22,7 +22,6 @@ public sealed class Options : Component
         KeyValueStore.SetInt(InputKey, fpsInput);
         KeyValueStore.SetFloat(LookKey, sensitivitySlider.Value);
         KeyValueStore.Flush();
-        Analytics.Report($"FPSInput select {fpsInput}");
     }
 
     public void SetFPSInput(int num) => fpsInput = num;

@@ -1,16 +1,16 @@
 namespace Tagrun.Assets;
 
 /// <summary>The garage's rules and camera in the showroom, joined to the screens that work them.</summary>
-sealed class Garage
+sealed class GarageSet
 {
     static readonly Template Character = new("MenuPlayer", () =>
     {
         zt_PlayerModel[] models =
-            [.. Enumerable.Range(0, Cast.Players.Length).Select(number => PlayerBodies.Character(number, WeaponCatalogue.Designs))];
+            [.. Enumerable.Range(0, Cast.Players.Count).Select(number => PlayerBodies.Character(number, WeaponCatalogue.Designs))];
         return new SceneObject("MenuPlayer", [new MenuPlayer { playerModels = models }, .. models.Select(model => model.Object)]);
     });
 
-    public Garage(Showroom room)
+    public GarageSet(Showroom room)
     {
         var camera = GarageViews.Camera(room);
         var tuning = new GarageTuningController
