@@ -58,6 +58,23 @@ public sealed class PlayerTests
     }
 
     [Fact]
+    public void A_player_who_died_before_this_client_came_lies_dead_from_the_first_frame()
+    {
+        using var match = new StagedMatch().Spawned();
+        var bob = match.Service.AddPlayer("Bob");
+        bob.Set(TeamRegistry.TeamPlayerProp, (byte)Team.Gang);
+
+        var view = bob.Create(GameData.PlayerResource, Me.Transform.Position - Me.Transform.Forward * 2f, data: 0);
+        bob.Call(view, "RpcDoDamage", 100, (byte)DamageType.Default, "");
+        match.Stage.Run(seconds: 3);
+
+        var hips = NetworkView.WithId(view)!.Get<HumanPlayer>().components.RagdollController.CurrentTransform!;
+        Assert.InRange(hips.Position.Y - Me.Transform.Position.Y, -0.2f, 0.5f);
+        Assert.False(Controller.pursuit.Timer.Object.Active);
+        Assert.DoesNotContain("Bob", ScreenReader.Texts());
+    }
+
+    [Fact]
     public void Falling_off_the_map_is_a_death()
     {
         using var match = new StagedMatch().Spawned();

@@ -28,8 +28,9 @@ public sealed class MasterLeavingScenarios
     [Theory, MemberData(nameof(Lines.Both), MemberType = typeof(Lines))]
     public void During_the_countdown_the_others_still_get_their_second_round(string line)
     {
-        using var match = Gather(Lines.Over(line) with { RoundSeconds = 36 });
-        match["Bob"].WaitFor("wins", withinSeconds: 36);
+        using var match = Gather(Lines.Over(line) with { Lives = 0 });
+        match["Ann"].Die();
+        match["Bob"].WaitFor("wins");
         match.Run(seconds: 2);
 
         match["Bob"].Quit();
@@ -41,8 +42,9 @@ public sealed class MasterLeavingScenarios
     [Theory, MemberData(nameof(Lines.Both), MemberType = typeof(Lines))]
     public void Before_its_spawn_the_new_master_opens_the_round_instead(string line)
     {
-        using var match = Gather(Lines.Over(line) with { RoundSeconds = 36 });
-        match["Bob"].WaitForScene(SceneNames.Harbour, withinSeconds: 46);
+        using var match = Gather(Lines.Over(line) with { Lives = 0 });
+        match["Ann"].Die();
+        match["Bob"].WaitForScene(SceneNames.Harbour);
         match.Run(seconds: 1);
 
         match["Bob"].Quit();
@@ -65,7 +67,7 @@ public sealed class MasterLeavingScenarios
 
         Assert.NotEqual(ann.Side, cid.Side);
         Assert.Equal((1, true), cid.Inside(() => (Network.Room.GetRound(), Network.Room!.IsOpen)));
-        Assert.InRange(cid.SecondsLeft, 20f, 34f);
+        Assert.InRange(cid.SecondsLeft, 585f, 598f);
         Assert.Equal(ann.SecondsLeft, cid.SecondsLeft, tolerance: 0.2f);
     }
 }

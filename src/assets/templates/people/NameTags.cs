@@ -5,12 +5,12 @@ namespace Tagrun.Assets;
 /// <summary>The tag over each participant, and the canvas that carries them all.</summary>
 public static class NameTags
 {
-    // With the scale that a tag takes from its distance, this makes one unit about one pixel of a 720-line screen.
-    const float MetresPerUnit = 0.1f;
+    // With the scale that a tag takes from its distance, one unit is a little under a pixel of a 720-line screen.
+    const float MetresPerUnit = 0.08f;
 
     static readonly Template Tag = new("NameTag", () =>
     {
-        var plate = Shape(Palette.Panel.WithAlpha(0.72f), radius: 8).Named("NameTag").Sized(136, 34).Holding(
+        var plate = Shape(Palette.Panel.WithAlpha(0.72f), radius: 8).Named("NameTag").Sized(120, 34).Holding(
             Readout("").InSize(15).Bold().At(Anchor.Top, 0, 3),
             HealthBar(),
             Icon(Icons.Skull, 28).Tinted(Palette.Gang).Named("Mark").At(Anchor.Top, 0, -32));
@@ -29,7 +29,7 @@ public static class NameTags
 
     static ImageView HealthBar()
     {
-        var bar = Shape(Palette.Good, ImageView.Round).Named("Health").Sized(120, 5).At(Anchor.Bottom, 0, 5);
+        var bar = Shape(Palette.Good, ImageView.Round).Named("Health").Sized(104, 5).At(Anchor.Bottom, 0, 5);
         bar.FillDirection = FillDirection.LeftToRight;
         return bar;
     }

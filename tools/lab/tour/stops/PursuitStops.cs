@@ -10,7 +10,7 @@ static class PursuitStops
     {
         using var match = Match.Start(police: "Bob", gang: "Ann", new MatchOptions { Watched = "Bob" });
         var (bob, ann) = (match["Bob"], match["Ann"]);
-        ann.PlaceAt(bob.Position + Quaternion.FromYaw(bob.Yaw + 20f) * Vector3.Forward * 3.5f);
+        ann.PlaceAt(bob.Position + Quaternion.FromYaw(bob.Yaw - 16f) * Vector3.Forward * 4.6f);
         bob.WaitFor("0:03");
         tour.Shoot();
     }
@@ -20,7 +20,7 @@ static class PursuitStops
     {
         using var match = Match.Start(police: "Bob", gang: "Ann", new MatchOptions { Watched = "Ann" });
         var (bob, ann) = (match["Bob"], match["Ann"]);
-        bob.PlaceAt(ann.Position + Quaternion.FromYaw(ann.Yaw - 20f) * Vector3.Forward * 3.5f);
+        bob.PlaceAt(ann.Position + Quaternion.FromYaw(ann.Yaw - 16f) * Vector3.Forward * 4.6f);
         bob.WaitFor("0:01");
         tour.Shoot("warning");
 
