@@ -7,19 +7,20 @@ public sealed class BustScenarios
     {
         using var match = Match.Start(police: "Bob", gang: "Ann", Lines.Over(line));
         var (bob, ann) = (match["Bob"], match["Ann"]);
-        var station = bob.Position;
+        bob.PlaceBeside(ann, metres: 9);
+        var away = bob.Position;
 
-        bob.PlaceBeside(ann);
-        bob.WaitFor("0:03", withinSeconds: 3);
+        bob.WalkTo(ann);
+        bob.WaitFor("0:04", withinSeconds: 2);
         Assert.True(ann.IsWarned);
 
         // Getting away in time calls it off.
-        bob.PlaceAt(station);
+        bob.WalkTo(away);
         match.Run(seconds: 6);
         Assert.False(ann.IsWarned);
         Assert.Equal((Police: 0, Gang: 0), match.Score);
 
-        bob.PlaceBeside(ann);
+        bob.WalkTo(ann);
         match.Run(seconds: 7);
         Assert.All(match.Clients, client => Assert.Contains("Ann Busted", client.VisibleTexts));
         Assert.Equal((Police: 1, Gang: 0), match.Score);

@@ -30,6 +30,31 @@ public sealed class RoundScenarios
         Assert.Equal(0, match.Service.RoomCount);
     }
 
+    [Fact]
+    public void From_the_menu_a_driver_starts_afresh_on_foot_and_then_leaves_for_the_lobby()
+    {
+        using var match = Match.Start(police: "Bob", gang: "Ann");
+        var (bob, ann) = (match["Bob"], match["Ann"]);
+        var car = ann.OwnCar;
+        ann.SitInCar();
+
+        ann.Press(Key.Escape);
+        ann.Tap("pause.respawn");
+        match.Run(seconds: 6);
+        Assert.Equal((false, Team.Gang, 3), (ann.IsDriving, ann.Side, ann.Lives));
+        Assert.Null(bob.Inside(() => Driver.SeatOf(car).Player?.PlayerTag));
+
+        ann.WalkTo(ann.Position + Quaternion.FromYaw(ann.Yaw) * Vector3.Left * 3f);
+        match.Run(seconds: 2);
+        Assert.True(Vector3.Distance(bob.PositionOf(ann)!.Value, ann.Position) < 0.5f);
+
+        ann.Press(Key.Escape);
+        ann.Tap("pause.leave");
+        ann.Tap("pause.leave.confirm");
+        ann.WaitForScene(SceneNames.MainMenu);
+        bob.WaitFor("Team Police wins");
+    }
+
     [Theory, MemberData(nameof(Lines.Both), MemberType = typeof(Lines))]
     public void A_late_joiner_finds_the_round_as_the_others_see_it(string line)
     {
