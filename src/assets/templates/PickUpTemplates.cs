@@ -35,7 +35,10 @@ public static class PickUpTemplates
             _ => (PickUpModels.AmmunitionBox, Palette.Money),
         };
         var middle = Vector3.Up * (ground + HoverMetres);
-        var pool = new Billboard { LiesFlat = true, IsAdditive = true, Color = color, Size = new(3f), DrawDistance = DrawDistance };
+        var pool = new Billboard
+        {
+            LiesFlat = true, IsAdditive = true, Color = color.WithAlpha(0.3f), Size = new(2.2f), DrawDistance = DrawDistance,
+        };
         var halo = new Billboard { IsAdditive = true, Color = color.WithAlpha(0.35f), Size = new(2f), DrawDistance = DrawDistance };
         var motes = new ParticleEmitter { Look = Motes, Rate = 7f, Color = color, DrawDistance = DrawDistance / 2f };
         return new SceneObject($"{type}",

@@ -14,7 +14,11 @@ public sealed class PlayerTests
         Assert.False(health.DoDamage(60, DamageType.Default, null));
         bob.Call(Me.CorvaneView.Id, "RpcDoDamage", -50, (byte)DamageType.Default, "");
         match.Service.Settle();
-        Assert.Equal(40, health.health);
+        Assert.Equal((40, 0.4f), (health.health, Hud.VehicleUI!.HumanHealthBar!.Fill));
+
+        // The bar is Ann's own, whoever else appears.
+        match.Add("Cid", Team.Gang);
+        Assert.Equal(0.4f, Hud.VehicleUI.HumanHealthBar.Fill);
 
         Assert.True(health.DoDamage(250, DamageType.Default, null));
         Assert.True(health.DoDamage(1, DamageType.Default, null));

@@ -38,6 +38,27 @@ public sealed class BustScenarios
         Assert.Equal((Police: 2, Gang: 0), match.Score);
     }
 
+    [Fact]
+    public void A_fast_car_runs_a_walker_over_and_is_lost_with_its_driver_below_the_map()
+    {
+        using var match = Match.Start(police: "Bob", gang: "Ann");
+        var (bob, ann) = (match["Bob"], match["Ann"]);
+        var (car, yaw) = (bob.OwnCar, bob.Yaw);
+        bob.SitInCar();
+        var bay = bob.PositionOfCar(car);
+        ann.PlaceAt(bay + Quaternion.FromYaw(yaw) * Vector3.Forward * 11f);
+        match.Run(seconds: 2);
+
+        bob.PlaceCar(car, bay, yaw, kmh: 50f);
+        bob.WaitFor("Ann Busted", withinSeconds: 2);
+
+        bob.PlaceCar(car, bay + Vector3.Down * 5f, yaw);
+        ann.WaitFor("Bob Busted", withinSeconds: 3);
+        match.RunUntil(() => !ann.SeesCar(car), withinSeconds: 8);
+        bob.WaitForSpawn();
+        Assert.Equal((Police: 1, Gang: 1), match.Score);
+    }
+
     [Theory, MemberData(nameof(Lines.Both), MemberType = typeof(Lines))]
     public void Out_of_lives_a_player_watches_until_the_last_of_their_side_is_down(string line)
     {

@@ -2,11 +2,12 @@ using Tagrun.Driving;
 
 namespace Tagrun.Assets;
 
-/// <summary>The cameras that belong to a match scene and not to a player's object. The controller switches between them.</summary>
+/// <summary>The cameras of a match scene, as against a player's own. The controller switches between them.</summary>
 public sealed class MatchCameras(CityLayout city)
 {
     /// <summary>Over the city, while the player waits for their turn or has nobody left to watch.</summary>
-    public SceneObject Room { get; } = Overview("Room camera", from: new(city.Plan.Bounds.West * 0.62f, 105f, city.Plan.Bounds.South * 0.8f));
+    public SceneObject Room { get; } =
+        Overview("Room camera", from: new(city.Plan.Bounds.West * 0.62f, 105f, city.Plan.Bounds.South * 0.8f));
 
     public SceneObject Sky { get; } = Overview("Sky camera", from: new(0f, 420f, -120f));
 

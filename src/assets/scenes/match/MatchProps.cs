@@ -18,7 +18,10 @@ public static class MatchProps
 
     static zt_SimpleDoor Door(Spot hinge)
     {
-        var door = new zt_SimpleDoor { CloseAngle = hinge.Yaw, OpenAngle = hinge.Yaw + Workshop.DoorSwing, OpenSound = Sounds.City.DoorOpen };
+        var door = new zt_SimpleDoor
+        {
+            CloseAngle = hinge.Yaw, OpenAngle = hinge.Yaw + Workshop.DoorSwing, OpenSound = Sounds.City.DoorOpen,
+        };
         var latch = new InteractiveObject { onInteract = { door.Intercalate } };
 
         // Within reach of anywhere along the door, from either side.

@@ -9,10 +9,14 @@ public static class MatchRules
     public static SceneObject Build(CityLayout city, MatchCameras cameras, MatchHud hud)
     {
         var clock = new zt_RoundTime { closeTime = ClosingSeconds };
-        var pursuit = new PursuitController { PursuitTime = PursuitSeconds, Timer = hud.PursuitTimer, dangerLable = hud.DangerLabel };
+        var pursuit = new PursuitController
+        {
+            PursuitTime = PursuitSeconds, Timer = hud.PursuitTimer, dangerLable = hud.DangerLabel,
+        };
         var spawner = new SpawnManager
         {
-            Type = SpawnType.RoundRobin, PlayerTemplate = PlayerTemplate.Player, checkLayers = LayerMask.Of(Layers.Car, Layers.Player),
+            Type = SpawnType.RoundRobin, PlayerTemplate = PlayerTemplate.Player,
+            checkLayers = LayerMask.Of(Layers.Car, Layers.Player),
         };
         var controller = new zt_GameController
         {

@@ -69,7 +69,8 @@ public sealed class PlayerTemplate
 
     static SceneObject Scanner() => new("Scanner", new PlayerBehaviour
     {
-        radius = HandReach, TPSRadius = HandReach + 0.2f, interactiveLayer = LayerMask.Of(Layers.Interactive, Layers.InteractionButton),
+        radius = HandReach, TPSRadius = HandReach + 0.2f,
+        interactiveLayer = LayerMask.Of(Layers.Interactive, Layers.InteractionButton),
     })
     {
         Position = new(0f, Height / 2, 0f),
@@ -119,7 +120,10 @@ public sealed class PlayerTemplate
     SceneObject SeatedBody()
     {
         var models = Characters.Select(number => WithReach(PlayerBodies.Character(number))).ToArray();
-        var animator = new zt_PlayerAnimator { PlayerModels = models, PlayerRoot = Root.Transform, mTarget = LookPoint.Transform };
+        var animator = new zt_PlayerAnimator
+        {
+            PlayerModels = models, PlayerRoot = Root.Transform, mTarget = LookPoint.Transform,
+        };
         return new SceneObject("Seated", [animator, .. models]) { Active = false };
     }
 }

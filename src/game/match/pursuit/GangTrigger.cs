@@ -13,13 +13,13 @@ public sealed class GangTrigger : PlayerTrigger
     // Neither the dead nor those who are gone ever leave the trigger.
     protected override void OnEnabled()
     {
-        EventManager.onRemotePlayerDeath += RemoveTarget;
+        EventManager.onRemotePlayerDeath += OnPlayerDeath;
         EventManager.onLeavePlayer += RemoveTarget;
     }
 
     protected override void OnDisabled()
     {
-        EventManager.onRemotePlayerDeath -= RemoveTarget;
+        EventManager.onRemotePlayerDeath -= OnPlayerDeath;
         EventManager.onLeavePlayer -= RemoveTarget;
 
         // The label is shared, and a trigger that never raised it must not take it from one that did.
@@ -39,6 +39,8 @@ public sealed class GangTrigger : PlayerTrigger
     {
         if (PoliceAt(other) is { } police) RemoveTarget(police);
     }
+
+    void OnPlayerDeath(Player player) => RemoveTarget(player);
 
     Player? PoliceAt(Collider other) => InteractionCondition(other, Tags.Police) ? other.Find<PoliceTrigger>()?.MyPlayer : null;
 }

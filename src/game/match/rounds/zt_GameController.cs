@@ -226,7 +226,8 @@ public sealed class zt_GameController : zt_CorvaneHelper
         if (changes.ContainsKey(PropiertiesKeys.PoliceScores) || changes.ContainsKey(PropiertiesKeys.GangScores)) SetScores();
     }
 
-    void ShowDriver(CarCameraMode view) => (CurrentCar?.vehicleManager.Player as HumanPlayer)?.Visibility(view != CarCameraMode.Cockpit);
+    void ShowDriver(CarCameraMode view) =>
+        (CurrentCar?.vehicleManager.Player as HumanPlayer)?.Visibility(view != CarCameraMode.Cockpit);
 
     void OnLocalEnterCar(Car car)
     {
@@ -261,7 +262,8 @@ public sealed class zt_GameController : zt_CorvaneHelper
 
     void OnMasterClientSwitched(RoomPlayer master)
     {
-        EventManager.OnLogMessage(new zt_LogInfo($"We have a new Master Client: {master.Nickname}", zt_LogInfo.Yellow, local: true));
+        EventManager.OnLogMessage(
+            new zt_LogInfo($"We have a new Master Client: {master.Nickname}", zt_LogInfo.Yellow, local: true));
 
         // Everybody is waiting for the master's spawn. After the round's end the flag is down too, but nobody waits.
         if (master.IsLocal && !Network.Room.IsMasterSpawned() && !zt_RoundTime.isFinish) spawnManager.SpawnPlayer(m_Player);
