@@ -7,6 +7,8 @@ public static class ThumbWidgets
 {
     const float Size = 44;
 
+    static readonly Rect ClearOfTheHud = new(new Vector2(0.3f, 0.36f), new Vector2(0.8f, 0.68f));
+
     public static readonly Template Plain = new("Thumbs/Plain", () =>
     {
         var button = RoundButton("Use", Icons.Hand, KeyBindings.Interact, null, Size);
@@ -21,10 +23,9 @@ public static class ThumbWidgets
     });
 
     /// <summary>It answers the entry key too, so that getting in is the same key twice, wherever the player is looking.</summary>
-    public static readonly Template DriversDoor = new("Thumbs/DriversDoor", () =>
-        Invitation("car.open-door", Icons.Door).WithKey(KeyBindings.Interact, showsBadge: false));
+    public static readonly Template DriversDoor = new("Thumbs/DriversDoor", () => Invitation("car.open-door", KeyBindings.Interact));
 
-    public static readonly Template Entry = new("Thumbs/Entry", () => Invitation("car.get-in", Icons.Enter));
+    public static readonly Template Entry = new("Thumbs/Entry", () => Invitation("car.get-in", spareKey: null));
 
     /// <summary>The canvas that they are all shown on.</summary>
     public static SceneObject Canvas()
@@ -36,15 +37,17 @@ public static class ThumbWidgets
 
     static ImageView IconOf(Control control) => control.Transform.Children[0].Get<ImageView>();
 
-    static PushButton Invitation(string textId, Picture picture)
+    static Pane Invitation(string textId, KeyBinding? spareKey)
     {
-        var icon = Icon(picture);
+        var icon = Icon(Icons.Enter);
         var button = ButtonOf(textId, null, icon, Label(textId).Bold()).AsMain().Rounded(ImageView.Round);
         button.Get<ImageView>().Shadow = 8;
 
         // In the row, and not on its edge: the key is the first thing that a newcomer must read.
         var key = KeyBadge(KeyBindings.GetIn.Main);
         key.Get<ImageView>().Color = Color.White;
-        return button.Holding(key, new InteractiveThumbButton { image = icon }).WithKey(KeyBindings.GetIn, showsBadge: false);
+        return Box("Invitation", 0, 0, button
+            .Holding(key, new InteractiveThumbButton { image = icon }, new KeptInView { Region = ClearOfTheHud })
+            .WithKey(KeyBindings.GetIn, showsBadge: false).WithKey(spareKey, showsBadge: false));
     }
 }

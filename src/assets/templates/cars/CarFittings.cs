@@ -17,7 +17,7 @@ public sealed class CarFittings
             combinedChasis = model.Combined, separatedChasis = model.Separated,
             dynamicChasisType = true, combinedChasisDistance = SeparateBodyMetres,
         };
-        BeamStart = new SceneObject("BeamStart") { Position = new(0f, 0.65f, model.Design.FrontZ) }.Transform;
+        BeamStart = new SceneObject("BeamStart") { Position = new(0f, 0.85f, model.Design.FrontZ) }.Transform;
         var horn = new AudioSource { Clip = Sounds.Cars.Horn, Loops = true, Group = GlobalAudioSystemConfig.CAR_SOUND_GROUP };
         car.Root.With(Behaviour, Gasoline, Booster, BeamStart.Object, new SceneObject("Horn", horn, Horn));
         car.Hull.Add(new CarPickUpManager());

@@ -3,10 +3,10 @@ namespace Tagrun.Assets;
 /// <summary>The police beam and the gang's bomb.</summary>
 public static class Gadgets
 {
-    const float BeamLength = 34f, BeamRadius = 0.75f;
+    const float BeamLength = 34f, BeamRadius = 2.2f;
 
-    /// <summary>Wider than the light, so that a near miss at speed still counts.</summary>
-    const float BeamCatch = 2.6f;
+    /// <summary>Metres across: more than the car, so that a near miss at speed still counts.</summary>
+    const float BeamCatch = 3f;
 
     const float BombFuseSeconds = 6f, BombTripRadius = 2.4f, BombBlastRadius = 7f;
 
@@ -18,7 +18,7 @@ public static class Gadgets
     static readonly ParticleLook Ping = new()
     {
         Shape = ParticleShape.Ring, IsAdditive = true, Colors = [Armed, Armed.WithAlpha(0f)],
-        Seconds = (0.45f, 0.45f), Size = (0.7f, 0.7f), Growth = 5f,
+        Seconds = (0.45f, 0.45f), Size = (1f, 1f), Growth = 5f,
     };
 
     static readonly Mesh Casing = MeshBuilder.Model("bomb", mesh =>
@@ -34,7 +34,7 @@ public static class Gadgets
 
     /// <summary>Shows how near is too near.</summary>
     static readonly Mesh TripRing = MeshBuilder.Model("bomb ring", mesh =>
-        mesh.Lathe([new(BombTripRadius, 0.04f), new(BombTripRadius - 0.12f, 0.05f)], Coat.Glowing(Armed), 32));
+        mesh.Lathe([new(BombTripRadius, 0.04f), new(BombTripRadius - 0.2f, 0.08f)], Coat.Glowing(Armed), 32));
 
     public static readonly Template PoliceBeam = new("Gadgets/Beam", () =>
     {
@@ -43,7 +43,10 @@ public static class Gadgets
         var sparks = BeamEffect.Foot();
         sparks.Transform.LocalEuler = new(90f, 0f, 0f);
         var hit = new Zo.Tagrun.Beam { teamDamage = true, damageableTeam = Team.Gang };
-        var reach = new BoxCollider { Size = new(BeamCatch, BeamCatch, BeamLength), Centre = Vector3.Forward * (BeamLength / 2), IsTrigger = true };
+        var reach = new BoxCollider
+        {
+            Size = new(BeamCatch, BeamCatch, BeamLength), Centre = Vector3.Forward * (BeamLength / 2), IsTrigger = true,
+        };
 
         return new SceneObject("Police beam",
             new Game.Beam
@@ -58,10 +61,10 @@ public static class Gadgets
     public static readonly Template GangBomb = new("Gadgets/Bomb", () =>
     {
         var casing = new SceneObject("Casing",
-            new MeshView { Mesh = Casing },
+            new SceneObject("Shell", new MeshView { Mesh = Casing }) { Scale = new(1.35f) },
             new SceneObject("Ring", new MeshView { Mesh = TripRing, CastsShadow = false }),
-            new SceneObject("Lamp", new Flare { Color = Armed, Size = 1.6f }, new Light { Color = Armed, Range = 6f, Intensity = 1.5f },
-                new ParticleEmitter { Look = Ping, Rate = 2f }) { Position = Vector3.Up * 0.4f },
+            new SceneObject("Lamp", new Flare { Color = Armed, Size = 3f }, new ParticleEmitter { Look = Ping, Rate = 3f },
+                new Light { Color = Armed, Range = 6f, Intensity = 1.5f }) { Position = Vector3.Up * 0.6f },
             new SceneObject("Drop", Sound(Sounds.Boosts.BombDrop, nearMetres: 10f)),
             new SceneObject("Ticking", Sound(Sounds.Boosts.BombArmed, nearMetres: 4f, loops: true)));
         var blast = new SceneObject("Blast", Sound(Sounds.Impacts.Explosions[^1], nearMetres: 20f), BlastEffects.ShortExplosion())

@@ -20,7 +20,7 @@ public static class CarEffects
     static readonly ParticleLook Jet = new()
     {
         IsAdditive = true, FollowsEmitter = true, Colors = [Color.White, Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0f)],
-        Seconds = (0.1f, 0.17f), Speed = (5f, 8f), Spread = 5f, Size = (0.24f, 0.32f), Growth = 0.4f, StreakSeconds = 0.035f,
+        Seconds = (0.1f, 0.17f), Speed = (6f, 10f), Spread = 6f, Size = (0.32f, 0.44f), Growth = 0.4f, StreakSeconds = 0.035f,
     };
 
     static readonly ParticleLook Soot = new()

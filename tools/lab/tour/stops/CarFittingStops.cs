@@ -19,16 +19,21 @@ static class CarFittingStops
         using var match = Match.Solo("Ann", Team.Police, Stocked, withBot: false);
         var ann = match["Ann"];
         match.Run(seconds: 4);
-        tour.Shoot("spawn");
 
-        ann.StandAtDoor(ann.OwnCar);
-        ann.PlaceAt(ann.Position + Quaternion.FromYaw(ann.Yaw) * Vector3.Back * 0.7f);
-        ann.MoveMouse(new(0f, -120f));
+        ann.Hold(Key.W);
+        ann.WaitFor("Open the door");
+        ann.Release(Key.W);
+        match.Run(seconds: 0.5f);
+        tour.Shoot("passing");
+
+        var car = Driver.SeatOf(ann.OwnCar).Transform;
+        ann.PlaceAt(car.ToWorldPoint(new(-2.9f, 0.1f, -0.9f)));
+        ann.AimAt(car.ToWorldPoint(new(0f, 1.1f, 0.2f)));
         match.Run(seconds: 1);
         tour.Shoot();
 
         ann.Press(Key.F);
-        ann.Press(Key.W, seconds: 0.3f);
+        ann.Press(Key.W, seconds: 0.25f);
         match.Run(seconds: 1);
         tour.Shoot("open");
     }
