@@ -67,7 +67,7 @@ public static class CarHandles
         };
         return new SceneObject("Switches",
             Handle("Horn", new HornThumb { buttonSprite = Icons.Horn }, wheel),
-            Handle("Radio", music, wheel + new Vector3(-wheel.X, -0.2f, 0.1f))) { Active = false };
+            Handle("Radio", music, wheel + new Vector3(-wheel.X, -0.1f, -0.25f))) { Active = false };
     }
 
     static SceneObject Handle(string name, InteractiveThumb thumb, Vector3 position) =>
