@@ -16,6 +16,7 @@ public static class Content
     {
         CollisionMatrix.Apply();
         Resources.Register(GlobalAudioSystemConfig.ResourceName, AudioConfig.Build);
+        Resources.Register(CityLifeSettings.FILE_NAME, CityLifeConfig.Build);
         Resources.Register(CarSettings.FILE_NAME, CarCatalogue.Build);
         Resources.Register(Weapons.ResourceName, WeaponCatalogue.Build);
     }
@@ -26,6 +27,7 @@ public static class Content
         Resources.Register([.. GunTemplates.All, PickUpTemplates.DroppedAmmunition]);
         Resources.Register(CarTemplates.All);
         Resources.Register([Gadgets.PoliceBeam, Gadgets.GangBomb]);
+        Resources.Register([.. TrafficTemplates.All, .. PedestrianTemplates.All]);
         Resources.Register([.. BlastEffects.Templates, .. GunEffects.Templates]);
     }
 

@@ -101,7 +101,7 @@ public sealed class Client
     void Boot(int seed)
     {
         var (values, prepare, calendar, connector) = (Profile.Values, Profile.Preparation, Party.Calendar, Party.Line.ConnectorFor(Name));
-        var (errorLines, warningLines) = (errors, Warnings);
+        var (errorLines, warningLines, hasCityLife) = (errors, Warnings, Party.HasCityLife);
         Profile.Preparation = null;
         Inside(() =>
         {
@@ -114,6 +114,7 @@ public sealed class Client
             });
             Network.Settings = new ServiceSettings(connector);
             Content.Register();
+            if (!hasCityLife) CityLifeConfig.EmptyTheStreets();
             prepare?.Invoke();
             Scenes.Load(SceneNames.StartUpIndex);
         });

@@ -12,6 +12,9 @@ public sealed record MatchOptions
     /// <summary>The name of the client that a window can draw.</summary>
     public string? Watched { get; init; }
 
+    /// <summary>Whether there are traffic and pedestrians. Unless set, only in a match that is watched.</summary>
+    public bool? CityLife { get; init; }
+
     /// <summary>Runs inside every client before its first scene, to store cars, guns or boosts.</summary>
     public Action? Prepare { get; init; }
 }
@@ -20,6 +23,8 @@ public sealed record MatchOptions
 public sealed class Match(MatchOptions options) : Party(options.Seed, options.Line)
 {
     const float LandingSeconds = 1f;
+
+    public override bool HasCityLife => options.CityLife ?? options.Watched is not null;
 
     /// <summary>The score, on which all clients in the room must agree.</summary>
     public (int Police, int Gang) Score

@@ -33,6 +33,9 @@ public class Party : IDisposable
     /// <summary>Lets closed clients' code be unloaded. It runs more slowly, and is worth it only over hundreds of clients.</summary>
     public bool UnloadsClients { get; init; }
 
+    /// <summary>Traffic and pedestrians, which cost time and get in the way of a story that is not about them.</summary>
+    public virtual bool HasCityLife => false;
+
     /// <summary>Raised after every frame of all clients.</summary>
     public event Action? Stepped;
 

@@ -12,7 +12,10 @@ public static class MatchScene
         return
         [
             .. World(city),
-            Daylight.At(elevation: 38f),
+            DayAndNight.Build(city),
+            StreetLife.Build(city),
+            AmbientMovers.Build(city),
+            DebugOverlay.Build(),
             hud.Root,
             onFoot.Object,
             match,

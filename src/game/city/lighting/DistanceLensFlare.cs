@@ -8,12 +8,21 @@ public class DistanceLensFlare : Component
     /// <summary>As it is from up close.</summary>
     public float brightness { get; set; } = 1f;
 
+    /// <summary>The lamp's mesh. If given, the flare rests while no camera sees it.</summary>
+    public MeshView? attachToRenderer { get; init; }
+
     Flare flare => field ??= Get<Flare>();
 
     public virtual float GetFlareBrightness() =>
         Scalar.Blend(brightness, 0f, StaticCamera.DistanceFromCamera(Transform.Position) / maxDistance);
 
-    protected override void OnCreate() => flare.Brightness = 0f;
+    public void Rv_onVisibilityChanged(bool visible) => Enabled = visible;
+
+    protected override void OnCreate()
+    {
+        flare.Brightness = 0f;
+        if (attachToRenderer is not null) RenderVisibility.Of(attachToRenderer).onVisibilityChanged += Rv_onVisibilityChanged;
+    }
 
     protected override void OnEnabled() => flare.Enabled = true;
 

@@ -44,4 +44,10 @@ public static class Layers
 
     /// <summary>The reach of beams and bombs, which only cars set off.</summary>
     public const int Gadget = 28;
+
+    /// <summary>Points of the road graph at which no car may appear.</summary>
+    public const int JunctionPoint = 28;
+
+    /// <summary>The room that traffic leaves round somebody on a crossing.</summary>
+    public const int RightOfWay = 29;
 }

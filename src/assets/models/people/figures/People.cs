@@ -3,6 +3,9 @@ namespace Tagrun.Assets;
 /// <summary>Builds people for each of their roles.</summary>
 public static class People
 {
+    /// <summary>The metres a second at which a pedestrian whose "speed" is 1 does not slide.</summary>
+    public const float StrollingSpeed = 1.4f;
+
     /// <summary>How far above its origin a seated figure has its hips, in metres.</summary>
     public const float SeatedHipsHeight = EverydayClips.SeatedHipsHeight;
 

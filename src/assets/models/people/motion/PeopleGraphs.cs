@@ -8,7 +8,7 @@ static class PeopleGraphs
     public static readonly AnimationGraph Pedestrian = PedestrianGraph();
     public static readonly AnimationGraph Character = CharacterGraph();
 
-    /// <summary>Its speed is in walking paces, which are one metre a second.</summary>
+    /// <summary>Its speed is in multiples of <see cref="People.StrollingSpeed"/>.</summary>
     static AnimationGraph PedestrianGraph()
     {
         var graph = new AnimationGraph(Shared);
@@ -19,8 +19,8 @@ static class PeopleGraphs
         var waiting =
             new LineBlend(seed, (0f, EverydayClips.Idle), (1f, EverydayClips.LookAround), (2f, EverydayClips.CheckWatch));
         var idle = body.Add("Idle", waiting);
-        var walk =
-            body.Add("Walk", new LineBlend(speed, [.. Gait.Upright.Select(gait => (gait.Speed, (Motion)gait.Towards(0f)))]));
+        var walk = body.Add("Walk", new LineBlend(speed,
+            [.. Gait.Upright.Select(gait => (gait.Speed / People.StrollingSpeed, (Motion)gait.Towards(0f)))]));
         idle.Behaviours.Add(new RandomSeedStateMachine { maxSeed = 3 });
 
         (int, string, MotionClip)[] stages =

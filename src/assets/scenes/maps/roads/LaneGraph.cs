@@ -17,8 +17,7 @@ public sealed class LaneGraph
     public const float LongestEdge = 12f;
     const float TurnEdge = 4.2f;
 
-    // How far a turn runs on straight, as a share of the way to its corner: 0.55 is a circle. Left turns are flatter, so that
-    // two opposing cars pass in front of each other.
+    // How far a turn runs on straight, as a share of the way to its corner: 0.55 is a circle. Left turns are flatter.
     const float RightTurnBulge = 0.55f, LeftTurnBulge = 0.42f;
 
     readonly List<LanePoint> points = [];
@@ -65,6 +64,10 @@ public sealed class LaneGraph
 
         // Right turns keep to the kerb and left turns to the middle, so that no turn cuts across a neighbouring lane.
         var turnsRight = exit.Side == heading.Right;
+
+        // Nobody gives way in this city, so there is no left turn across oncoming traffic.
+        if (!turnsRight && entry.Junction.Arm(heading) is not null) return;
+
         var lane = turnsRight ? ^1 : 0;
         Turn(entry.StopPoints[lane], heading, exit.ExitPoints[lane], exit.Side, turnsRight ? RightTurnBulge : LeftTurnBulge);
     }

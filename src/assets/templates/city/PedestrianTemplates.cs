@@ -1,0 +1,38 @@
+using Tagrun.Engine.Navigation;
+
+namespace Tagrun.Assets;
+
+/// <summary>The townsfolk as pedestrians.</summary>
+public static class PedestrianTemplates
+{
+    const float RunSpeed = 3.6f;
+    const float RoomOnACrossingMetres = 2.4f;
+    const float ShadowDrawMetres = 45f;
+
+    public static readonly Template[] All =
+        [.. Townsfolk.All.Select((look, i) => new Template($"Citizen_{i}", () => Build(look)))];
+
+    static SceneObject Build(PersonLook look)
+    {
+        var citizen = new Citizen
+        {
+            walkSpeed = People.StrollingSpeed, runSpeed = RunSpeed, collisionMask = CityLifeConfig.Vehicles,
+            deadSound = Sounds.People.Yelps, lowFrequiencyDeadSound = [Sounds.People.Groan],
+        };
+        var room = new SphereCollider { Radius = RoomOnACrossingMetres, Centre = Vector3.Up * 0.5f, IsTrigger = true, Enabled = false };
+
+        return new SceneObject(look.Name,
+            new NavigationAgent { Radius = 0.35f },
+            citizen,
+            new RightOfWay { Citizen = citizen, Room = room },
+            new SceneObject("Room", room) { Layer = Layers.RightOfWay },
+            Shadow(),
+            People.Pedestrian(look).Root) { Layer = Layers.Pedestrian };
+    }
+
+    static SceneObject Shadow() =>
+        new("Shadow", new Billboard { LiesFlat = true, Color = Color.Black.WithAlpha(0.45f), DrawDistance = ShadowDrawMetres })
+        {
+            Position = Vector3.Up * 0.03f,
+        };
+}

@@ -1,0 +1,66 @@
+using Tagrun.Engine.Navigation;
+
+namespace Tagrun.Assets;
+
+/// <summary>The cars of the city's traffic.</summary>
+public static class TrafficTemplates
+{
+    // Lighter than any player's car, so that a chase shoves through. The drag sets the cruising speed, of about 35 km/h,
+    // far more smoothly than the driver's braking above the limit would.
+    const float Kilograms = 900f, Drag = 0.42f, MetresASecondSquared = 4f;
+    const float BrakeToEngine = 3.3f;
+    const float Travel = 0.22f, HullClearance = 0.3f;
+
+    static readonly LayerMask InTheWay = LayerMask.Of(Layers.Traffic, Layers.Car, Layers.Player, Layers.RightOfWay);
+
+    public static readonly Template[] All =
+    [
+        new("Traffic_taxi", () => Build(TrafficModel.Taxi())),
+        Plain(CarDesigns.Saloon), Plain(CarDesigns.Hatchback), Plain(CarDesigns.Van), Plain(CarDesigns.OffRoader),
+    ];
+
+    static Template Plain(CarDesign design) => new($"Traffic_{design.Name}", () => Build(TrafficModel.Plain(design, Color.White)));
+
+    static SceneObject Build(TrafficModel model)
+    {
+        var design = model.Design;
+        var centreOfMass = new SceneObject("COM") { Position = Vector3.Up * 0.45f };
+        var torque = Kilograms * MetresASecondSquared * design.WheelRadius / 2f;
+        var wheels = Array.ConvertAll(model.Wheels, wheel => wheel.Transform);
+        var driver = new TrafficCarV2
+        {
+            config = new(wheels[0], wheels[1], wheels[2], wheels[3], centreOfMass.Transform),
+            maxSpeed = 45f, maxEngineTorque = torque, maxBrakeTorque = torque * BrakeToEngine, acceleration = 3f,
+            crosswalkStopDistance = 4f, obstacleStopDistance = 2.6f, obstacleDistance = 13f, obstacleMask = InTheWay,
+            engineClip = Sounds.Engines.Sedan.LowOff, maxEngineVolume = 0.3f, minEnginePitch = 0.5f, maxEnginePitch = 1f,
+            hornClip = Sounds.Cars.Honk, hornMask = CityLifeConfig.Vehicles,
+        };
+
+        var hull = Hull(design);
+        var lamps = TrafficLamps.Build(design);
+        return new SceneObject(design.Name,
+        [
+            new Body { Mass = Kilograms, Drag = Drag, AngularDrag = 0.5f, Friction = 0.2f },
+            hull,
+            new NavigationObstacle { Center = hull.Centre, Size = hull.Size, Radius = 0.3f },
+            driver,
+            new AfterDark { Lamps = lamps },
+            centreOfMass, lamps, model.Root,
+            .. model.Wheels.Select(wheel => Mount(wheel, design.WheelRadius)),
+        ]) { Layer = Layers.Traffic };
+    }
+
+    // One box, as the driver looks out from inside it and would take a second one for an obstacle.
+    static BoxCollider Hull(CarDesign design)
+    {
+        var box = new Bounds(new(-design.HalfWidth, HullClearance, design.RearZ), new(design.HalfWidth, design.Height, design.FrontZ));
+        return new BoxCollider { Centre = box.Center, Size = box.Size, Rounding = 0.2f };
+    }
+
+    static SceneObject Mount(SceneObject wheel, float radius)
+    {
+        var (collider, hub) = (new WheelCollider { Radius = radius, SuspensionDistance = Travel }, wheel.Transform.LocalPosition);
+        wheel.Add(new TrafficCarWheel { wheelCollider = collider, applySteering = hub.Z > 0f });
+        return new SceneObject("Mount", collider) { Position = hub + Vector3.Up * (Travel / 2f) };
+    }
+}

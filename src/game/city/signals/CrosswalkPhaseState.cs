@@ -1,0 +1,4 @@
+namespace Tagrun.Game;
+
+/// <summary>What the lights of one signal phase show.</summary>
+public enum CrosswalkPhaseState { GREEN, YELLOW, RED }
