@@ -8,6 +8,7 @@ sealed class StagedMatch : IDisposable
     public StagedMatch(Team side = Team.Police, bool asGuest = false, PropertyTable? room = null)
     {
         Content.Register();
+        CityLifeConfig.EmptyTheStreets();
         (GameData.Team, GameData.QuickPlay) = (side, false);
         var properties = new PropertyTable
         {

@@ -46,7 +46,7 @@ public static class Layers
     public const int Gadget = 28;
 
     /// <summary>Points of the road graph at which no car may appear.</summary>
-    public const int JunctionPoint = 28;
+    public const int JunctionPoint = 30;
 
     /// <summary>The room that traffic leaves round somebody on a crossing.</summary>
     public const int RightOfWay = 29;
