@@ -51,7 +51,8 @@ public static class Walking
             var deadline = client.Party.Seconds + withinSeconds;
             while (Way().Length() > withinMetres)
             {
-                if (client.Party.Seconds > deadline) throw new RigException($"{client} got to {client.Position}, not to {place()}.");
+                if (client.Party.Seconds > deadline)
+                    throw new RigException($"{client} got to {client.Position}, not to {place()}.");
                 client.TurnTowards(Ahead());
                 client.Party.Step(2);
             }
@@ -65,8 +66,8 @@ public static class Walking
             var hub = Participants.Me.components.behaviour;
             var (now, wanted) = (hub.camera.Transform.Euler, Quaternion.Facing(point - hub.camera.Transform.Position).Euler);
             var degrees = new Vector2(Scalar.AngleBetween(now.Y, wanted.Y), -Scalar.AngleBetween(now.X, wanted.X));
-            var gearing = FPSInputController.DegreesPerUnit * MouseLook.Sensitivity * (hub.weaponManager?.CurrentSensitivity(hub) ?? 1f);
-            Mouse.AddMotion(degrees / gearing);
+            var sensitivity = MouseLook.Sensitivity * (hub.weaponManager?.CurrentSensitivity(hub) ?? 1f);
+            Mouse.AddMotion(degrees / (FPSInputController.DegreesPerUnit * sensitivity));
             return degrees.Length();
         });
     }

@@ -39,11 +39,33 @@ public sealed class LookTests
 
         ground.Block(at: new(0f, 5f, -1f), size: new(20f, 10f, 1f));
         ground.Block(at: new(0.9f, 5f, 0f), size: new(1f, 10f, 20f));
+        ground.Stage.Step(2);
+        Assert.False(Gf_GameSettings.isThirdPersonActive);
+
         for (var turn = 0; turn < 200; turn++)
         {
             ground.MoveMouse(right: 70f, up: turn / 25 % 2 == 0 ? 65f : -65f);
             Assert.True(ground.Lens is { X: < 0.25f, Y: > 0.15f, Z: > -0.35f }, $"The lens is at {ground.Lens}.");
         }
+    }
+
+    [Fact]
+    public void A_crosshair_in_the_world_moves_to_what_the_eye_aims_at_in_third_person_only()
+    {
+        using var ground = new Playground();
+        var crosshair = StagedMatch.Hud.crosshair!.crosshairMoveRoot;
+        ground.Block(at: new(0f, 2f, 2.5f), size: new(10f, 4f, 1f));
+        ground.Hub.looking = new Gf_BasicMouseLook
+        {
+            cameraThirdPersonPosition = new(0.5f, 0f, -3f), worldPositionCrosshairMask = LayerMask.Of(Layers.Default),
+        };
+        ground.Stage.Step();
+        Assert.Equal(Vector2.Zero, crosshair.Offset);
+
+        ground.Hold(seconds: 0.3f, Key.V);
+        var aimed = ground.Hub.playerCameraTransform.Position + Vector3.Forward * 2f;
+        Assert.Equal(ground.Hub.camera.WorldToScreen(aimed).X, crosshair.ScreenCentre!.Value.X, 1f);
+        Assert.True(crosshair.Offset.X < -50f);
     }
 
     [Fact]

@@ -84,7 +84,8 @@ public sealed class OptionalControlsTests
         using var stage = new Stage();
         SimpleTouchController left = new(), right = new();
         stage.Spawn(Widgets.ScreenCanvas("Pads", CanvasOrder.Controls,
-            Widgets.Box("Left", 200, 200, left).At(Anchor.BottomLeft), Widgets.Box("Right", 200, 200, right).At(Anchor.BottomRight)).Object);
+            Widgets.Box("Left", 200, 200, left).At(Anchor.BottomLeft),
+            Widgets.Box("Right", 200, 200, right).At(Anchor.BottomRight)).Object);
         var body = stage.Spawn(new PlayerMoveController { leftController = left, rightController = right }).Transform;
         stage.Step();
 

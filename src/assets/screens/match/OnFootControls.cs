@@ -42,7 +42,8 @@ public static class OnFootControls
                 Small("Aim", Icons.Aim, KeyBindings.Aim, to.OnPointerDownAiming, to.OnPointerUpAiming)),
             Stack(
                 Small("View", Icons.Eye, KeyBindings.View, to.OnPointerDownViewButton, to.OnPointerUpViewButton),
-                HoldButton("Jump", Icons.Jump, KeyBindings.Jump, to.OnPointerDownJumpButton, to.OnPointerUpJumpButton, JumpButton)))
+                HoldButton("Jump", Icons.Jump, KeyBindings.Jump,
+                    to.OnPointerDownJumpButton, to.OnPointerUpJumpButton, JumpButton)))
             .Named("Buttons").Spaced(16).Aligned(Anchor.Bottom).At(Anchor.BottomRight, 32, 32);
 
     static Pane Stack(PushButton upper, PushButton lower) => Column(upper, lower).Spaced(24).Aligned(Anchor.Bottom);

@@ -24,7 +24,7 @@ public static class OnFoot
     {
         // Auto-fire looks from the camera and shots leave the eye: any further aside, and they would pass the target.
         cameraThirdPersonPosition = new(0.3f, 0.1f, -3.5f),
-        clippingAvoidmentMask = Solid, clippingAvoidmentRadius = 0.19f, bodyHidingDistance = 0.55f,
+        clippingAvoidmentMask = Solid, clippingAvoidmentRadius = 0.19f, bodyHidingDistance = 0.7f,
 
         // The crosshair stays in the middle, where the auto-fire looks and the bullets go.
         enableWorldPositionCrosshair = false,

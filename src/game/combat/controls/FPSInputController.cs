@@ -1,6 +1,6 @@
 namespace Tagrun.Game;
 
-/// <summary>The player's end of the on-foot controls: it keeps the joystick's pull, and turns drags into degrees of look.</summary>
+/// <summary>The player's end of the on-foot controls: it keeps the joystick's pull, and turns drags into degrees.</summary>
 public sealed class FPSInputController : Component
 {
     public const float DegreesPerUnit = 0.1f;

@@ -68,7 +68,7 @@ public sealed class Gf_PlayerBehaviour : Component, IBodyOwner
     public ThirdPersonAiming ThirdPersonAiming => ThirdPersonAiming.OverShoulder;
     public bool EnableAutoReload => true;
 
-    /// <summary>Switches the hub and its body on or off. It always reads true: ask <see cref="isActive"/> for the state.</summary>
+    /// <summary>Switches the hub and its body on or off. It always reads true: <see cref="isActive"/> is the state.</summary>
     public bool IsActive
     {
         get => true;
@@ -123,8 +123,8 @@ public sealed class Gf_PlayerBehaviour : Component, IBodyOwner
     }
 
     /// <summary>Called on the shooter's client. Only the victim's own client turns the hit into lost health.</summary>
-    public void LocalDamage(
-        float dmg, int gunID, Vector3 shotPos, Vector3 forward, float force, Vector3 hitPos, int id, bool botShot, int idWhoShot) =>
+    public void LocalDamage(float dmg, int gunID,
+        Vector3 shotPos, Vector3 forward, float force, Vector3 hitPos, int id, bool botShot, int idWhoShot) =>
         SendDamage(dmg, gunID, shotPos, forward, force, hitPos, id, botShot, idWhoShot);
 
     public void LocalDamage(float dmg, string deathCause,
@@ -232,16 +232,16 @@ public sealed class Gf_PlayerBehaviour : Component, IBodyOwner
         if (GameData.ChosenGun >= 1) zt_GameController.Instance?.FPSCanvas?.SetPrimary();
     }
 
-    void SendDamage(
-        float dmg, Value cause, Vector3 shotPos, Vector3 forward, float force, Vector3 hitPos, int part, bool botShot, int shooter)
+    void SendDamage(float dmg, Value cause,
+        Vector3 shotPos, Vector3 forward, float force, Vector3 hitPos, int part, bool botShot, int shooter)
     {
         (ragdollForward, ragdollForce, ragdollPoint, ragdollId) = (forward, force, hitPos, part);
         CorvaneView.Call(StringConstants.RPC.ApplyDamageNetwork, CorvaneView.Owner,
             dmg, botShot, shooter, cause, shotPos, forward, force, hitPos, part);
     }
 
-    void ApplyDamageNetwork<TCause>(
-        float dmg, bool botShot, int shooter, TCause cause, Vector3 shotPos, Vector3 forward, float force, Vector3 hitPos, int part)
+    void ApplyDamageNetwork<TCause>(float dmg, bool botShot, int shooter, TCause cause,
+        Vector3 shotPos, Vector3 forward, float force, Vector3 hitPos, int part)
     {
         // Any client may send this, and negative damage would heal.
         if (!isController || dmg < 0f || !float.IsFinite(dmg)) return;
@@ -264,7 +264,10 @@ public sealed class Gf_PlayerBehaviour : Component, IBodyOwner
         if (!CorvaneView.IsMine) return;
 
         weaponManager?.PlayerDead(this);
-        var kill = new Dictionary<byte, Value> { [BotShotKey] = botShot, [KillerKey] = killer, [VictimKey] = id, [CauseKey] = cause };
+        var kill = new Dictionary<byte, Value>
+        {
+            [BotShotKey] = botShot, [KillerKey] = killer, [VictimKey] = id, [CauseKey] = cause,
+        };
         Network.RaiseEvent(KillEvent, kill, CallTarget.All);
     }
 }

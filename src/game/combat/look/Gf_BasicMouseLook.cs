@@ -1,11 +1,14 @@
 namespace Gunforge;
 
-/// <summary>Turns the local player after their drags and recoil, and glides the camera between the eyes and the shoulder.</summary>
+/// <summary>Turns the local player after drags and recoil, and glides the camera between eyes and shoulder.</summary>
 public sealed class Gf_BasicMouseLook : Gf_MouseLookBase
 {
     const float UnarmedAimInSeconds = 0.5f;
 
-    /// <summary>The share of the old angle that is kept, per second of frame time: more makes the view lag behind the drag.</summary>
+    /// <summary>A hidden body needs a little more room to come back, so that it does not flicker beside a wall.</summary>
+    const float ReappearanceMargin = 1.25f;
+
+    /// <summary>The share of the old angle that is kept, per second of frame time: more makes the view lag.</summary>
     public float basicSensitivityX = 1f, basicSensitivityY = 1f;
 
     /// <summary>In degrees above the horizon.</summary>
@@ -27,10 +30,10 @@ public sealed class Gf_BasicMouseLook : Gf_MouseLookBase
     /// <summary>The metres that the camera keeps from a wall which is in its way.</summary>
     public float clippingAvoidmentCorrection = 0.01f;
 
-    /// <summary>The room that the lens needs all round, so that a wall beside its way does not cut into the picture either.</summary>
+    /// <summary>The room that the lens needs all round, so that no wall beside it cuts into the picture.</summary>
     public float clippingAvoidmentRadius;
 
-    /// <summary>A camera that a wall pushes nearer to the eye than this would show the inside of the body, which hides.</summary>
+    /// <summary>Nearer to the eye than this the body would fill the picture, so the view counts as first person.</summary>
     public float bodyHidingDistance;
 
     public bool enableWorldPositionCrosshair = true;
@@ -74,7 +77,7 @@ public sealed class Gf_BasicMouseLook : Gf_MouseLookBase
 
         Lean(pb, data);
         Turn(pb, data);
-        ChangePerspective(pb, data);
+        GlideToChosenView(pb, data);
         PlaceCamera(pb, data);
         if (enableWorldPositionCrosshair) WorldCrosshair.Place(pb, this, data);
     }
@@ -155,10 +158,11 @@ public sealed class Gf_BasicMouseLook : Gf_MouseLookBase
         pb.mouseLookObject.LocalRotation = Quaternion.FromEuler(new Vector3(-data.finalMouseY, 0f, 0f)) * data.leaningSmoothState;
     }
 
-    void ChangePerspective(Gf_PlayerBehaviour pb, BasicMouseLookRuntimeData data)
+    void GlideToChosenView(Gf_PlayerBehaviour pb, BasicMouseLookRuntimeData data)
     {
-        if (pb.PerspectiveMode == PerspectiveMode.Both && ButtonEdge.WasPressed(pb.input.thirdPerson, ref data.lastThirdPersonButton))
-            desiredPerspective = desiredPerspective == Perspective.FirstPerson ? Perspective.ThirdPerson : Perspective.FirstPerson;
+        var other = desiredPerspective == Perspective.FirstPerson ? Perspective.ThirdPerson : Perspective.FirstPerson;
+        var wantsOther = ButtonEdge.WasPressed(pb.input.thirdPerson, ref data.lastThirdPersonButton);
+        if (wantsOther && pb.PerspectiveMode == PerspectiveMode.Both) desiredPerspective = other;
 
         var weapons = pb.weaponManager;
         var aimsFromTheEye = pb.ThirdPersonAiming == ThirdPersonAiming.GoIntoFirstPerson && weapons?.IsAiming(pb) == true;
@@ -166,22 +170,20 @@ public sealed class Gf_BasicMouseLook : Gf_MouseLookBase
             ? (0f, Clock.Delta / MathF.Max(weapons?.AimInTime(pb) ?? UnarmedAimInSeconds, float.Epsilon))
             : (desiredPerspective == Perspective.ThirdPerson ? 1f : 0f, Clock.Delta * firstThirdPersonChangeSpeed);
         data.firstPersonThirdPersonBlend = Scalar.MoveTowards(data.firstPersonThirdPersonBlend, goal, step);
-
-        var shown = Scalar.Nearly(data.firstPersonThirdPersonBlend, 0f) ? Perspective.FirstPerson : Perspective.ThirdPerson;
-        if (shown != currentPerspective) UpdatePerspectiveScripts(pb, currentPerspective = shown);
-        Gf_GameSettings.isThirdPersonActive = shown == Perspective.ThirdPerson;
     }
 
     void PlaceCamera(Gf_PlayerBehaviour pb, BasicMouseLookRuntimeData data)
     {
-        var isBehind = Gf_GameSettings.isThirdPersonActive;
-        var shoulder = isBehind && enableCameraClippingAvoidment ? ClearOfWalls(pb, data) : cameraThirdPersonPosition;
+        var isAtTheEye = Scalar.Nearly(data.firstPersonThirdPersonBlend, 0f);
+        var shoulder = !isAtTheEye && enableCameraClippingAvoidment ? ClearOfWalls(pb, data) : cameraThirdPersonPosition;
         var position = Vector3.Blend(cameraFirstPersonPosition, shoulder, data.firstPersonThirdPersonBlend);
         pb.camera.Transform.LocalPosition = position;
-        if (!isBehind) return;
 
-        if (Vector3.Distance(position, cameraFirstPersonPosition) < bodyHidingDistance) pb.thirdPersonPlayerModel?.FirstPerson();
-        else pb.thirdPersonPlayerModel?.ThirdPerson();
+        var roomNeeded = bodyHidingDistance * (currentPerspective == Perspective.FirstPerson ? ReappearanceMargin : 1f);
+        var isCramped = Vector3.Distance(position, cameraFirstPersonPosition) < roomNeeded;
+        var shown = isAtTheEye || isCramped ? Perspective.FirstPerson : Perspective.ThirdPerson;
+        if (shown != currentPerspective) UpdatePerspectiveScripts(pb, currentPerspective = shown);
+        Gf_GameSettings.isThirdPersonActive = shown == Perspective.ThirdPerson;
     }
 
     Vector3 ClearOfWalls(Gf_PlayerBehaviour pb, BasicMouseLookRuntimeData data)
@@ -190,8 +192,8 @@ public sealed class Gf_BasicMouseLook : Gf_MouseLookBase
         var way = eye.ToWorldPoint(cameraThirdPersonPosition) - eye.Position;
         ref var wall = ref data.perspectiveClippingAvoidmentHit;
         var isBlocked = clippingAvoidmentRadius > 0f
-            ? Probe.SweepSphere(eye.Position, clippingAvoidmentRadius, way.Normalized, way.Length(), clippingAvoidmentMask, out wall,
-                triggers: false)
+            ? Probe.SweepSphere(eye.Position, clippingAvoidmentRadius, way.Normalized, way.Length(), clippingAvoidmentMask,
+                out wall, triggers: false)
             : Probe.Line(eye.Position, eye.Position + way, clippingAvoidmentMask, out wall, triggers: false);
         if (!isBlocked) return cameraThirdPersonPosition;
 

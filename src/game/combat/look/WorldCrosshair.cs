@@ -1,6 +1,6 @@
 namespace Gunforge;
 
-/// <summary>Shots start at the eye, not at a camera over the shoulder, so there the crosshair must go to what the eye aims at.</summary>
+/// <summary>Puts the crosshair on what the eye aims at, which is off centre for a camera over the shoulder.</summary>
 static class WorldCrosshair
 {
     const float OpenAirMetres = 100f;

@@ -207,7 +207,8 @@ public sealed class Gf_Movement_OnFoot : Gf_MovementBase
         {
             data.falling = false;
             data.fallDistance = data.fallHighestPoint - pb.Transform.Position.Y;
-            if (data.fallDistance > SmallestFeltFall) pb.weaponManager?.FallDownEffect(pb, data.fallDistance > fallDamageThreshold);
+            if (data.fallDistance > SmallestFeltFall)
+                pb.weaponManager?.FallDownEffect(pb, data.fallDistance > fallDamageThreshold);
         }
 
         if (data.jumpCount == 0) return;

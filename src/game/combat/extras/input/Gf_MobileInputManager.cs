@@ -15,7 +15,7 @@ public sealed class MobileInputData : DefaultInputData
     public int currentWeaponActive;
 }
 
-/// <summary>Controls with no joystick drawn: a thumb on the left half of the screen walks, and one on the right half looks.</summary>
+/// <summary>Controls with no joystick: a thumb on the left half of the screen walks, and one on the right looks.</summary>
 public sealed class Gf_MobileInputManager : SpottingInputManager
 {
     const float PixelsPerDeflection = 50f, SprintDeflections = 3f, StickRatePerSecond = 7f;

@@ -31,12 +31,13 @@ public abstract class SpottingInputManager : Gf_InputManagerBase
     public void ScanForEnemies(Gf_PlayerBehaviour pb, DefaultInputData data)
     {
         var eye = pb.playerCameraTransform;
-        Probe.OverlapBox(eye.Position + eye.Forward * spottingBoxSize.Z, spottingBoxSize * 2f, eye.Rotation, spottingLayer, Nearby);
+        var middle = eye.Position + eye.Forward * spottingBoxSize.Z;
+        Probe.OverlapBox(middle, spottingBoxSize * 2f, eye.Rotation, spottingLayer, Nearby);
         data.enemyPlayersAwareOff.Clear();
         foreach (var collider in Nearby)
         {
-            if (collider.FindInParents<Gf_PlayerBehaviour>() is not { } other || data.enemyPlayersAwareOff.Contains(other)) continue;
-            if (isEnemyPlayer(pb, other) && CanSeePlayer(pb, other)) data.enemyPlayersAwareOff.Add(other);
+            if (collider.FindInParents<Gf_PlayerBehaviour>() is not { } other || !isEnemyPlayer(pb, other)) continue;
+            if (!data.enemyPlayersAwareOff.Contains(other) && CanSeePlayer(pb, other)) data.enemyPlayersAwareOff.Add(other);
         }
     }
 

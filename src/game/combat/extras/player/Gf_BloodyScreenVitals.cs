@@ -13,7 +13,9 @@ public sealed class Gf_BloodyScreenVitals : Gf_VitalsBase
     public override void ApplyFallDamage(Gf_PlayerBehaviour pb, float dmg) { }
     public override void ApplyEnvironmentalDamage(Gf_PlayerBehaviour pb, float dmg, int deathSoundCategory) { }
     public override void Suicide(Gf_PlayerBehaviour pb) { }
-    public override void ApplyDamage(Gf_PlayerBehaviour pb, float dmg, bool botShot, int idWhoShot, int gunID, Vector3 shotFrom) { }
+
+    public override void ApplyDamage(
+        Gf_PlayerBehaviour pb, float dmg, bool botShot, int idWhoShot, int gunID, Vector3 shotFrom) { }
 
     public override void ApplyDamage(
         Gf_PlayerBehaviour pb, float dmg, bool botShot, int idWhoShot, string deathCause, Vector3 shotFrom) { }
