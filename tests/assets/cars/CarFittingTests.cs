@@ -103,7 +103,8 @@ public sealed class CarFittingTests : IDisposable
             teamDamage = true, damageableTeam = Team.Gang, radius = 3f, layersToDamage = LayerMask.Of(Layers.Car),
             delayBeforeExplosion = 60f,
         };
-        stage.Spawn(new SceneObject("Trap", trap, new SphereCollider { Radius = 1f, IsTrigger = true }) { Layer = Layers.Gadget });
+        var tripWire = new SphereCollider { Radius = 1f, IsTrigger = true };
+        stage.Spawn(new SceneObject("Trap", trap, tripWire) { Layer = Layers.Gadget });
         stage.Step(5);
         Assert.Equal((side == Tags.Gang, runs), (trap.isExploded, car.controller.engineRunning));
     }

@@ -55,7 +55,8 @@ public sealed class ThumbTests : IDisposable
     public void A_switch_keeps_its_state_out_of_reach_without_reporting_it_again()
     {
         List<bool> heard = [];
-        var thumb = Place(new InteractiveToggleThumb { widgetTemplate = ThumbWidgets.Switch, onValueChanged = { heard.Add } }, 2f);
+        var thumb = new InteractiveToggleThumb { widgetTemplate = ThumbWidgets.Switch, onValueChanged = { heard.Add } };
+        Place(thumb, 2f);
         Scan();
         Hold(Key.E, seconds: 0.1f);
 

@@ -12,7 +12,8 @@ public sealed class CarExtrasTests : IDisposable
     public void A_wiper_sweeps_until_the_next_tap_and_then_comes_to_rest()
     {
         var sweeps = 0;
-        var wiper = new CarWiper { time = 0.2f, moveOnInteract = true, targetLocalPosition = Vector3.UnitX, onInteract = { () => sweeps++ } };
+        var wiper = new CarWiper { time = 0.2f, moveOnInteract = true, targetLocalPosition = Vector3.UnitX };
+        wiper.onInteract.Bind(() => sweeps++);
         stage.Spawn(wiper);
         wiper.Interact(isOnline: false);
         stage.RunUntil(() => sweeps == 5);
@@ -42,7 +43,8 @@ public sealed class CarExtrasTests : IDisposable
         TrunkController trunk = new();
         TrunkItem slot = new();
         stage.Spawn(new SceneObject("Trunk", trunk,
-            new SceneObject("Shut", new TrunkItem()) { Active = false }, new SceneObject("Slot", slot) { Position = Vector3.One }));
+            new SceneObject("Shut", new TrunkItem()) { Active = false },
+            new SceneObject("Slot", slot) { Position = Vector3.One }));
         var crate = new BoxCollider();
         stage.Spawn(crate);
 
@@ -76,7 +78,8 @@ public sealed class CarExtrasTests : IDisposable
         for (var times = 0; times < 2; times++)
         {
             blinker.IsActive = true;
-            Assert.Equal([(false, false), (true, false), (false, true), (true, false)], [After(0.5f), After(1), After(1), After(1)]);
+            Assert.Equal([(false, false), (true, false), (false, true), (true, false)],
+                [After(0.5f), After(1), After(1), After(1)]);
             blinker.IsActive = false;
             Assert.Equal((false, false), After(0.05f));
         }

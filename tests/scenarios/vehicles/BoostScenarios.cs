@@ -50,8 +50,8 @@ public sealed class BoostScenarios
         var (bob, ann, cruiser, car) = (match["Bob"], match["Ann"], match["Bob"].OwnCar, match["Ann"].OwnCar);
         foreach (var driver in match.Clients) driver.SitInCar();
         match.Run(seconds: 0.5f);
-        Assert.True(ann.Inside(() => Driver.SeatOf(cruiser).Car.vehicleCollision is var ram && ram.currentDamage > ram.maxCollisionDamageOther));
-        Assert.True(ann.Inside(() => Driver.MyCar.carHealth is var body && body.currentDamageMultiplier < body.specialDamageMultiplier));
+        Assert.True(ExtraRamDamage(ann, cruiser) > 0f);
+        Assert.Equal(0.5f, ann.Inside(() => Driver.MyCar.carHealth.currentDamageMultiplier));
         Assert.Equal(0, ann.Inside(() => GameData.DamageUpgrade));
 
         ann.PlaceCar(car, Avenue + Vector3.Forward * 40f, yaw: 0f, kmh: 50f);
@@ -65,7 +65,7 @@ public sealed class BoostScenarios
         bob.BrakeToAStop();
         bob.LeaveCar();
         match.Run(seconds: 7);
-        Assert.True(ann.Inside(() => Driver.SeatOf(cruiser).Car.vehicleCollision is var ram && ram.currentDamage == ram.maxCollisionDamageOther));
+        Assert.Equal(0f, ExtraRamDamage(ann, cruiser));
 
         ann.Press(Key.Digit2);
         match.Run(seconds: 4);
@@ -84,6 +84,12 @@ public sealed class BoostScenarios
         driver.Press(Key.W, seconds: 2);
         return driver.Speed;
     }
+
+    static float ExtraRamDamage(Client client, int car) => client.Inside(() =>
+    {
+        var ram = Driver.SeatOf(car).Car.vehicleCollision;
+        return ram.currentDamage - ram.maxCollisionDamageOther;
+    });
 
     static bool IsRunning(Client driver) => driver.Inside(() => Driver.MyCar.controller.engineRunning);
 

@@ -11,6 +11,7 @@ public sealed class CarFittingScenarios
     {
         using var match = Match.Start(police: "Bob", gang: "Ann");
         var (bob, ann, car) = (match["Bob"], match["Ann"], match["Bob"].OwnCar);
+        var annsPlace = ann.Position;
         Assert.False(bob.Sees("Open the door"));
 
         Stand(bob, car, at: new(0f, 0.1f, 3.4f), lookingAt: new(0f, 0.8f, 2.2f));
@@ -33,6 +34,10 @@ public sealed class CarFittingScenarios
         bob.Tap("driving.close-doors");
         match.RunUntil(() => !IsOpen(ann, car, CarPartType.HOOD), withinSeconds: 3);
         Assert.Empty(LitLamps(ann, car));
+
+        Stand(ann, car, at: new(-2.2f, 0.1f, 0f), lookingAt: new(-1f, 1.4f, 3f));
+        Assert.False(ann.Sees("Open the door"));
+        ann.PlaceAt(annsPlace);
 
         bob.Press(Key.L);
         bob.Press(Key.Z);
@@ -86,7 +91,7 @@ public sealed class CarFittingScenarios
         match.RunUntil(() => Fuel(bob, car) > 0.99f, withinSeconds: 4);
         match.Run(seconds: 1);
         Assert.True(Fuel(bob, bob.OwnCar) < 0.75f);
-        Assert.Equal(1, bob.Inside(() => Scenes.FindAll<GasStation>().Count(station => station.FindInChildren<MeshView>()!.Enabled)));
+        Assert.False(bob.Inside(() => Scenes.Find<GasStation>()!.FindInChildren<MeshView>()!.Enabled));
     }
 
     static void Stand(Client client, int car, Vector3 at, Vector3 lookingAt)

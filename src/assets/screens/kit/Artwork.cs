@@ -9,8 +9,9 @@ public static class Artwork
     public static SvgPicture Svg(string path) => new(path, () => Source(path));
 
     /// <summary>A white drawing in another colour, for where rules swap pictures and leave the tint alone.</summary>
-    public static SvgPicture Tinted(string path, Color color) => new($"{path} {color}",
-        () => Source(path).Replace("#fff", color.ToString()).Replace("<svg ", $"<svg stroke-opacity=\"{color.A}\" fill-opacity=\"{color.A}\" "));
+    public static SvgPicture Tinted(string path, Color color) => new($"{path} {color}", () => Source(path)
+        .Replace("#fff", color.ToString())
+        .Replace("<svg ", $"<svg stroke-opacity=\"{color.A}\" fill-opacity=\"{color.A}\" "));
 
     static string Source(string path)
     {

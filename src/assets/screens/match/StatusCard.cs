@@ -13,7 +13,8 @@ sealed class StatusCard
             .Padded(10, Theme.Gap).Spaced(4).Wide(Minimap.Diameter);
 
         Health = fill;
-        Root = card.Named("Status").Holding(Column(Plate(), Boost, GadgetBoost).Padded(6, 6).Spaced(8).At(Anchor.TopRight, -42, 0));
+        Root = card.Named("Status")
+            .Holding(Column(Plate(), Boost, GadgetBoost).Padded(6, 6).Spaced(8).At(Anchor.TopRight, -42, 0));
     }
 
     public Pane Root { get; }

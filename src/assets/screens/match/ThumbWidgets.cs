@@ -2,7 +2,7 @@ using static Tagrun.Assets.Widgets;
 
 namespace Tagrun.Assets;
 
-/// <summary>The buttons that hover over things in the world. The two that lead into a car are gold, and say what they do.</summary>
+/// <summary>The buttons that hover over things in the world. The two that lead into a car are gold, and labelled.</summary>
 public static class ThumbWidgets
 {
     const float Size = 44;
@@ -23,7 +23,8 @@ public static class ThumbWidgets
     });
 
     /// <summary>It answers the entry key too, so that getting in is the same key twice, wherever the player is looking.</summary>
-    public static readonly Template DriversDoor = new("Thumbs/DriversDoor", () => Invitation("car.open-door", KeyBindings.Interact));
+    public static readonly Template DriversDoor =
+        new("Thumbs/DriversDoor", () => Invitation("car.open-door", KeyBindings.Interact));
 
     public static readonly Template Entry = new("Thumbs/Entry", () => Invitation("car.get-in", spareKey: null));
 

@@ -1,12 +1,12 @@
 namespace Tagrun.Assets;
 
-/// <summary>What a passer-by can use on a car: its doors and lids and, through the open driver's door, the horn and radio.</summary>
+/// <summary>What a passer-by can use on a car: its doors and lids and, behind the driver's door, horn and radio.</summary>
 public static class CarHandles
 {
     const float DoorSeconds = 0.3f, LidSeconds = 0.6f;
 
-    /// <summary>Metres by which the driver's door is offered sooner than the other handles.</summary>
-    const float DriversDoorLead = 1.2f;
+    /// <summary>Metres added to the player's reach, for the driver's door and for the switches behind it.</summary>
+    const float DriversDoorLead = 1.2f, LeanIn = 0.6f;
 
     /// <summary>High enough to stay on the screen of somebody who stands at the door and looks straight ahead.</summary>
     const float InvitationHeight = 1.4f;
@@ -19,21 +19,18 @@ public static class CarHandles
 
         var door = model.Openings[0].Object.Get<InteractiveCarPart>();
         var point = model.Seat.LocalPosition with { X = -model.Design.HalfWidth * 0.6f, Y = InvitationHeight };
-        var open = new ButtonThumb
+        var open = new DriversDoorThumb
         {
             attachedObject = door, widgetTemplate = ThumbWidgets.DriversDoor, buttonSprite = Icons.Door, ignoreCanvasAlpha = true,
         };
         var radio = new MusicPlayer();
         var dashboard = Dashboard(model, radio);
-        door.onInteract.Bind(() =>
-        {
-            open.SetVisible(!door.IsOpened);
-            dashboard.Active = door.IsOpened;
-        });
+        door.onInteract.Bind(() => dashboard.Active = door.IsOpened);
 
         // With the body in one piece there is no door to open.
-        model.Separated.Add(Handle("Open", open, point).With(new SphereCollider { Radius = DriversDoorLead, IsTrigger = true }));
-        car.Root.With(dashboard, new SceneObject("Radio", radio) { Position = model.SteeringWheel.LocalPosition with { X = 0f } });
+        model.Separated.Add(Handle("Open", open, point, DriversDoorLead));
+        car.Root.With(dashboard,
+            new SceneObject("Radio", radio) { Position = model.SteeringWheel.LocalPosition with { X = 0f } });
         return point;
     }
 
@@ -63,13 +60,17 @@ public static class CarHandles
         var wheel = model.SteeringWheel.LocalPosition;
         var music = new InteractiveMusicThumb
         {
-            attachedObject = radio, widgetTemplate = ThumbWidgets.Switch, buttonSprite = Icons.Music, checkMarkColor = Palette.Money,
+            attachedObject = radio, widgetTemplate = ThumbWidgets.Switch, buttonSprite = Icons.Music,
+            checkMarkColor = Palette.Money,
         };
         return new SceneObject("Switches",
-            Handle("Horn", new HornThumb { buttonSprite = Icons.Horn }, wheel),
-            Handle("Radio", music, wheel + new Vector3(-wheel.X, -0.1f, -0.25f))) { Active = false };
+            Handle("Horn", new HornThumb { buttonSprite = Icons.Horn }, wheel, LeanIn),
+            Handle("Radio", music, wheel + new Vector3(-wheel.X, -0.1f, -0.25f), LeanIn)) { Active = false };
     }
 
-    static SceneObject Handle(string name, InteractiveThumb thumb, Vector3 position) =>
-        new(name, thumb) { Position = position, Layer = Layers.InteractionButton };
+    static SceneObject Handle(string name, InteractiveThumb thumb, Vector3 position, float lead = 0.1f) =>
+        new(name, thumb, new SphereCollider { Radius = lead, IsTrigger = true })
+        {
+            Position = position, Layer = Layers.InteractionButton,
+        };
 }

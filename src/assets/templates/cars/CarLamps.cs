@@ -54,7 +54,8 @@ public static class CarLamps
     }
 
     static IEnumerable<SceneObject> Glares(CarLampModel model, float size) => model.Bulbs.Select(bulb =>
-        new SceneObject("Bulb", new Flare { Color = model.Light, Size = size }, new DirectionalLensFlare { maxDistance = GlareMetres })
+        new SceneObject("Bulb", new Flare { Color = model.Light, Size = size },
+            new DirectionalLensFlare { maxDistance = GlareMetres })
         {
             Position = bulb, Euler = new(0f, bulb.Z > 0f ? 0f : 180f, 0f),
         });
@@ -70,7 +71,8 @@ public static class CarLamps
 
     static void Glass(CarLampModel model, params (VDM_Light Lamp, float Share)[] lamps) => model.Object.Add(new VDM_LightEmission
     {
-        lightConfigs = [.. lamps.Select(each => new VDM_LightEmission.LightConfig(each.Lamp, UpTo(model.Light.Shaded(each.Share))))],
+        lightConfigs =
+            [.. lamps.Select(each => new VDM_LightEmission.LightConfig(each.Lamp, UpTo(model.Light.Shaded(each.Share))))],
     });
 
     static Gradient UpTo(Color light) => new((0f, Color.Black), (1f, light));

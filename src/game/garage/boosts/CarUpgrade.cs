@@ -3,6 +3,8 @@ namespace Tagrun.Game;
 /// <summary>For one round, the police ram harder and the gang's cars take less damage.</summary>
 public sealed class CarUpgrade : Component, ICarUpgrade
 {
+    Action<bool, VehicleManager>? upgradeAction;
+
     /// <summary>Each round uses one up, whether or not the player drives.</summary>
     public bool isConsumable { get; init; }
 
@@ -27,6 +29,7 @@ public sealed class CarUpgrade : Component, ICarUpgrade
         set
         {
             field = value;
+            upgradeAction = IsPolice ? DamageUpgrade : ArmorUpgrade;
             ShowIcon();
         }
     }
@@ -45,10 +48,7 @@ public sealed class CarUpgrade : Component, ICarUpgrade
         ShowIcon();
 
         // Getting out always restores the car.
-        if (Player is null || (activate && !IsActive)) return;
-
-        if (IsPolice) DamageUpgrade(activate, car);
-        else ArmorUpgrade(activate, car);
+        if (IsActive || !activate) upgradeAction?.Invoke(activate, car);
     }
 
     public void ArmorUpgrade(bool activate, VehicleManager car) => car.Car.carHealth.ArmorUpgrade(activate, armorValue);

@@ -26,7 +26,8 @@ public sealed class CarPickUpManager : Component, IPickUp
                 break;
             case PickUpObjectType.RepairKit:
                 seat.Car.carHealth.OnHealthUp(amount);
-                if (GlobalAudioSystem.Config is { } sounds) GlobalAudioSystem.PlayGuiSound(sounds.repairClip, sounds.refuelVolume);
+                if (GlobalAudioSystem.Config is { } sounds)
+                    GlobalAudioSystem.PlayGuiSound(sounds.repairClip, sounds.refuelVolume);
                 callback?.Invoke(true);
                 break;
             case PickUpObjectType.Bomb:

@@ -1,6 +1,6 @@
 namespace Tagrun.Game;
 
-/// <summary>One switch for the blinker and the horn below it. It starts switched off, and holds the blinker still till then.</summary>
+/// <summary>One switch for the blinker and the horn below it. While it is off, it holds the blinker still.</summary>
 public sealed class Siren : Component
 {
     PoliceBlinker? blinker;

@@ -14,8 +14,10 @@ public sealed class VDM_LightGeneric : VDM_LightBase
     public override void Lighting(float intencityDot)
     {
         var easing = Clock.Delta * inertia;
-        foreach (var flare in flares) flare.Brightness = Scalar.Blend(flare.Brightness, maxFlareBrightness * intencityDot, easing);
-        foreach (var light in lights) light.Intensity = Scalar.Blend(light.Intensity, maxLightIntencity * intencityDot, easing);
+        foreach (var flare in flares)
+            flare.Brightness = Scalar.Blend(flare.Brightness, maxFlareBrightness * intencityDot, easing);
+        foreach (var light in lights)
+            light.Intensity = Scalar.Blend(light.Intensity, maxLightIntencity * intencityDot, easing);
         foreach (var glass in emitRenderers) glass.Glow(intencityDot);
     }
 

@@ -1,6 +1,6 @@
 namespace Tagrun.Game;
 
-/// <summary>A car's tank. It drains with the engine's speed on the client that drives, and an empty one slows the car to a crawl.</summary>
+/// <summary>A car's tank. It drains with the revs on the client that drives; an empty one slows the car to a crawl.</summary>
 public sealed class Gasoline : Component
 {
     /// <summary>In km/h.</summary>
@@ -26,7 +26,8 @@ public sealed class Gasoline : Component
     {
         GasolineValue += value;
         car.TopSpeed = MathF.Max(car.TopSpeed, startSpeed);
-        if (playAudio && GlobalAudioSystem.Config is { } sounds) GlobalAudioSystem.PlayGuiSound(sounds.refuelClip, sounds.refuelVolume);
+        if (playAudio && GlobalAudioSystem.Config is { } sounds)
+            GlobalAudioSystem.PlayGuiSound(sounds.refuelClip, sounds.refuelVolume);
     }
 
     public void RefreshEngineState()

@@ -24,6 +24,7 @@ public sealed class CarBehaviour : Component
     public float combinedChasisDistance { get; init; } = 7f;
 
     public IReadOnlyList<CarPart> parts => field ??= FindAllInChildren<CarPart>(includeInactive: true);
+    public IReadOnlyList<SitPlace> sitPlaces => field ??= FindAllInChildren<SitPlace>();
     public bool AnyCarPartOpened { get; private set; }
     public float distanceToCamera { get; private set; }
 

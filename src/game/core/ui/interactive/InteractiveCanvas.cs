@@ -1,6 +1,6 @@
 namespace Tagrun.Game;
 
-/// <summary>Holds the widgets of the interaction buttons, keeps each over its point in the world, and fades them as one.</summary>
+/// <summary>Holds the widgets of the interaction buttons, keeps each over its point, and fades them as one.</summary>
 public sealed class InteractiveCanvas : Component
 {
     public const float MIN_ALPHA = 0.01f, MAX_ALPHA = 0.8f;

@@ -53,7 +53,7 @@ public class InteractiveObject : Component
 
     protected override void OnDisabled() => StopRoutines();
 
-    /// <summary>For kinds that move: hands over how far open they are, from 0 to 1, once a frame for <see cref="time"/>.</summary>
+    /// <summary>For kinds that move: tells how far open they are, from 0 to 1, once a frame for <see cref="time"/>.</summary>
     protected IEnumerable<Wait> Swing(bool isOpening, Action<float> pose)
     {
         yield return Wait.NextFrame;
