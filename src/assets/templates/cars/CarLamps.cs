@@ -26,6 +26,7 @@ public static class CarLamps
         var reverse = Lamp(VDM_LightType.ReverseLight, model.ReverseLamps, 0.45f, pool: 1f, Pool(model.ReverseLamps, tail, 6f));
 
         // The tail lights are the brake lights' glass, dimly lit.
+        head.Object.With(Glares(model.BrakeLamps, 0.45f));
         Glass(model.HeadLamps, (head, 0.7f), (running, 0.4f));
         Glass(model.BrakeLamps, (brake, 0.8f), (head, 0.25f), (running, 0.1f));
         Glass(model.ReverseLamps, (reverse, 1f));

@@ -7,7 +7,8 @@ static class CarFittingStops
 {
     static readonly MatchOptions Stocked = new()
     {
-        Watched = "Ann", Prepare = () => (GameData.Nitro, GameData.Bomb, GameData.DamageUpgrade) = (3, 5, 1),
+        Watched = "Ann", CityLife = false,
+        Prepare = () => (GameData.Nitro, GameData.Bomb, GameData.DamageUpgrade) = (3, 5, 1),
     };
 
     /// <summary>In the avenue's inner lane, with a long way clear to the north.</summary>
@@ -94,7 +95,7 @@ static class CarFittingStops
     static void Lights(Tour tour)
     {
         using var match = Chase(police: "Ann", gang: "Bob", metres: 20f);
-        Atmosphere.Current!.Sun!.Transform.Euler = new(-30f, 0f, 0f);
+        EnvironmentController.Instance!.SunAngle = -30f;
         foreach (var driver in match.Clients) driver.Press(Key.L);
         match["Ann"].Press(Key.G);
         match["Bob"].Press(Key.X);
@@ -103,7 +104,8 @@ static class CarFittingStops
         tour.Shoot();
 
         var car = Driver.MyCar.transform;
-        tour.Look(from: car.ToWorldPoint(new(3f, 1.8f, 8f)), at: car.Position);
+        tour.Look(from: car.ToWorldPoint(new(2.5f, 1.6f, 10f)), at: car.Position);
+        match.Run(seconds: 0.1f);
         tour.Shoot("front");
     }
 
