@@ -47,7 +47,7 @@ public sealed class MatchHud
             PlayerList = players, m_ListManager = players.Object.Add(new zt_PlayerListManager()),
             TimeText = scoreboard.Time, TimeUI = scoreboard.Clock, policeScores = scoreboard.Police, gangScores = scoreboard.Gang,
             FinalText = verdict, FinalUI = result,
-            Upgrade = status.Boost, WeaponUpgrade = status.GadgetBoost, WeaponUpgradeImage = status.GadgetBoost,
+            Upgrade = status.Boost, WeaponUpgrade = status.GadgetSlot, WeaponUpgradeImage = status.GadgetBoost,
             currentBullets = Weapon.Loaded, reloadBullets = Weapon.Reserve, sniperCrosshair = Weapon.Scope, crosshair = Weapon.Crosshair,
         };
         var standing = new PlayerStatus

@@ -8,7 +8,7 @@ static class Prompts
     const float PursuitTop = 108, BannerTop = 184;
 
     static readonly Picture Vignette = new PixelPicture("Vignette", 96, 54,
-        uv => Color.White.WithAlpha(Scalar.Smooth(Scalar.Fraction(0.32f, 0.78f, Vector2.Distance(uv, new Vector2(0.5f))))));
+        uv => Color.White.WithAlpha(Scalar.Smooth(Scalar.Fraction(0.32f, 0.78f, (uv - Anchor.Centre).Length()))));
 
     public static GUIGroup StartBanner() =>
         Layer("StartMessage", SideLook.Both.Select(Banner)).AsPanel(new GUIGroup { autoShow = true, fadeDuration = 0.25f });
@@ -20,7 +20,8 @@ static class Prompts
     /// <summary>The pursuer's countdown.</summary>
     public static Game.Timer Pursuit()
     {
-        var plate = PursuitPlate(Icons.Cuffs, Palette.Police, "hud.pursuit", out var gauge, Readout().Large().AtLeast(76).Keep(out var time));
+        var time = Readout().Large().AtLeast(76);
+        var plate = PursuitPlate(Icons.Cuffs, Palette.Police, "hud.pursuit", out var gauge, time);
         var timer = new Game.Timer { timeText = time };
         var fade = new FadeGroup();
         plate.Holding(fade, timer, new BustMeter { Plate = fade, Gauge = gauge, Tick = Sounds.Match.Countdown });
@@ -43,7 +44,7 @@ static class Prompts
         Pill(Emblem(Icons.Cuffs, Palette.Gang, 88), Readout().Rich().InSize(26).Bold().Aligned(Anchor.Left).Keep(out lives),
                 Readout().InSize(64).Bold().Wide(112).Keep(out seconds), Sting(Sounds.Match.Busted))
             .Named("Busted").Rounded(Theme.PanelRadius).Outlined(Palette.Gang.WithAlpha(0.7f))
-            .Padded(Theme.Margin, Theme.WideGap).Spaced(Theme.Margin).At(Anchor.Bottom, 0, 88).AsPanel().Pane;
+            .Padded(Theme.Margin, Theme.WideGap).Spaced(Theme.Margin).At(Anchor.Bottom, 0, 32).AsPanel().Pane;
 
     static Pane Banner(SideLook look)
     {

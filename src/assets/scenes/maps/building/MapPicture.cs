@@ -6,7 +6,7 @@ namespace Tagrun.Assets;
 sealed class MapPicture(CityLayout city)
 {
     const int Pixels = 1536;
-    const float BadgeRadius = 10f;
+    const float BadgeRadius = 9f;
 
     static readonly Color Road = Color.Hex(0xB4BED2), Avenue = Color.Hex(0xE3CF9A);
     static readonly Color Land = Color.Hex(0x1A2233), Yard = Color.Hex(0x66738F);
@@ -85,13 +85,16 @@ sealed class MapPicture(CityLayout city)
     {
         var (colour, icon) = interest.Kind switch
         {
-            InterestKind.Police => (Palette.Police, "shield"),
-            InterestKind.Gang => (Palette.Gang, "skull"),
+            InterestKind.Police => (Palette.Police, "home"),
+            InterestKind.Gang => (Palette.Gang, "home"),
             InterestKind.Gas => (FuelProps.Brand, "fuel"),
             _ => (Color.Hex(0xC9822E), "garage"),
         };
         svg.Append($"""<g transform="translate({interest.Position.X:0.#} {-interest.Position.Z:0.#})">""");
-        svg.Append($"""<circle r="{BadgeRadius}" fill="{colour}" stroke="{Palette.Text}" stroke-width="1.2"/>""");
+
+        // Square and flat, so that no place is taken for the round marker of a car or for a player.
+        svg.Append($"""<rect x="{-BadgeRadius}" y="{-BadgeRadius}" width="{2 * BadgeRadius}" height="{2 * BadgeRadius}" """);
+        svg.Append($"""rx="4" fill="{colour}"/>""");
         svg.Append(IconSource(icon).Replace("<svg ", """<svg x="-6.5" y="-6.5" width="13" height="13" """)).Append("</g>");
     }
 

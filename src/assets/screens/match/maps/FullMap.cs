@@ -5,7 +5,7 @@ namespace Tagrun.Assets;
 /// <summary>The whole city, to drag and zoom while the match goes on.</summary>
 sealed class FullMap
 {
-    const float PictureSide = 520;
+    const float PictureSide = 560;
     const float LegendWidth = 232;
 
     public FullMap(CityLayout city)
@@ -23,7 +23,7 @@ sealed class FullMap
         var side = Column(Row(Title($"map.{city.Plan.Name.ToLowerInvariant()}").Aligned(Anchor.Left).Growing(), close),
             Space(Theme.Gap), Legend(), Spacer(), ZoomControls());
         var sheet = Shape(Theme.SolidPanel, Theme.PanelRadius).Outlined(Theme.Hairline, 1).Sized(1136, 672).Holding(
-            view.Window.Sized(848, 640).At(Anchor.Left, Theme.WideGap, 0),
+            Box("Frame", 848, 640, view.Window.Filling()).At(Anchor.Left, Theme.WideGap, 0),
             side.Sized(LegendWidth, 632).At(Anchor.Right, 20, 0));
 
         Panel = Modal("FullMap", Map, sheet).AsPanel();
@@ -45,8 +45,10 @@ sealed class FullMap
         Entry(MapMarkers.PoliceIcon, Palette.Police, "hud.police"),
         Entry(MapMarkers.GangIcon, Palette.Gang, "hud.gang"),
         Divider(),
+        Entry(Icons.Home, Palette.QuietText, "map.base"),
         Entry(Icons.Fuel, FuelProps.Brand, "map.fuel"),
         Entry(Icons.Ammo, Palette.Good, "map.supplies"),
+        Entry(Icons.Garage, Color.Hex(0xC9822E), "map.garage"),
         Entry(Icons.Heading, Palette.Money, "map.ramp")).Spaced(Theme.WideGap);
 
     static Pane Entry(Picture icon, Color color, string textId) =>

@@ -20,6 +20,7 @@ sealed class MapWindow
         Corners = new SceneObject("Map corners", BottomLeft.pos3dTransform, TopRight.pos3dTransform);
     }
 
+    /// <summary>Keep its pivot in the middle, which is where the map centres its picture.</summary>
     public Pane Window { get; }
     public Pane Picture { get; }
     public Pane Markers { get; }

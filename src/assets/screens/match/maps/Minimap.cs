@@ -19,7 +19,7 @@ sealed class Minimap
             bottomLeft = view.BottomLeft, topRight = view.TopRight, objectTemplate = MapMarkers.Marker,
             maskRect = view.Window, minimapRect = view.Picture, positionRect = view.Arrow, container = view.Markers,
         };
-        Root = Disc(Theme.Panel, Diameter).Named("Minimap").Outlined(Color.White.WithAlpha(0.3f), 1.5f)
+        Root = Disc(Theme.Panel, Diameter).Named("Minimap").Outlined(Color.White.WithAlpha(0.55f), 2)
             .Holding(Map, view.Window.Filling(margin: 4))
             .Clickable(open).WithKey(KeyBindings.Map);
         Corners = view.Corners;
