@@ -18,24 +18,25 @@ public sealed class MatchHud
     public MatchHud(CityLayout city, GhostCamera spectator)
     {
         var side = new SideVariants();
-        var (scoreboard, status, pause, fullMap) = (new Scoreboard(side), new StatusCard(side), new PauseMenu(), new FullMap(city));
+        var (scoreboard, status) = (new Scoreboard(side), new StatusCard(side));
+        var (pause, fullMap) = (new PauseMenu(), new FullMap(city));
         var minimap = new Minimap(city, fullMap.Panel.Show);
         var (tags, spectatorBar) = (NameTags.Sheet(), SpectatorBar.Build(spectator));
         (PursuitTimer, DangerLabel, HealthBar) = (Prompts.Pursuit(), Prompts.Danger(), status.Health);
         Maps = new() { policeColor = Palette.Police, gangColor = Palette.Gang, maps = [minimap.Map, fullMap.Map] };
 
         var canvas = ScreenCanvas("Hud", CanvasOrder.Hud,
-            Prompts.DamageFlash().Keep(out var flash),
             Column(minimap.Root, status.Root).Spaced(Theme.WideGap).At(Anchor.TopLeft, Theme.Margin, Theme.WideGap)
                 .AsPanel().Keep(out var corner),
             scoreboard.Root,
             pause.OpenButton().At(Anchor.TopRight, Theme.Margin, Theme.WideGap),
             Feed(out var feed),
             Layer("Prompts", new FadeGroup { BlocksPointer = false }.Keep(out var prompts),
-                Prompts.StartBanner().Keep(out var banner), Prompts.Waiting().Keep(out var waiting), PursuitTimer.Object, DangerLabel,
-                Prompts.Busted(out var lives, out var seconds).Keep(out var busted)),
+                Prompts.StartBanner().Keep(out var banner), Prompts.Waiting().Keep(out var waiting),
+                PursuitTimer.Object, DangerLabel, Prompts.Busted(out var lives, out var seconds).Keep(out var busted)),
             Rosters.Room(out var playerRows).Keep(out var players),
             ResultPanel.Build(out var verdict).Keep(out var result));
+        var flash = Prompts.DamageFlash();
         var curtain = Shape(Color.Black).Filling();
         (PlayerRows, pause.Panels.playerList) = (playerRows.Transform, players);
 
@@ -48,7 +49,8 @@ public sealed class MatchHud
             TimeText = scoreboard.Time, TimeUI = scoreboard.Clock, policeScores = scoreboard.Police, gangScores = scoreboard.Gang,
             FinalText = verdict, FinalUI = result,
             Upgrade = status.Boost, WeaponUpgrade = status.GadgetSlot, WeaponUpgradeImage = status.GadgetBoost,
-            currentBullets = Weapon.Loaded, reloadBullets = Weapon.Reserve, sniperCrosshair = Weapon.Scope, crosshair = Weapon.Crosshair,
+            currentBullets = Weapon.Loaded, reloadBullets = Weapon.Reserve,
+            sniperCrosshair = Weapon.Scope, crosshair = Weapon.Crosshair,
         };
         var standing = new PlayerStatus
         {
@@ -57,8 +59,8 @@ public sealed class MatchHud
         };
         Root = new SceneObject("Interface",
             hub, pain, standing, Maps, new ScoreSting { Clip = Sounds.Match.Score }, canvas, tags, spectatorBar.Object,
-            ScreenCanvas("Map", CanvasOrder.Menus, fullMap.Panel), pause.Root, ScreenCanvas("Curtain", CanvasOrder.Curtain, curtain),
-            minimap.Corners, fullMap.InWorld);
+            ScreenCanvas("Map", CanvasOrder.Menus, fullMap.Panel), pause.Root, minimap.Corners, fullMap.InWorld,
+            ScreenCanvas("Pain", CanvasOrder.Controls - 1, flash), ScreenCanvas("Curtain", CanvasOrder.Curtain, curtain));
     }
 
     public SceneObject Root { get; }

@@ -35,7 +35,7 @@ static class Prompts
     public static FadeGroup DamageFlash()
     {
         var flash = new FadeGroup { Alpha = 0, BlocksPointer = false };
-        Layer("Damage", flash, new ImageView { Picture = Vignette, KeepsAspect = false, Color = Color.Hex(0xD81E12, 0.7f) });
+        Layer("Damage", flash, new ImageView { Picture = Vignette, KeepsAspect = false, Color = Color.Hex(0xD81E12, 0.6f) });
         return flash;
     }
 
@@ -61,7 +61,8 @@ static class Prompts
     {
         var lamp = Icon(icon, 36);
         var flashing = new UIBlincker { target = lamp, speed = 4f, gradient = new((0f, Palette.Police), (1f, Palette.Gang)) };
-        return Pill(lamp.Holding(flashing), Column(Label(textId).Bold(), Bar(out gauge, color, width: 0)).Spaced(5).AtLeast(176), time)
+        var progress = Column(Label(textId).Bold(), Bar(out gauge, color, width: 0)).Spaced(5).AtLeast(176);
+        return Pill(lamp.Holding(flashing), progress, time)
             .Named(textId).Rounded(Theme.WideGap).Outlined(color).Padded(Theme.WideGap, 10).Spaced(12)
             .At(Anchor.Top, 0, PursuitTop).Hidden();
     }

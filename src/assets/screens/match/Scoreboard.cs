@@ -16,7 +16,8 @@ sealed class Scoreboard
         Clock = Box("Clock", 96, Height, Time);
         var plate = Pill(Score(SideLook.Police, Police, side), Clock, Score(SideLook.Gang, Gang, side))
             .Rounded(Theme.WideGap).Padded(5, 5).Spaced(4);
-        Root = Column(plate, Pill(Round).Padded(10, 1)).Named("Scoreboard").Aligned(Anchor.Top).Spaced(3).At(Anchor.Top, 0, Theme.WideGap);
+        Root = Column(plate, Pill(Round).Padded(10, 1))
+            .Named("Scoreboard").Aligned(Anchor.Top).Spaced(3).At(Anchor.Top, 0, Theme.WideGap);
     }
 
     public Pane Root { get; }

@@ -2,7 +2,7 @@ using static Tagrun.Assets.Widgets;
 
 namespace Tagrun.Assets;
 
-/// <summary>Under the minimap: the player's side and its goal, their health and lives, and the boosts that work unasked.</summary>
+/// <summary>Under the minimap: the side and its goal, health and lives, and the boosts that need no button.</summary>
 sealed class StatusCard
 {
     const float SlotSize = 35;

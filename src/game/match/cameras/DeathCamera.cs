@@ -44,6 +44,7 @@ public sealed class DeathCamera : Component
         var share = speed * Clock.Delta;
         var facing = Quaternion.Facing(target.Position - Transform.Position);
         var position = Vector3.Blend(Transform.Position, target.Position - facing * Vector3.Forward * distance, share);
-        Transform.SetPose(position with { Y = Math.Max(position.Y, MinHight) }, Quaternion.Blend(Transform.Rotation, facing, share));
+        Transform.Position = position with { Y = Math.Max(position.Y, MinHight) };
+        Transform.Rotation = Quaternion.Blend(Transform.Rotation, facing, share);
     }
 }

@@ -13,7 +13,8 @@ public sealed class CarMapProjectable : MapProjectable
     public Color? OwnCarColor { get; init; }
 
     Color? OwnersColor =>
-        FindInParents<NetworkView>()?.CreationData is [_, _, var owner] && owner.Or(CarState.NoOwner) == Network.LocalPlayer?.Actor
+        FindInParents<NetworkView>()?.CreationData is [_, _, var owner]
+        && owner.Or(CarState.NoOwner) == Network.LocalPlayer?.Actor
             ? OwnCarColor
             : null;
 

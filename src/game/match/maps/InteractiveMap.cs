@@ -205,7 +205,8 @@ public sealed class InteractiveMap : Component
         picture.LocalPosition = new Vector3(shift * zoom, 0f);
         if (followed is null) return;
 
-        positionRect.Transform.SetLocalPose(new Vector3((shift + place) * zoom, 0f), Heading(followed.Euler.Y + rotationOffset.Y));
+        positionRect.Transform.LocalPosition = new Vector3((shift + place) * zoom, 0f);
+        positionRect.Transform.LocalRotation = Heading(followed.Euler.Y + rotationOffset.Y);
     }
 
     void PlaceMarker(MapProjectable projectable, Pane marker)

@@ -1,6 +1,6 @@
 namespace Tagrun.Game;
 
-/// <summary>Another player on the maps, for as long as they are on foot and alive. In a car, the car's marker is theirs.</summary>
+/// <summary>Another player on the maps, while on foot and alive. In a car, the car's marker is theirs.</summary>
 public sealed class PlayerMapProjectable : MapProjectable
 {
     /// <summary>Tell the sides apart by shape as well as by colour.</summary>

@@ -1,5 +1,4 @@
 using Lingoframe;
-using Tagrun.Engine.Storage;
 using Tagrun.Rig;
 
 namespace Tagrun.Lab;
@@ -57,13 +56,11 @@ static class HudStops
     [TourStop("hud-sizes")]
     static void Sizes(Tour tour)
     {
-        var options = new MatchOptions
-        {
-            Watched = "Ann", Lives = 0, Prepare = () => KeyValueStore.SetString(LingoframeUtil.LANGUAGE_PREF_TAG, "Russian"),
-        };
+        var options = new MatchOptions { Watched = "Ann", Lives = 0 };
         using var match = Match.Start(police: "Maximilian_Wolff", gang: "Ann", options);
         var ann = match["Ann"];
-        match["Maximilian_Wolff"].PlaceAt(ann.Position + Quaternion.FromYaw(ann.Yaw) * Vector3.Forward * 3.5f);
+        ann.Inside(() => LocalizationSettings.UserLanguage = Language.Russian);
+        match["Maximilian_Wolff"].PlaceAt(ann.Position + Quaternion.FromYaw(ann.Yaw + 60f) * Vector3.Forward * 3.5f);
         ShootBoth("spawn");
         ann.Press(Key.M);
         ShootBoth("map");
@@ -72,6 +69,7 @@ static class HudStops
         ann.Press(Key.Escape);
         ShootBoth("pause");
         ann.Press(Key.Escape);
+        ann.Die();
         ann.WaitFor("Поражение");
         ShootBoth("result");
 

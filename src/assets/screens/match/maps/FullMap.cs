@@ -8,6 +8,8 @@ sealed class FullMap
     const float PictureSide = 560;
     const float LegendWidth = 232;
 
+    static readonly Color Faint = Color.White.WithAlpha(0.05f);
+
     public FullMap(CityLayout city)
     {
         var view = new MapWindow(city, PictureSide, Theme.ControlRadius);
@@ -17,6 +19,8 @@ sealed class FullMap
             bottomLeft = view.BottomLeft, topRight = view.TopRight, objectTemplate = MapMarkers.Marker,
             maskRect = view.Window, minimapRect = view.Picture, positionRect = view.Arrow, container = view.Markers,
         };
+        view.Picture.Holding(Graticule().Keep(out var lines));
+        lines.Transform.SiblingIndex = 0;
         view.Window.Holding(new DragArea { Dragged = { Map.OnDrag }, WheelTurned = { Zoom } });
 
         var close = CloseButton(null).WithKey(KeyBindings.Map);
@@ -37,6 +41,18 @@ sealed class FullMap
 
     /// <summary>The map's corners, and the places that only this map has room for.</summary>
     public SceneObject InWorld { get; }
+
+    // The map opens with the player in the middle, so there is often much beyond the city's edge to fill.
+    static Pane Graticule()
+    {
+        const int LinesEachWay = 12;
+        const float Step = PictureSide / 8, Length = 2 * LinesEachWay * Step;
+        return Box("Graticule", 0, 0, Enumerable.Range(-LinesEachWay, 2 * LinesEachWay + 1).SelectMany(line => new[]
+        {
+            Shape(Faint).Sized(1, Length).At(Anchor.Centre, line * Step, 0),
+            Shape(Faint).Sized(Length, 1).At(Anchor.Centre, 0, line * Step),
+        }));
+    }
 
     static Pane Legend() => Column(
         Entry(MapMarkers.Self, Color.White, "map.you"),

@@ -7,7 +7,7 @@ public static class MapMarkers
     public static readonly Picture PoliceIcon = Artwork.Svg("markers/police"), GangIcon = Artwork.Svg("markers/gang");
     public static readonly Color EmptyCar = Color.Hex(0xD5DAE2), OwnCar = Palette.Money;
 
-    /// <summary>A held marker keeps its pane's diagonal from the rim, so the pane is small and its scale makes up for it.</summary>
+    /// <summary>A held marker keeps its pane's diagonal from the rim, so the pane is small and is scaled up.</summary>
     internal static readonly Template Marker = new("MapMarker", () => Widgets.Photo(null, 14, 14));
 
     const float Scale = 1.6f;

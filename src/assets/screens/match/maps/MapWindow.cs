@@ -2,7 +2,7 @@ using static Tagrun.Assets.Widgets;
 
 namespace Tagrun.Assets;
 
-/// <summary>The parts that every map is made of: a window on the city's picture, its two corners, and the player's arrow.</summary>
+/// <summary>What every map has: a window on the city's picture, its two corners, and the player's arrow.</summary>
 sealed class MapWindow
 {
     static readonly Color Beyond = Color.Hex(0x1A2131);
@@ -32,5 +32,6 @@ sealed class MapWindow
     public SceneObject Corners { get; }
 
     static InteractiveMap.GPSPoint Corner(Vector3 inWorld, Vector3 onPicture) =>
-        new(new SceneObject("Corner") { Position = inWorld }.Transform, new SceneObject("Corner") { Position = onPicture }.Transform);
+        new(new SceneObject("Corner") { Position = inWorld }.Transform,
+            new SceneObject("Corner") { Position = onPicture }.Transform);
 }

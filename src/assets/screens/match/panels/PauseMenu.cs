@@ -16,7 +16,8 @@ sealed class PauseMenu
 
         var sound = Toggle("Sound", isOn: true);
         var question = Dialog("LeaveDialog", Title("pause.leave.title"), Prose("pause.leave.text"), EvenRow(
-            Button("pause.leave.stay", null).Holding(new BackButton()).Keep(out var stay), MainButton("pause.leave.confirm", Leave)));
+            Button("pause.leave.stay", null).Holding(new BackButton()).Keep(out var stay),
+            MainButton("pause.leave.confirm", Leave)));
         var menu = Dialog("Menu", width: 680,
             Heading(Icons.Pause, "pause.title", Icon(Icons.Sound).Tinted(Palette.QuietText), sound),
             Caption("pause.running").Aligned(Anchor.Left),

@@ -17,8 +17,8 @@ static class SpectatorBar
             RoundButton("PreviousPlayer", Icons.ChevronLeft, KeyBindings.Left, layer.PrevPlayer, size: 56),
             plate,
             RoundButton("NextPlayer", Icons.ChevronRight, KeyBindings.Right, layer.NextPlayer, size: 56));
-        ScreenCanvas("Spectator", CanvasOrder.Controls, layer, LookArea(camera.OnDrag), bar.Spaced(Theme.WideGap).At(Anchor.Bottom, 0, 32))
-            .Hidden();
+        bar.Spaced(Theme.WideGap).At(Anchor.Bottom, 0, 32);
+        ScreenCanvas("Spectator", CanvasOrder.Controls, layer, LookArea(camera.OnDrag), bar).Hidden();
         return layer;
     }
 }
