@@ -8,22 +8,25 @@ static class FirefightStops
     [TourStop("firefight")]
     static void Firefight(Tour tour)
     {
-        using var match = Duel(Shooting.Rifle, metres: 11f);
+        using var match = Duel(Shooting.Rifle, metres: 9f);
         var (bob, ann) = (match["Bob"], match["Ann"]);
-        ann.AimAt(bob);
         bob.AimAt(ann);
-        ShootWithRound(tour, bob, round: 3, "");
+        ShootWithRound(tour, bob, round: 2);
 
-        ann.AimAt(bob.Position + Vector3.Up * 9f);
-        bob.AimAt(ann.Position + Vector3.Up * 5f);
-        ann.Inside(() => { Participants.Me.components.PlayerDamage.health = 100; });
+        bob.AimAt(ann.Position + Vector3.Up * 3f);
         bob.Press(Key.V);
         match.Run(seconds: 1f);
         bob.AimAt(ann);
-        ShootWithRound(tour, bob, round: 2, "third-person");
+        ShootWithRound(tour, bob, round: 1, "third-person");
 
-        ann.WaitFor("BUSTED");
         bob.Press(Key.V);
+        match.Run(seconds: 0.3f);
+        bob.AimAt(ann.Position + Vector3.Up * 2.3f);
+        ann.AimAt(bob);
+        ShootWithRound(tour, ann, round: 3, "under-fire");
+
+        bob.AimAt(ann);
+        ann.WaitFor("BUSTED");
         bob.Press(Key.R);
         match.Run(seconds: 1f);
         tour.Shoot("reloading");
@@ -95,17 +98,19 @@ static class FirefightStops
         ann.AimAt(ann.Position + along + Vector3.Up * 4f);
         bob.PlaceAt(street.Position);
         ann.PlaceAt(street.Position + along * metres);
-        match.Run(seconds: 3.5f);
+        match.Run(seconds: 2f);
+        ann.AimAt(bob.Position + Vector3.Up * 2.6f);
+        match.Run(seconds: 1.5f);
         return match;
     }
 
     /// <summary>Takes the picture just after a round has left the gun.</summary>
-    static void ShootWithRound(Tour tour, Client shooter, int round, string name)
+    static void ShootWithRound(Tour tour, Client shooter, int round, string? variant = null)
     {
+        const int MostFrames = 300;
         var left = shooter.Ammunition.Loaded - round;
-        shooter.Party.RunUntil(() => shooter.Ammunition.Loaded <= left);
-        shooter.Party.Step(1);
-        if (name == "") tour.Shoot();
-        else tour.Shoot(name);
+        for (var frame = 0; frame < MostFrames && shooter.Ammunition.Loaded > left; frame++) shooter.Party.Step();
+        shooter.Party.Step(2);
+        tour.Shoot(variant);
     }
 }

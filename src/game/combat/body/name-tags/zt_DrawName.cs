@@ -75,7 +75,9 @@ public sealed class zt_DrawName : NetworkedComponent
 
         var scale = Scalar.Clamp(distance * ScalePerMetre, SmallestScale, LargestScale);
         OffSet.Y = scale + HeightMetres;
-        tag.Root.Transform.LocalScale = new(scale);
+
+        // Magnified with everything else, a tag would fill a scope.
+        tag.Root.Transform.LocalScale = new(scale * MathF.Min(1f, camera.FieldOfView / Gf_GameSettings.baseFov));
         tag.Root.Transform.SetPose(Target.Position + OffSet, camera.Transform.Rotation);
         tag.Name.Text = PlayerName = participant.IsBot ? mockName : Object.Name;
 
