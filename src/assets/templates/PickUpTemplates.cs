@@ -1,6 +1,6 @@
 namespace Tagrun.Assets;
 
-/// <summary>Things to pick up: each turns in the air over a pool of light in its own colour.</summary>
+/// <summary>Things to pick up: each turns in the air over a ring in its own colour.</summary>
 public static class PickUpTemplates
 {
     const float HoverMetres = 0.9f, ReachMetres = 1.2f, DrawDistance = 110f;
@@ -13,6 +13,14 @@ public static class PickUpTemplates
         IsAdditive = true, Colors = [Color.White.WithAlpha(0f), Color.White, Color.White.WithAlpha(0f)],
         Seconds = (1f, 1.6f), Speed = (0.7f, 1.4f), Spread = 6f, Radius = 0.55f, Size = (0.06f, 0.12f),
     };
+
+    /// <summary>A bright rim, and a wash inside it that fades toward the middle.</summary>
+    static readonly Picture Ring = new PixelPicture("Pick-up ring", 128, 128, uv =>
+    {
+        var radius = 2f * Vector2.Distance(uv, new Vector2(0.5f));
+        var inside = MathF.Max(0.45f * radius * radius, Scalar.Fraction(0.85f, 0.88f, radius));
+        return Color.White.WithAlpha(inside * Scalar.Fraction(0.98f, 0.95f, radius));
+    });
 
     public static readonly Template DroppedAmmunition = new("DroppedAmmunition", () =>
         Item(PickUpObjectType.Ammo, ground: -DropHeight)
@@ -35,16 +43,13 @@ public static class PickUpTemplates
             _ => (PickUpModels.AmmunitionBox, Palette.Money),
         };
         var middle = Vector3.Up * (ground + HoverMetres);
-        var pool = new Billboard
-        {
-            LiesFlat = true, IsAdditive = true, Color = color.WithAlpha(0.3f), Size = new(2.2f), DrawDistance = DrawDistance,
-        };
-        var halo = new Billboard { IsAdditive = true, Color = color.WithAlpha(0.35f), Size = new(2f), DrawDistance = DrawDistance };
+        var ring = new Billboard { Picture = Ring, LiesFlat = true, Color = color, Size = new(2.2f), DrawDistance = DrawDistance };
+        var halo = new Billboard { IsAdditive = true, Color = color.WithAlpha(0.16f), Size = new(2f), DrawDistance = DrawDistance };
         var motes = new ParticleEmitter { Look = Motes, Rate = 7f, Color = color, DrawDistance = DrawDistance / 2f };
         return new SceneObject($"{type}",
             new SphereCollider { Radius = ReachMetres, Centre = middle, IsTrigger = true },
             new SceneObject("Model", new MeshView { Mesh = mesh, DrawDistance = DrawDistance }, halo, new Hover()) { Position = middle },
-            new SceneObject("Pool", pool, EffectParts.Rising("Motes", motes)) { Position = Vector3.Up * (ground + 0.04f) })
+            new SceneObject("Ring", ring, EffectParts.Rising("Motes", motes)) { Position = Vector3.Up * (ground + 0.09f) })
         {
             Layer = Layers.Volume,
         };

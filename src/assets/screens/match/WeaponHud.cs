@@ -5,7 +5,7 @@ namespace Tagrun.Assets;
 /// <summary>What the gun in hand puts on the screen. It goes under the on-foot controls, and so hides with them in a car.</summary>
 public sealed class WeaponHud
 {
-    const float BarLength = 9f, BarWidth = 3.5f, BarGap = 2f;
+    const float BarLength = 11f, BarWidth = 4.5f, BarGap = 1.5f;
 
     /// <summary>The side of the scope's picture, and of the black around it, which has to cover any window.</summary>
     const float LensSize = 680f, Surround = 2000f;
@@ -42,7 +42,7 @@ public sealed class WeaponHud
     static ImageView CrosshairBar(Vector2 outward)
     {
         var size = outward.X != 0f ? new Vector2(BarLength, BarWidth) : new Vector2(BarWidth, BarLength);
-        var bar = Shape(Color.White, BarWidth / 2f).Sized(size.X, size.Y).Outlined(Rim.WithAlpha(0.55f), 0.75f);
+        var bar = Shape(Color.White, BarWidth / 2f).Sized(size.X, size.Y).Outlined(Rim.WithAlpha(0.85f), 1.1f);
         bar.Pane.Pivot = Anchor.Centre - outward * (0.5f + BarGap / BarLength);
         bar.Enabled = false;
         return bar;

@@ -8,7 +8,7 @@ public static class GunEffects
     static readonly ParticleLook Crown = new()
     {
         Shape = ParticleShape.Star, IsAdditive = true, FollowsEmitter = true, Colors = EffectColors.Flash,
-        Seconds = (0.05f, 0.07f), Size = (0.22f, 0.32f), Growth = 1.3f,
+        Seconds = (0.05f, 0.07f), Size = (0.34f, 0.48f), Growth = 1.3f,
     };
 
     static readonly ParticleLook Tongue = new()
@@ -16,6 +16,10 @@ public static class GunEffects
         IsAdditive = true, FollowsEmitter = true, Colors = EffectColors.Flash,
         Seconds = (0.04f, 0.06f), Speed = (4f, 8f), Spread = 8f, Size = (0.07f, 0.11f), StreakSeconds = 0.03f,
     };
+
+    /// <summary>At arm's length from the eye, the full flash would hide whatever it is aimed at.</summary>
+    static readonly ParticleLook NearCrown = Crown with { Size = (0.11f, 0.16f) },
+        NearTongue = Tongue with { Size = (0.03f, 0.05f), Speed = (3f, 6f) };
 
     static readonly ParticleLook Dust = new()
     {
@@ -39,8 +43,8 @@ public static class GunEffects
 
     /// <summary>Goes at the muzzle, facing along the barrel. Play the emitter on its root for each shot.</summary>
     public static SceneObject MuzzleFlash(int layer) => new("MuzzleFlash",
-        new ParticleEmitter { Look = Crown, Burst = 2, PlaysWhenEnabled = false },
-        new ParticleEmitter { Look = Tongue, Burst = 4, PlaysWhenEnabled = false })
+        new ParticleEmitter { Look = layer == Layers.FirstPerson ? NearCrown : Crown, Burst = 2, PlaysWhenEnabled = false },
+        new ParticleEmitter { Look = layer == Layers.FirstPerson ? NearTongue : Tongue, Burst = 4, PlaysWhenEnabled = false })
     {
         Layer = layer,
     };

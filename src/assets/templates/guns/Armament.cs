@@ -6,7 +6,7 @@ public static class Armament
     /// <summary>What stops a shot. Walking capsules and trigger volumes do not.</summary>
     public static readonly LayerMask Targets = LayerMask.Of(Layers.Default, Layers.HitBox, Layers.Car, Layers.Traffic);
 
-    static readonly Gf_ModernWeaponManager TwoSlots = new()
+    static Gf_ModernWeaponManager TwoSlots => new()
     {
         slotConfiguration = [new() { equippingInputID = 0 }, new() { equippingInputID = 1 }],
     };

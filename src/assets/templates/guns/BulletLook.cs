@@ -24,7 +24,7 @@ public sealed class BulletLook : Component
 
     readonly LineView streak = new()
     {
-        Width = 0.022f, IsAdditive = true, StartColor = Color.Hex(0xFFF1C4), EndColor = Color.Hex(0xFF9A3C, 0.15f),
+        Width = 0.03f, IsAdditive = true, StartColor = Color.Hex(0xFFF1C4), EndColor = Color.Hex(0xFF9A3C, 0.15f),
     };
 
     bool hasLanded;
@@ -59,7 +59,8 @@ public sealed class BulletLook : Component
     void OnStruck(Hit hit)
     {
         var (puff, sounds) = EffectOn(hit);
-        puff.Copy(hit.Point, Quaternion.Between(Vector3.Up, hit.Normal)).Destroy(PuffSeconds);
+        var isInOwnFace = hit.Person is { isController: true } && !Gf_GameSettings.isThirdPersonActive;
+        if (!isInOwnFace) puff.Copy(hit.Point, Quaternion.Between(Vector3.Up, hit.Normal)).Destroy(PuffSeconds);
 
         // Only scenery has a collider that lies on what is seen.
         if (hit.Collider.IsScenery) LeaveHole(hit);

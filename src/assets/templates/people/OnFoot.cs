@@ -22,8 +22,8 @@ public static class OnFoot
 
     static readonly Gf_BasicMouseLook Look = new()
     {
-        // Auto-fire looks from the camera and shots leave the eye: any further aside, and they would pass the target.
-        cameraThirdPersonPosition = new(0.3f, 0.1f, -3.5f),
+        // Bullets leave along the camera's line, so it can stand far enough aside for the body not to hide the target.
+        cameraThirdPersonPosition = new(0.65f, 0.2f, -3.2f),
         clippingAvoidmentMask = Solid, clippingAvoidmentRadius = 0.19f, bodyHidingDistance = 0.7f,
 
         // The crosshair stays in the middle, where the auto-fire looks and the bullets go.

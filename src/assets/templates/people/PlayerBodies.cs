@@ -51,6 +51,7 @@ public static class PlayerBodies
             soundFire = Sound("Shots"), soundReload = Sound("Reloads"), soundOther = Sound("Handling"),
             soundVoice = Sound("Voice"),
             fpShadowOnlyRenderers = [figure.View], raycastColliders = figure.HitBoxes, rigidbodies = figure.Parts,
+            uprightCollider = Trunk(figure.Root),
         });
         figure.Root.Add(new Gf_ThirdPersonModernIKRelay { pm = body });
         return body;
@@ -59,6 +60,11 @@ public static class PlayerBodies
             figure[HumanBone.Chest].Object.Add(new SceneObject(name))
                 .Add(new AudioSource { Group = GlobalAudioSystemConfig.FX_GROUP });
     }
+
+    // A gun fires only while the crosshair is on a hit box, and would stutter over every gap between waist, arms and legs.
+    static Collider Trunk(SceneObject body) =>
+        body.Add(new SceneObject("Trunk", new Gf_PlayerDamageMultiplier()) { Layer = Layers.HitBox, Tag = Tags.NonDamage })
+            .Add(new CapsuleCollider { Radius = 0.28f, Height = 1.25f, Centre = new(0f, 0.95f, 0f), IsTrigger = true });
 
     static float DamageFactor(string bone) => bone switch
     {

@@ -28,6 +28,7 @@ public sealed class zt_PickUpManager : zt_CorvaneHelper
     protected override void OnEnabled()
     {
         EventManager.onPickUp += OnPickUp;
+        EventManager.onLocalPlayerSpawn += OnFirstSpawn;
         hub = zt_CorvaneCallbacks.Instance;
         hub?.OnPlayerLeft += OnPlayerLeft;
     }
@@ -35,6 +36,7 @@ public sealed class zt_PickUpManager : zt_CorvaneHelper
     protected override void OnDisabled()
     {
         EventManager.onPickUp -= OnPickUp;
+        EventManager.onLocalPlayerSpawn -= OnFirstSpawn;
         hub?.OnPlayerLeft -= OnPlayerLeft;
         StopRoutines();
     }
@@ -74,7 +76,16 @@ public sealed class zt_PickUpManager : zt_CorvaneHelper
     }
 
     // The leaver's kept calls have gone with them, and a later joiner would see what they took, or miss what they laid out.
-    void OnPlayerLeft(RoomPlayer player)
+    void OnPlayerLeft(RoomPlayer player) => PublishAll();
+
+    // Whoever was slower to leave the last round heard the first fill there, on the wrong map.
+    void OnFirstSpawn(HumanPlayer player)
+    {
+        EventManager.onLocalPlayerSpawn -= OnFirstSpawn;
+        PublishAll();
+    }
+
+    void PublishAll()
     {
         if (!Network.IsMaster) return;
 

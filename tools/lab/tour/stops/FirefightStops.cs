@@ -23,8 +23,9 @@ static class FirefightStops
         match.Run(seconds: 0.3f);
         bob.AimAt(ann.Position + Vector3.Up * 2.3f);
         ann.AimAt(bob);
-        ShootWithRound(tour, ann, round: 3, "under-fire");
+        ShootWithRound(tour, ann, round: 2, "under-fire", framesLater: 7);
 
+        ann.AimAt(bob.Position + Vector3.Up * 2.6f);
         bob.AimAt(ann);
         ann.WaitFor("BUSTED");
         bob.Press(Key.R);
@@ -105,12 +106,12 @@ static class FirefightStops
     }
 
     /// <summary>Takes the picture just after a round has left the gun.</summary>
-    static void ShootWithRound(Tour tour, Client shooter, int round, string? variant = null)
+    static void ShootWithRound(Tour tour, Client shooter, int round, string? variant = null, int framesLater = 2)
     {
         const int MostFrames = 300;
         var left = shooter.Ammunition.Loaded - round;
         for (var frame = 0; frame < MostFrames && shooter.Ammunition.Loaded > left; frame++) shooter.Party.Step();
-        shooter.Party.Step(2);
+        shooter.Party.Step(framesLater);
         tour.Shoot(variant);
     }
 }

@@ -21,6 +21,10 @@ public sealed class Gf_ThirdPersonModernPlayerModel : Gf_ThirdPersonPlayerModel
     public AnimatorStateName? animatorStates;
     public MeshView[] fpShadowOnlyRenderers = [];
     public Collider[] raycastColliders = [];
+
+    /// <summary>A hit box round the whole trunk, which a fallen body does without.</summary>
+    public Collider? uprightCollider;
+
     public Body[] rigidbodies = [];
     public Gf_DeathCameraBase? deathCamera;
     public float ragdollLiveTime;
@@ -157,6 +161,7 @@ public sealed class Gf_ThirdPersonModernPlayerModel : Gf_ThirdPersonPlayerModel
     void SetLimp(bool limp, Vector3 velocity)
     {
         anim?.Enabled = !limp;
+        uprightCollider?.Enabled = !limp;
         foreach (var box in raycastColliders) box.IsTrigger = !limp;
         foreach (var bone in rigidbodies)
         {

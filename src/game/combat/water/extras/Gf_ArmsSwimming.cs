@@ -20,7 +20,7 @@ public sealed class ArmsSwimmingControllerRuntimeData : WeaponRuntimeData
 public sealed class ArmsSwimmingControllerOthersRuntimeData : WeaponRuntimeData;
 
 /// <summary>What a swimmer holds in place of a weapon: nothing. It is drawn and put away like one, and never attacks.</summary>
-public sealed class Gf_ArmsSwimming : HandheldWeapon
+public class Gf_ArmsSwimming : HandheldWeapon
 {
     public int voiceArmsSwimmingSoundID;
 
