@@ -43,12 +43,15 @@ public static class PickUpTemplates
             _ => (PickUpModels.AmmunitionBox, Palette.Money),
         };
         var middle = Vector3.Up * (ground + HoverMetres);
-        var ring = new Billboard { Picture = Ring, LiesFlat = true, Color = color, Size = new(2.2f), DrawDistance = DrawDistance };
-        var halo = new Billboard { IsAdditive = true, Color = color.WithAlpha(0.16f), Size = new(2f), DrawDistance = DrawDistance };
+        var ring =
+            new Billboard { Picture = Ring, LiesFlat = true, Color = color, Size = new(2.2f), DrawDistance = DrawDistance };
+        var halo =
+            new Billboard { IsAdditive = true, Color = color.WithAlpha(0.16f), Size = new(2f), DrawDistance = DrawDistance };
         var motes = new ParticleEmitter { Look = Motes, Rate = 7f, Color = color, DrawDistance = DrawDistance / 2f };
         return new SceneObject($"{type}",
             new SphereCollider { Radius = ReachMetres, Centre = middle, IsTrigger = true },
-            new SceneObject("Model", new MeshView { Mesh = mesh, DrawDistance = DrawDistance }, halo, new Hover()) { Position = middle },
+            new SceneObject("Model", new MeshView { Mesh = mesh, DrawDistance = DrawDistance }, halo,
+                new Hover()) { Position = middle },
             new SceneObject("Ring", ring, EffectParts.Rising("Motes", motes)) { Position = Vector3.Up * (ground + 0.09f) })
         {
             Layer = Layers.Volume,
@@ -65,6 +68,7 @@ public static class PickUpTemplates
         protected override void OnCreate() => rest = Transform.LocalPosition;
 
         protected override void OnFrame() => Transform.SetLocalPose(
-            rest + Vector3.Up * (BobMetres * MathF.Sin(Clock.Time * BobRadiansPerSecond)), Quaternion.FromYaw(Clock.Time * DegreesPerSecond));
+            rest + Vector3.Up * (BobMetres * MathF.Sin(Clock.Time * BobRadiansPerSecond)),
+            Quaternion.FromYaw(Clock.Time * DegreesPerSecond));
     }
 }

@@ -16,12 +16,14 @@ public sealed class AttachmentTests
             attachmentSlots =
             [
                 new("Sight", new Attachment("Dot", Shows(dot)),
-                    new Attachment("Scope", Shows(scope), new Gf_AttachmentAimOverride { aimFov = 10f, useFullscreenScope = true })),
+                    new Attachment("Scope", Shows(scope),
+                        new Gf_AttachmentAimOverride { aimFov = 10f, useFullscreenScope = true })),
                 new("Muzzle", new Attachment("Silencer", Shows(silencer), new Gf_AttachmentDisableMuzzleFlash(),
                     new Gf_AttachmentOverrideSounds { fireSound = Sounds.Guns.Swish })),
             ],
         };
-        (float, bool, AudioClip?) Effects() => (model.cachedAimingFov, model.cachedMuzzleFlashEnabled, model.cachedSounds.cachedFireSound);
+        (float, bool, AudioClip?) Effects() =>
+            (model.cachedAimingFov, model.cachedMuzzleFlashEnabled, model.cachedSounds.cachedFireSound);
 
         model.SetAttachments([1, 0, 0], gun, null);
         Assert.Equal((10f, false, Sounds.Guns.Swish), Effects());
@@ -58,6 +60,7 @@ public sealed class AttachmentTests
         range.Press(ref Input.thirdPerson, thenSeconds: 0.3f);
         Assert.Equal((false, true), (inHands.flashlight.Enabled, held.flashlight.Enabled));
 
-        Gf_AttachmentFlashlight Torch() => range.Stage.Spawn(new Gf_AttachmentFlashlight { flashlight = range.Stage.Spawn(new Light()) });
+        Gf_AttachmentFlashlight Torch() =>
+            range.Stage.Spawn(new Gf_AttachmentFlashlight { flashlight = range.Stage.Spawn(new Light()) });
     }
 }

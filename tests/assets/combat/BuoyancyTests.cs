@@ -9,8 +9,10 @@ public sealed class BuoyancyTests
     {
         using var stage = new Stage();
         var pool = new BoxCollider { Size = new(20f), IsTrigger = true };
-        stage.Spawn(new SceneObject("Pool", pool, new Gf_SwimmingTrigger { col = pool, enableBouyancyForEnteringRigidbodies = true }));
-        var crate = stage.Spawn(new SceneObject("Crate", new Body { Mass = 50f }, new BoxCollider()) { Position = new(1f, 12f, 0f) });
+        stage.Spawn(
+            new SceneObject("Pool", pool, new Gf_SwimmingTrigger { col = pool, enableBouyancyForEnteringRigidbodies = true }));
+        var crate =
+            stage.Spawn(new SceneObject("Crate", new Body { Mass = 50f }, new BoxCollider()) { Position = new(1f, 12f, 0f) });
 
         stage.Run(seconds: 20f);
 

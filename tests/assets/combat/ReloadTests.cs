@@ -8,7 +8,8 @@ public sealed class ReloadTests
     [Fact]
     public void Each_reload_mode_fills_the_gun_to_its_own_limit_and_the_reserve_is_stored()
     {
-        using var range = new ShootingRange(gun => (gun.bulletsPerMag, gun.reloadProceduralAddBulletDuringStartEmpty) = (4, true));
+        using var range =
+            new ShootingRange(gun => (gun.bulletsPerMag, gun.reloadProceduralAddBulletDuringStartEmpty) = (4, true));
         (ReloadMode Mode, (int, int) Before, (int, int Reserve) After)[] cases =
         [
             (ReloadMode.Simple, (1, 10), (4, 7)),

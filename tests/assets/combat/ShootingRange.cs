@@ -4,7 +4,9 @@ using static Tagrun.Assets.Tests.StagedMatch;
 
 namespace Tagrun.Assets.Tests;
 
-/// <summary>Ann with a rifle that a test has altered, on a platform high over the city, and with the test's finger on the controls.</summary>
+/// <summary>
+/// Ann with a rifle that a test has altered, on a platform high over the city, and with the test's finger on the controls.
+/// </summary>
 sealed class ShootingRange : IDisposable
 {
     public const int GunId = 2;
@@ -20,7 +22,8 @@ sealed class ShootingRange : IDisposable
         (GameData.PoliceGun, GameData.RifleAmmo) = (chosenGun, reserve);
 
         Match.Spawned();
-        Stage.Spawn(new SceneObject("Platform", new BoxCollider { Size = new(200f, 2f, 200f) }) { Position = Platform - Vector3.Up });
+        Stage.Spawn(
+            new SceneObject("Platform", new BoxCollider { Size = new(200f, 2f, 200f) }) { Position = Platform - Vector3.Up });
         Me.Transform.Position = Platform;
         Stage.Run(seconds: 0.5f);
         (Hub.inputManager, Input.desiredRotation) = (new HandsOff(), Vector2.Zero);
@@ -31,7 +34,11 @@ sealed class ShootingRange : IDisposable
     public static Gf_PlayerInput Input => Hub.input;
     public static WeaponManagerRuntimeData Arms => ArmsOf(Me);
     public static WeaponControllerRuntimeData Held => (WeaponControllerRuntimeData)Arms.Current.runtimeData!;
-    public static (int Loaded, int Reserve) Rounds { get => (Held.bulletsLeft, Held.bulletsLeftToReload); set => Held.Stock(value.Loaded, value.Reserve); }
+    public static (int Loaded, int Reserve) Rounds
+    {
+        get => (Held.bulletsLeft, Held.bulletsLeftToReload);
+        set => Held.Stock(value.Loaded, value.Reserve);
+    }
 
     public StagedMatch Match { get; } = new();
     public Stage Stage => Match.Stage;

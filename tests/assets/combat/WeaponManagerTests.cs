@@ -86,7 +86,8 @@ public sealed class WeaponManagerTests
         {
             slotConfiguration = [new(), new()], dropPrefab = drop, pickupLayers = LayerMask.Of(Layers.Interactive),
         };
-        var ahead = range.Stage.Spawn(new SceneObject("Ahead") { Position = Hub.playerCameraTransform.ToWorldPoint(new(0f, 0f, 2f)) });
+        var ahead =
+            range.Stage.Spawn(new SceneObject("Ahead") { Position = Hub.playerCameraTransform.ToWorldPoint(new(0f, 0f, 2f)) });
         Rounds = (7, 11);
 
         ((Gf_ModernWeaponManager)Hub.weaponManager).DropWeapon(Hub, 1, 0, ahead.Transform);

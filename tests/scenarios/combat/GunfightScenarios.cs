@@ -51,6 +51,17 @@ public sealed class GunfightScenarios
         Assert.InRange(bob.Ammunition.Reserve, 150, 239);
     }
 
+    [Theory, InlineData(SceneNames.Downtown), InlineData(SceneNames.Harbour)]
+    public void No_unseen_volume_stops_a_bullet(string map)
+    {
+        using var match = Match.Solo("Bob", Team.Police, new MatchOptions { Map = map, CityLife = true });
+        match.Run(seconds: 3f);
+
+        Assert.Empty(match["Bob"].Inside(() => Scenes.FindAll<Tagrun.Engine.Physics.Collider>()
+            .Where(volume => volume.IsTrigger && volume.Layer != Layers.HitBox && Assets.Armament.Targets.Contains(volume.Layer))
+            .Select(volume => volume.Object.ToString()).Distinct().ToList()));
+    }
+
     [Fact]
     public void The_scope_shows_no_gun_even_from_third_person_and_nothing_of_it_stays_in_a_car()
     {

@@ -23,6 +23,7 @@ public static class MatchPickUps
             };
         })];
         return new SceneObject("Pick-ups",
-            [new NetworkView(), new zt_PickUpManager { Spawneables = groups }, .. groups.SelectMany(group => group.pickUpObjects)]);
+            [new NetworkView(), new zt_PickUpManager { Spawneables = groups },
+                .. groups.SelectMany(group => group.pickUpObjects)]);
     }
 }

@@ -1,6 +1,8 @@
 namespace Tagrun.Assets;
 
-/// <summary>The water of a map, as something to drown in. Nothing else lies that low, so one volume serves for all of it.</summary>
+/// <summary>
+/// The water of a map, as something to drown in. Nothing else lies that low, so one volume serves for all of it.
+/// </summary>
 public static class MatchWater
 {
     const float AirMetres = 0.5f, SplashSeconds = 2f;

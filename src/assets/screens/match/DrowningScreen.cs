@@ -5,7 +5,8 @@ namespace Tagrun.Assets;
 /// <summary>Murky water over the view with the breath that is left, and the way out once there is none.</summary>
 public sealed class DrowningScreen
 {
-    static readonly Color Shallows = Color.Hex(0x1F86A6, 0.62f), Depths = Color.Hex(0x06263A, 0.9f), Bubbles = Color.Hex(0x8FE3FF);
+    static readonly Color Shallows = Color.Hex(0x1F86A6, 0.62f), Depths = Color.Hex(0x06263A, 0.9f);
+    static readonly Color Bubbles = Color.Hex(0x8FE3FF);
 
     public DrowningScreen()
     {

@@ -2,7 +2,9 @@ using static Tagrun.Assets.Widgets;
 
 namespace Tagrun.Assets;
 
-/// <summary>What the gun in hand puts on the screen. It goes under the on-foot controls, and so hides with them in a car.</summary>
+/// <summary>
+/// What the gun in hand puts on the screen. It goes under the on-foot controls, and so hides with them in a car.
+/// </summary>
 public sealed class WeaponHud
 {
     const float BarLength = 11f, BarWidth = 4.5f, BarGap = 1.5f;
@@ -26,7 +28,8 @@ public sealed class WeaponHud
         Loaded = Readout().Large().Named("Loaded").Wide(44);
         Reserve = Readout().Quiet().Named("Reserve").AtLeast(36);
         Loaded.Alignment = Anchor.Right;
-        var ammunition = Pill(Icon(Icons.Ammo).Tinted(Palette.Money), Loaded, Shape(Color.White.WithAlpha(0.25f)).Sized(2, 24), Reserve);
+        var ammunition =
+            Pill(Icon(Icons.Ammo).Tinted(Palette.Money), Loaded, Shape(Color.White.WithAlpha(0.25f)).Sized(2, 24), Reserve);
 
         Scope = Layer("Scope", Lens()).Hidden();
         Root = Layer("Weapon", Scope, centre, ammunition.Named("Ammunition").At(Anchor.Bottom));

@@ -1,6 +1,8 @@
 namespace Tagrun.Assets;
 
-/// <summary>What is seen and heard of a bullet: a streak from the muzzle, a puff where it strikes, and the hole that it leaves.</summary>
+/// <summary>
+/// What is seen and heard of a bullet: a streak from the muzzle, a puff where it strikes, and the hole that it leaves.
+/// </summary>
 public sealed class BulletLook : Component
 {
     const float StreakMetres = 7f, PuffSeconds = 1f, HoleLiftMetres = 0.012f;
@@ -71,6 +73,7 @@ public sealed class BulletLook : Component
         if (Flight.HasHurt) GlobalAudioSystem.PlayGuiSound(Sounds.Match.HitMarker);
     }
 
-    void LeaveHole(Hit hit) => Object.Add(new SceneObject("Hole", new MeshView { Mesh = Hole, CastsShadow = false, DrawDistance = 30f }))
+    void LeaveHole(Hit hit) =>
+        Object.Add(new SceneObject("Hole", new MeshView { Mesh = Hole, CastsShadow = false, DrawDistance = 30f }))
         .Transform.SetPose(hit.Point + hit.Normal * HoleLiftMetres, Quaternion.Between(Vector3.Forward, hit.Normal));
 }

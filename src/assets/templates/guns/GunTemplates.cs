@@ -10,7 +10,8 @@ public sealed class GunTemplates
 
     public static readonly Template Sway = new("Guns/Sway", GunModels.SwayRig);
 
-    static readonly Dictionary<GunDesign, GunTemplates> ByDesign = Guns.All.ToDictionary(gun => gun, gun => new GunTemplates(gun));
+    static readonly Dictionary<GunDesign, GunTemplates> ByDesign =
+        Guns.All.ToDictionary(gun => gun, gun => new GunTemplates(gun));
 
     GunTemplates(GunDesign gun)
     {
@@ -50,12 +51,14 @@ public sealed class GunTemplates
         var model = GunModels.Held(gun);
         return model.Root.With(new Gf_ThirdPersonWeaponRenderer
         {
-            allWeaponRenderers = [model.View], shellEjectTransform = model.ShellPort, muzzleFlash = Flash(model.Muzzle, Layers.Effects),
+            allWeaponRenderers = [model.View], shellEjectTransform = model.ShellPort,
+            muzzleFlash = Flash(model.Muzzle, Layers.Effects),
             leftHandIK = model.LeftHand, leftHandIKAlt = model.LeftHand,
         });
     }
 
-    static ParticleEmitter Flash(Transform muzzle, int layer) => muzzle.Object.Add(GunEffects.MuzzleFlash(layer)).Get<ParticleEmitter>();
+    static ParticleEmitter Flash(Transform muzzle, int layer) =>
+        muzzle.Object.Add(GunEffects.MuzzleFlash(layer)).Get<ParticleEmitter>();
 
     static SceneObject SpentCase(GunDesign gun)
     {

@@ -52,7 +52,7 @@ public static class OnFoot
     }
 
     static TGRInputManager AutoFire() =>
-        new() { shootLayers = LayerMask.Of(Layers.Default, Layers.HitBox, Layers.Car), distance = 60f, period = 0.1f };
+        new() { shootLayers = Armament.Targets, distance = 60f, period = 0.1f };
 
     static AudioSource Sound(SceneObject player, string name, AudioClip? clip = null) =>
         player.Add(new SceneObject(name))

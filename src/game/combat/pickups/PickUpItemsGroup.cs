@@ -20,6 +20,10 @@ public sealed class PickUpItemsGroup
 
     public int currentAmount { get; private set; }
 
+    public bool Respawn => respawn;
+    public float RespawnTime => respawnTime;
+    public bool IsOnline => isOnline;
+
     public void Init(int index, zt_PickUpManager manager)
     {
         (this.index, this.manager) = (index, manager);

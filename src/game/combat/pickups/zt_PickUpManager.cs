@@ -12,7 +12,8 @@ public sealed class zt_PickUpManager : zt_CorvaneHelper
 
     public List<PickUpItemsGroup> Spawneables { get; init; } = [];
 
-    public void SendState(int GroupID, int itemID, bool active) => View.Call(StateCall, CallTarget.OthersKept, GroupID, itemID, active);
+    public void SendState(int GroupID, int itemID, bool active) =>
+        View.Call(StateCall, CallTarget.OthersKept, GroupID, itemID, active);
 
     /// <summary>Taken items are hidden and used again, so there is nothing to destroy.</summary>
     public void DestroyItem(SceneObject item) { }
@@ -50,12 +51,13 @@ public sealed class zt_PickUpManager : zt_CorvaneHelper
         }
     }
 
-    void PickUpStateChange(int GroupID, int itemID, bool active) => Spawneables.ElementAtOrDefault(GroupID)?.SetItemActive(itemID, active);
+    void PickUpStateChange(int GroupID, int itemID, bool active) =>
+        Spawneables.ElementAtOrDefault(GroupID)?.SetItemActive(itemID, active);
 
     void OnPickUp(int GroupID, int ID)
     {
         var group = Spawneables[GroupID];
-        if (group.respawn) Respawn(GroupID, zt_RoundTime.CalculatedTime + group.respawnTime, group.isOnline);
+        if (group.Respawn) Respawn(GroupID, zt_RoundTime.CalculatedTime + group.RespawnTime, group.IsOnline);
         group.Publish(ID);
     }
 

@@ -25,7 +25,8 @@ public sealed class DrowningController : Component
     public bool IsPlayerDrowning => IsPlayerUnderWater && !IsPlayerAboveWater;
     public float DrowningProgress => DrowningTimer / drowningTime;
 
-    static HumanPlayer? LocalPlayer => zt_GameController.Instance?.m_Player is { } player && player.IsAlive() ? player.Get<HumanPlayer>() : null;
+    static HumanPlayer? LocalPlayer =>
+        zt_GameController.Instance?.m_Player is { } player && player.IsAlive() ? player.Get<HumanPlayer>() : null;
 
     public void OnPlayerUnderWater(bool isUnderWater, Collider c)
     {

@@ -76,7 +76,8 @@ static class FirefightStops
     [TourStop("drowning")]
     static void Drowning(Tour tour)
     {
-        using var match = Match.Solo("Bob", Team.Police, new MatchOptions { Watched = "Bob", Map = SceneNames.Harbour }, withBot: false);
+        using var match =
+            Match.Solo("Bob", Team.Police, new MatchOptions { Watched = "Bob", Map = SceneNames.Harbour }, withBot: false);
         var bob = match["Bob"];
         match.Run(seconds: 3f);
         bob.PlaceAt(Harbour.Layout.Plan.Waters[0].Centre with { Y = 0f });
@@ -90,7 +91,8 @@ static class FirefightStops
     /// <summary>Two players with the same gun in the street by the police station, who have yet to look at each other.</summary>
     static Match Duel(int gun, float metres)
     {
-        var match = Match.Start(police: "Bob", gang: "Ann", new MatchOptions { Watched = "Bob", Prepare = () => Shooting.Buy(gun, 90) });
+        var options = new MatchOptions { Watched = "Bob", CityLife = false, Prepare = () => Shooting.Buy(gun, rounds: 90) };
+        var match = Match.Start(police: "Bob", gang: "Ann", options);
         var (bob, ann) = (match["Bob"], match["Ann"]);
         var street = Downtown.Layout.Network.Lanes.Where(lane => !lane.InJunction && lane.Next.Count > 0)
             .MinBy(lane => Vector3.Distance(lane.Position, bob.Position))!;

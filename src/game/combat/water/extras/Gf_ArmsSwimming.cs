@@ -78,7 +78,9 @@ public class Gf_ArmsSwimming : HandheldWeapon
         pb.thirdPersonPlayerModel?.AbortWeaponAnimations();
     }
 
-    public override void PutawayWeaponOthers(Gf_PlayerBehaviour pb, object? data) => pb.thirdPersonPlayerModel?.AbortWeaponAnimations();
+    public override void PutawayWeaponOthers(Gf_PlayerBehaviour pb, object? data) =>
+        pb.thirdPersonPlayerModel?.AbortWeaponAnimations();
+
     public override void PutawayWeaponHideOthers(Gf_PlayerBehaviour pb, object? data) => PutawayWeaponOthers(pb, data);
     public override void CalculateWeaponUpdateOthers(Gf_PlayerBehaviour pb, object? data) { }
     public override void OnCorvaneSerializeView(Gf_PlayerBehaviour pb, ViewStream stream, MessageInfo info, object? data) { }

@@ -24,7 +24,9 @@ static class Voxels
         return points;
     }
 
-    /// <summary>Seen from inside, a closed mesh fills the whole sphere of directions; from outside its faces cancel out.</summary>
+    /// <summary>
+    /// Seen from inside, a closed mesh fills the whole sphere of directions; from outside its faces cancel out.
+    /// </summary>
     public static bool IsInside(MeshData mesh, Vector3 point)
     {
         var solidAngle = Enumerable.Range(0, mesh.SlotCount).SelectMany(slot => mesh.Indices(slot))

@@ -11,7 +11,9 @@ public sealed record AttachmentSlot(string name, params Attachment[] attachments
 {
     public Transform? uiPosition { get; init; }
 
-    /// <summary>Fits one attachment to each slot and takes the others off. Slots beyond the choice stay as they were built.</summary>
+    /// <summary>
+    /// Fits one attachment to each slot and takes the others off. Slots beyond the choice stay as they were built.
+    /// </summary>
     /// <returns>The behaviours of what was fitted, slot by slot.</returns>
     public static List<Gf_AttachmentBehaviour> Choose(
         AttachmentSlot[] slots, int[] choice, Gf_PlayerBehaviour? pb, AttachmentUseCase use)

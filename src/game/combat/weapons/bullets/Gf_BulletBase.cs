@@ -8,7 +8,7 @@ public abstract class Gf_BulletBase : Component
     static readonly List<Hit> Hits = [];
 
     Collider? lastHit;
-    float existTime;
+    float bulletExistTime;
 
     public ModernBulletSetupData settings { get; private set; } = null!;
 
@@ -56,8 +56,8 @@ public abstract class Gf_BulletBase : Component
         }
         OnFlown();
 
-        existTime += Clock.Delta;
-        if (existTime > settings.bulletLifeTime && Enabled) Object.Destroy();
+        bulletExistTime += Clock.Delta;
+        if (bulletExistTime > settings.bulletLifeTime && Enabled) Object.Destroy();
     }
 
     protected override void OnLateFrame() => Transform.Position = newPosition;

@@ -1,6 +1,8 @@
 namespace Gunforge.Weapons;
 
-/// <summary>A bullet. It hurts enemies and the cars that they drive, passes through what it can afford to, and ends or sticks.</summary>
+/// <summary>
+/// A bullet. It hurts enemies and the cars that they drive, passes through what it can afford to, and ends or sticks.
+/// </summary>
 public sealed class Gf_ModernBullet : Gf_BulletBase
 {
     bool tempPenetrated, tempDestroyNext;
@@ -28,7 +30,8 @@ public sealed class Gf_ModernBullet : Gf_BulletBase
             Transform.Position = hit.Point;
         }
 
-        HasHurt = settings.isLocal && (hit is { HitBox: { } box, Person: { } victim } ? Wound(victim, box, hit) : Dent(hit.Collider));
+        HasHurt = settings.isLocal
+            && (hit is { HitBox: { } box, Person: { } victim } ? Wound(victim, box, hit) : Dent(hit.Collider));
         onStruck.Raise(hit);
     }
 
@@ -50,7 +53,8 @@ public sealed class Gf_ModernBullet : Gf_BulletBase
 
     void Penetrate(Collider obstacle)
     {
-        if (settings.penetrationEnabled && obstacle.Find<Gf_PenetrateableObject>()?.cost is { } cost && cost <= settings.penetrationValue)
+        if (settings.penetrationEnabled && obstacle.Find<Gf_PenetrateableObject>()?.cost is { } cost
+            && cost <= settings.penetrationValue)
         {
             settings.penetrationValue -= cost;
             tempPenetrated = true;
@@ -65,8 +69,8 @@ public sealed class Gf_ModernBullet : Gf_BulletBase
     {
         if (!ArePlayersEnemies(victim)) return false;
 
-        victim.LocalDamage(settings.damage * box.damageMultiplier, settings.gameGunID, settings.shotFromPosition, settings.direction,
-            settings.ragdollForce, hit.Point, box.ragdollId, settings.ownerIsBot, settings.ownerID);
+        victim.LocalDamage(settings.damage * box.damageMultiplier, settings.gameGunID, settings.shotFromPosition,
+            settings.direction, settings.ragdollForce, hit.Point, box.ragdollId, settings.ownerIsBot, settings.ownerID);
         if (!settings.ownerIsBot) zt_UIManager.Instance?.DisplayHitmarker();
         return true;
     }

@@ -4,5 +4,6 @@ namespace Gunforge;
 public interface IGfDamageable
 {
     /// <returns>Whether the hit counted.</returns>
-    bool LocalDamage(float dmg, int gunID, Vector3 shotPos, Vector3 forward, float force, Vector3 hitPos, bool shotBot, int shotId);
+    bool LocalDamage(float dmg, int gunID, Vector3 shotPos, Vector3 forward, float force, Vector3 hitPos, bool shotBot,
+        int shotId);
 }

@@ -51,7 +51,8 @@ public sealed class Gf_WeaponRoutineRunner : Component
         }
     }
 
-    public static IEnumerable<Wait> WeaponBurstFireOthers(Gf_ModernGun gun, GunRuntimeData data, Gf_PlayerBehaviour pb, int burstLength)
+    public static IEnumerable<Wait> WeaponBurstFireOthers(Gf_ModernGun gun, GunRuntimeData data, Gf_PlayerBehaviour pb,
+        int burstLength)
     {
         for (var shots = 0; shots < burstLength && IsOnFoot(pb); shots++)
         {
@@ -61,7 +62,8 @@ public sealed class Gf_WeaponRoutineRunner : Component
     }
 
     /// <summary>A kept call can reach a joiner before the copy that it is meant for has any weapons.</summary>
-    public static IEnumerable<Wait> NetworkReplaceWeaponWait(Gf_PlayerBehaviour pb, WeaponPlace slot, int weapon, int[] attachments)
+    public static IEnumerable<Wait> NetworkReplaceWeaponWait(Gf_PlayerBehaviour pb, WeaponPlace slot, int weapon,
+        int[] attachments)
     {
         while (pb.IsAlive() && pb.customWeaponManagerData is null) yield return Wait.NextFrame;
 

@@ -32,7 +32,10 @@ public sealed partial class Gf_ModernGun : HandheldWeapon
     }
 
     public override void CalculateWeaponUpdate(Gf_PlayerBehaviour pb, object? data) => Handling(data)?.Work();
-    public override void AnimateWeapon(Gf_PlayerBehaviour pb, object? data, int id, float speed) => Handling(data)?.Animate(id, speed);
+
+    public override void AnimateWeapon(Gf_PlayerBehaviour pb, object? data, int id, float speed) =>
+        Handling(data)?.Animate(id, speed);
+
     public override void DrawWeapon(Gf_PlayerBehaviour pb, object? data) => Handling(data)?.Draw();
     public override void PutawayWeapon(Gf_PlayerBehaviour pb, object? data) => Handling(data)?.PutAway();
     public override void PutawayWeaponHide(Gf_PlayerBehaviour pb, object? data) => Handling(data)?.Hide();
@@ -49,7 +52,9 @@ public sealed partial class Gf_ModernGun : HandheldWeapon
     public override void PutawayWeaponOthers(Gf_PlayerBehaviour pb, object? data) => Echo(data)?.Settle(isShown: true);
     public override void PutawayWeaponHideOthers(Gf_PlayerBehaviour pb, object? data) => Echo(data)?.Settle(isShown: false);
     public override void NetworkSemiRPCReceived(Gf_PlayerBehaviour pb, object? data) => Echo(data)?.FireOneShotOthers();
-    public override void NetworkReloadRPCReceived(Gf_PlayerBehaviour pb, bool isEmpty, object? data) => Echo(data)?.Reload(isEmpty);
+
+    public override void NetworkReloadRPCReceived(Gf_PlayerBehaviour pb, bool isEmpty, object? data) =>
+        Echo(data)?.Reload(isEmpty);
 
     public override void NetworkBoltActionRPCReceived(Gf_PlayerBehaviour pb, object? data, int state) =>
         Echo(data)?.FireBoltActionOthers((BoltCycle)state);
@@ -76,7 +81,9 @@ public sealed partial class Gf_ModernGun : HandheldWeapon
         for (var i = 0; i < synced?.Length; i++) synced[i].OnCorvaneSerializeView(stream, info, pb, record, i);
     }
 
-    /// <summary>Adds magazines to the reserve, and asks for the gun back in case the player had fallen back on the sidearm.</summary>
+    /// <summary>
+    /// Adds magazines to the reserve, and asks for the gun back in case the player had fallen back on the sidearm.
+    /// </summary>
     public void OnAmmoPickup(Gf_PlayerBehaviour pb, int amount, object? data)
     {
         if (data is not Owned own) return;
@@ -88,9 +95,14 @@ public sealed partial class Gf_ModernGun : HandheldWeapon
     public override void OnAmmoPickup(Gf_PlayerBehaviour pb, Gf_AmmoPickup pickup, object? data) =>
         (data as Owned)?.bulletsLeftToReload += bulletsPerMag * pickup.amountOfClipsToPickup;
 
-    public override WeaponDisplayData GetWeaponDisplayData(Gf_PlayerBehaviour pb, object? data) => new(weaponHudPicture, weaponName);
+    public override WeaponDisplayData GetWeaponDisplayData(Gf_PlayerBehaviour pb, object? data) =>
+        new(weaponHudPicture, weaponName);
+
     public override bool IsWeaponAiming(Gf_PlayerBehaviour pb, object? data) => Sights(data) is { isAiming: true };
-    public override bool ForceIntoFirstPerson(Gf_PlayerBehaviour pb, object? data) => Sights(data) is { isAiming: true, HasScope: true };
+
+    public override bool ForceIntoFirstPerson(Gf_PlayerBehaviour pb, object? data) =>
+        Sights(data) is { isAiming: true, HasScope: true };
+
     public override float AimInTime(Gf_PlayerBehaviour pb, object? data) => aimInTime;
     public override float Sensitivity(Gf_PlayerBehaviour pb, object? data) => Sights(data)?.Sensitivity ?? 1f;
 

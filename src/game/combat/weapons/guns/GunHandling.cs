@@ -1,6 +1,8 @@
 namespace Gunforge.Weapons;
 
-/// <summary>Draws a gun, holds it ready and puts it away, and shows whichever of its two models belongs to the owner's view.</summary>
+/// <summary>
+/// Draws a gun, holds it ready and puts it away, and shows whichever of its two models belongs to the owner's view.
+/// </summary>
 public sealed class GunHandling(Gf_ModernGun gun, Gf_PlayerBehaviour pb, WeaponControllerRuntimeData data)
 {
     public bool IsInFirstPerson => pb.looking.GetPerspective(pb) == Perspective.FirstPerson;
@@ -63,8 +65,10 @@ public sealed class GunHandling(Gf_ModernGun gun, Gf_PlayerBehaviour pb, WeaponC
     {
         var isAiming = data.Sights.isAiming;
         data.Rig.Animate(id, speed, new(data.isSelectedAndReady, data.Reload.reloadInProgress, data.IsEmpty, isAiming,
-            IsSteadied: isAiming && !gun.enableWalkAnimationWhileAiming, IsLevelled: isAiming && !gun.weaponTiltEnabledWhileAiming));
-        pb.recoilApplyRotation = Quaternion.Blend(pb.recoilApplyRotation, Quaternion.Identity, Clock.Delta * gun.recoilReturnSpeed);
+            IsSteadied: isAiming && !gun.enableWalkAnimationWhileAiming,
+            IsLevelled: isAiming && !gun.weaponTiltEnabledWhileAiming));
+        pb.recoilApplyRotation =
+            Quaternion.Blend(pb.recoilApplyRotation, Quaternion.Identity, Clock.Delta * gun.recoilReturnSpeed);
     }
 
     public void ShowModels() => ShowModels(IsInFirstPerson);

@@ -27,7 +27,8 @@ public sealed class GunReload(Gf_ModernGun gun, Gf_PlayerBehaviour pb, WeaponCon
     {
         var buttonMoved = pb.input.reload != lastReload;
         var isPressed = ButtonEdge.WasPressed(pb.input.reload, ref lastReload);
-        var hasRunDry = pb.EnableAutoReload && data.IsEmpty && (buttonMoved || data.lastFire + AutoReloadDelaySeconds < Clock.Time);
+        var hasRunDry = pb.EnableAutoReload && data.IsEmpty
+            && (buttonMoved || data.lastFire + AutoReloadDelaySeconds < Clock.Time);
         var isWorkingBolt = gun.fireMode == FireMode.BoltAction && data.lastFire >= Clock.Time;
         if ((isPressed || hasRunDry) && data.HasReserve && !isWorkingBolt && data.bulletsLeft < Capacity) Start();
     }
@@ -78,7 +79,8 @@ public sealed class GunReload(Gf_ModernGun gun, Gf_PlayerBehaviour pb, WeaponCon
     {
         if (!data.IsEmpty)
         {
-            Announce(ReloadPhase.Starting, gun.reloadProceduralStartTime, ViewModelAction.ProceduralStart, gun.reloadProceduralStartSound);
+            Announce(ReloadPhase.Starting, gun.reloadProceduralStartTime, ViewModelAction.ProceduralStart,
+                gun.reloadProceduralStartSound);
             return;
         }
 
@@ -100,7 +102,8 @@ public sealed class GunReload(Gf_ModernGun gun, Gf_PlayerBehaviour pb, WeaponCon
                 Enter(ReloadPhase.Inserted, gun.reloadProceduralInsertTimeTwo);
                 break;
             case ReloadPhase.Loaded or ReloadPhase.Inserted when isDone:
-                Announce(ReloadPhase.Ending, gun.reloadProceduralEndTime, ViewModelAction.ProceduralEnd, gun.reloadProceduralEndSound);
+                Announce(ReloadPhase.Ending, gun.reloadProceduralEndTime, ViewModelAction.ProceduralEnd,
+                    gun.reloadProceduralEndSound);
                 break;
             case ReloadPhase.Ending:
                 reloadInProgress = false;

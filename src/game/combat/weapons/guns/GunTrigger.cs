@@ -69,8 +69,8 @@ public sealed class GunTrigger(Gf_ModernGun gun, Gf_PlayerBehaviour pb, WeaponCo
         data.Ballistics.Launch();
 
         var (min, max) = (gun.recoilPerShotMin, gun.recoilPerShotMax);
-        Gf_WeaponRoutineRunner.Run(
-            Gf_WeaponRoutineRunner.WeaponApplyRecoil(pb, Dice.Range(min.X, max.X), Dice.Range(min.Y, max.Y), gun.recoilApplyTime));
+        var (aside, up) = (Dice.Range(min.X, max.X), Dice.Range(min.Y, max.Y));
+        Gf_WeaponRoutineRunner.Run(Gf_WeaponRoutineRunner.WeaponApplyRecoil(pb, aside, up, gun.recoilApplyTime));
     }
 
     void PullOnEmpty()

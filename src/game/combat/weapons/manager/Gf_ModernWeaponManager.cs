@@ -54,7 +54,8 @@ public sealed class Gf_ModernWeaponManager : Gf_WeaponManagerBase
         WeaponDrops.Reach(this, data);
 
         var (weapon, record, _) = data.Current;
-        weapon.AnimateWeapon(pb, record, pb.movement.GetCurrentWeaponMoveAnimation(pb), pb.movement.GetCurrentWalkAnimationSpeed(pb));
+        weapon.AnimateWeapon(pb, record, pb.movement.GetCurrentWeaponMoveAnimation(pb),
+            pb.movement.GetCurrentWalkAnimationSpeed(pb));
         FollowLean(pb);
 
         if (data.QuickUse.quickUseInProgress) data.QuickUse.Update(own: true, data.Buttons.IsQuickUseHeld);
@@ -97,20 +98,23 @@ public sealed class Gf_ModernWeaponManager : Gf_WeaponManagerBase
         if (slot is not [var number, var index]) return;
 
         var place = new WeaponPlace(number, index);
-        if (!pb.isController) Gf_WeaponRoutineRunner.Run(Gf_WeaponRoutineRunner.NetworkReplaceWeaponWait(pb, place, weapon, attachments));
+        if (!pb.isController)
+            Gf_WeaponRoutineRunner.Run(Gf_WeaponRoutineRunner.NetworkReplaceWeaponWait(pb, place, weapon, attachments));
         else if (Own(pb) is { } data) WeaponLoadout.Replace(data, place, weapon, attachments, (bulletsLeft, bulletsLeftToReload));
     }
 
     /// <summary>Ammunition goes to the chosen gun, whichever weapon is shown.</summary>
     public void OnAmmoPickup(Gf_PlayerBehaviour pb, int amount)
     {
-        if (Own(pb) is { } data && data.Holds(WeaponLoadout.ChosenGun) && data[WeaponLoadout.ChosenGun] is (Gf_ModernGun gun, var record, _))
+        if (Own(pb) is { } data && data.Holds(WeaponLoadout.ChosenGun)
+            && data[WeaponLoadout.ChosenGun] is (Gf_ModernGun gun, var record, _))
             gun.OnAmmoPickup(pb, amount, record);
     }
 
     public override void PluginSelectWeapon(Gf_PlayerBehaviour pb, int slot, int id, bool locked)
     {
-        if (Own(pb) is { } data && data.Holds(new(slot, id))) (data.desiredWeapon, data.isDesiredWeaponLocked) = (new(slot, id), locked);
+        if (Own(pb) is { } data && data.Holds(new(slot, id)))
+            (data.desiredWeapon, data.isDesiredWeaponLocked) = (new(slot, id), locked);
     }
 
     public override void ForceUnselectCurrentWeapon(Gf_PlayerBehaviour pb)
@@ -157,8 +161,12 @@ public sealed class Gf_ModernWeaponManager : Gf_WeaponManagerBase
     }
 
     public override void Suspend(Gf_PlayerBehaviour pb) => Held(pb)?.Suspend(pb, Record(pb));
-    public override void OnAmmoPickup(Gf_PlayerBehaviour pb, Gf_AmmoPickup pickup) => Held(pb)?.OnAmmoPickup(pb, pickup, Record(pb));
-    public override void OnBodyContactRelay(Gf_PlayerBehaviour pb, CharacterBump hit) => Held(pb)?.OnBodyContactCallback(pb, Record(pb), hit);
+
+    public override void OnAmmoPickup(Gf_PlayerBehaviour pb, Gf_AmmoPickup pickup) =>
+        Held(pb)?.OnAmmoPickup(pb, pickup, Record(pb));
+
+    public override void OnBodyContactRelay(Gf_PlayerBehaviour pb, CharacterBump hit) =>
+        Held(pb)?.OnBodyContactCallback(pb, Record(pb), hit);
 
     public override bool IsAiming(Gf_PlayerBehaviour pb) => Held(pb)?.IsWeaponAiming(pb, Record(pb)) ?? false;
     public override float AimInTime(Gf_PlayerBehaviour pb) => Held(pb)?.AimInTime(pb, Record(pb)) ?? DefaultAimInSeconds;
@@ -167,7 +175,10 @@ public sealed class Gf_ModernWeaponManager : Gf_WeaponManagerBase
     public override float CurrentSensitivity(Gf_PlayerBehaviour pb) => Held(pb)?.Sensitivity(pb, Record(pb)) ?? 1f;
     public override int WeaponState(Gf_PlayerBehaviour pb) => Held(pb)?.WeaponState(pb, Record(pb)) ?? 0;
     public override int WeaponType(Gf_PlayerBehaviour pb) => Held(pb)?.GetWeaponType(pb, Record(pb)) ?? 0;
-    public override bool CanRun(Gf_PlayerBehaviour pb) => allowSwitchingWhileRunning || Own(pb) is not { Switch.switchInProgress: true };
+
+    public override bool CanRun(Gf_PlayerBehaviour pb) =>
+        allowSwitchingWhileRunning || Own(pb) is not { Switch.switchInProgress: true };
+
     public override int[]? GetCurrentlySelectedWeapon(Gf_PlayerBehaviour pb) => Own(pb)?.currentWeapon.ToArray();
     public override int[]? GetCurrentlyDesiredWeapon(Gf_PlayerBehaviour pb) => Own(pb)?.desiredWeapon.ToArray();
 

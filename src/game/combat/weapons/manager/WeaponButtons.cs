@@ -58,5 +58,6 @@ public sealed class WeaponButtons(Gf_ModernWeaponManager manager, WeaponManagerR
     bool IsHeld(int button) => (uint)button < lastInputIDs.Length && data.Player.input.weaponSlotUses[button];
 
     /// <summary>A button may serve several purposes: the first to ask gets the press.</summary>
-    bool TakePress(int button) => (uint)button < lastInputIDs.Length && ButtonEdge.WasPressed(IsHeld(button), ref lastInputIDs[button]);
+    bool TakePress(int button) =>
+        (uint)button < lastInputIDs.Length && ButtonEdge.WasPressed(IsHeld(button), ref lastInputIDs[button]);
 }

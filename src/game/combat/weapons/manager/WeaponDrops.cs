@@ -5,7 +5,8 @@ static class WeaponDrops
 {
     public static void Drop(Template dropPrefab, WeaponReference weapon, Transform at)
     {
-        var (loaded, reserve) = weapon.runtimeData is WeaponControllerRuntimeData gun ? (gun.bulletsLeft, gun.bulletsLeftToReload) : (0, 0);
+        var (loaded, reserve) =
+            weapon.runtimeData is WeaponControllerRuntimeData gun ? (gun.bulletsLeft, gun.bulletsLeftToReload) : (0, 0);
         int[] data = [weapon.behaviour.id, loaded, reserve, weapon.attachments.Length, .. weapon.attachments];
         NetworkObjects.Create(dropPrefab.Name, at.Position, at.Rotation, [.. data.Select(number => (Value)number)]);
     }
@@ -23,7 +24,8 @@ static class WeaponDrops
         {
             if (ButtonEdge.WasPressed(pb.input.dropWeapon, ref data.lastDropWeapon) && data.Buttons.MaySwitch) Take(pb, drop);
         }
-        else if (root.Find<Gf_InteractableObject>() is { } thing && ButtonEdge.WasPressed(pb.input.dropWeapon, ref data.lastDropWeapon))
+        else if (root.Find<Gf_InteractableObject>() is { } thing
+            && ButtonEdge.WasPressed(pb.input.dropWeapon, ref data.lastDropWeapon))
         {
             thing.Interact(pb);
         }

@@ -5,7 +5,8 @@ public abstract class WeaponManagerRuntimeData
 {
     const int SlotCount = 2;
 
-    public readonly WeaponSlotReference[] weaponsInUse = [.. Enumerable.Range(0, SlotCount).Select(_ => new WeaponSlotReference())];
+    public readonly WeaponSlotReference[] weaponsInUse =
+        [.. Enumerable.Range(0, SlotCount).Select(_ => new WeaponSlotReference())];
 
     /// <summary>The weapon that is shown, and the one that the player has asked for. Both always exist.</summary>
     public WeaponPlace currentWeapon, desiredWeapon;
@@ -40,7 +41,8 @@ public abstract class WeaponManagerRuntimeData
     public bool Holds(WeaponPlace place) =>
         (uint)place.Slot < weaponsInUse.Length && (uint)place.Index < weaponsInUse[place.Slot].weaponsInSlot.Count;
 
-    public bool CanSelect(WeaponPlace place) => Holds(place) && this[place].behaviour.CanBeSelected(Player, this[place].runtimeData);
+    public bool CanSelect(WeaponPlace place) =>
+        Holds(place) && this[place].behaviour.CanBeSelected(Player, this[place].runtimeData);
 
     /// <summary>Falls back on the first weapon that can be used in the last slot that has one.</summary>
     public bool TrySelectReplacement()

@@ -1,6 +1,8 @@
 namespace Gunforge.Weapons;
 
-/// <summary>How one slot is worked. The ids are places in the input's <c>weaponSlotUses</c>; a negative one means no button.</summary>
+/// <summary>
+/// How one slot is worked. The ids are places in the input's <c>weaponSlotUses</c>; a negative one means no button.
+/// </summary>
 public sealed class WeaponManagerSlot
 {
     public bool enableEquipping = true;

@@ -80,5 +80,6 @@ public sealed class WeaponSwitch(WeaponManagerRuntimeData data)
         StartDrawing(own);
     }
 
-    void Enter(Phase phase, float seconds) => (switchInProgress, switchPhase, switchNextEnd) = (true, phase, Clock.Time + seconds);
+    void Enter(Phase phase, float seconds) =>
+        (switchInProgress, switchPhase, switchNextEnd) = (true, phase, Clock.Time + seconds);
 }

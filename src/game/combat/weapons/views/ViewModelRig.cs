@@ -67,7 +67,8 @@ public sealed class ViewModelRig
         var eye = pb.playerCameraAnimationTransform;
         eye.LocalRotation = Model.CameraTurn ?? Eased(eye.LocalRotation, Quaternion.Identity, CameraReturnSpeed);
         Lag(grip);
-        weaponFallTransform.LocalRotation = Eased(weaponFallTransform.LocalRotation, Quaternion.Identity, weapon.fallDownReturnSpeed);
+        weaponFallTransform.LocalRotation =
+            Eased(weaponFallTransform.LocalRotation, Quaternion.Identity, weapon.fallDownReturnSpeed);
 
         var isCarried = id == Sprinting && grip.IsReady && !grip.IsBusy;
         Carry(isCarried);
