@@ -1,0 +1,56 @@
+using Tagrun.Assets;
+using static Tagrun.Rig.Driver;
+
+namespace Tagrun.Scenarios;
+
+public sealed class DrivingScenarios
+{
+    [Fact]
+    public void Everybody_sees_a_player_get_in_drive_off_and_get_out_a_late_joiner_included()
+    {
+        using var match = Match.Start(police: "Bob", gang: "Ann", new MatchOptions { Line = LineQuality.Broadband });
+        var (bob, ann) = (match["Bob"], match["Ann"]);
+        var (car, corner) = (ann.OwnCar, Downtown.Layout.Patrol.MinBy(corner => Vector3.Distance(corner, ann.Position)));
+
+        ann.EnterCar();
+        ann.WaitFor("km/h");
+        ann.Press(Key.L);
+        ann.Press(Key.X);
+        ann.DriveTo(corner);
+        ann.Hold(Key.S, Key.H);
+        match.Run(seconds: 0.3f);
+        Assert.Equal((true, IndicatorMode.Right, true, true), bob.Inside(() => Signals(car)));
+        ann.Release(Key.H);
+        ann.BrakeToAStop();
+
+        bob.Inside(() => SeatOf(car).Car.carHealth.Damage(100));
+        var cid = match.Join("Cid");
+        Assert.All(match.Clients, client => Assert.Equal(("Ann", Tags.Gang, 130), client.Inside(() => Occupancy(car))));
+        Assert.All(match.Clients, client => Assert.InRange(Vector3.Distance(client.PositionOfCar(car), ann.PositionOfCar(car)), 0f, 0.2f));
+        Assert.All(match.Clients, client => Assert.InRange(Vector3.Distance(client.PositionOf(ann)!.Value, ann.Position), 0f, 0.2f));
+
+        ann.LeaveCar();
+        match.Run(seconds: 2);
+        Assert.False(ann.Sees("km/h"));
+        Assert.All(match.Clients, client => Assert.Equal((null, Tags.Untagged, 130), client.Inside(() => Occupancy(car))));
+        Assert.All(match.Clients, client => Assert.True(client.Inside(() => SeatOf(car).Car.behaviour.AnyCarPartOpened)));
+        Assert.InRange(Vector3.Distance(cid.PositionOf(ann)!.Value, ann.PositionOfCar(car)), 1.2f, 2.5f);
+
+        ann.Quit();
+        cid.EnterCar(car);
+        cid.Press(Key.W, seconds: 3);
+        Assert.True(cid.Speed > 20f);
+        Assert.Equal("Cid", bob.Inside(() => Occupancy(car)).Driver);
+    }
+
+    static (string? Driver, string Tag, int Health) Occupancy(int car) =>
+        ((SeatOf(car).Player as HumanPlayer)?.Nickname, SeatOf(car).CarTrigger.collider.Tag, SeatOf(car).Health);
+
+    static (bool Lights, IndicatorMode Indicator, bool Brakes, bool Horn) Signals(int car)
+    {
+        var (parts, lamps) = (SeatOf(car).Car, SeatOf(car).FindAllInChildren<VDM_LightBase>());
+        return (parts.controller.HighBeam, parts.controller.Indicator,
+            lamps.Exists(lamp => lamp is { lightType: VDM_LightType.BrakeLight, LightIntencity: > 0.9f }),
+            parts.horn!.Get<Engine.Audio.AudioSource>().IsPlaying);
+    }
+}
