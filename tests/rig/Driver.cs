@@ -57,7 +57,8 @@ public static class Driver
             {
                 var seat = SeatOf(car);
                 var place = seat.ExitPoint.Position - seat.Transform.Right * 0.6f + Vector3.Up * 0.1f;
-                Participants.Me.Transform.SetPose(place, Quaternion.Facing((seat.PlayerHolder.Position - place).Flat));
+                Participants.Me.Transform.Position = place;
+                Participants.Me.components.behaviour.input.desiredRotation = new Vector2(seat.Transform.Right.Heading, 0f);
             });
             client.Party.Run(SettlingSeconds * 2);
         }

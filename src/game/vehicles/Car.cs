@@ -8,6 +8,7 @@ public sealed class Car(SceneObject root)
     public CarCameraConfig cameraConfig => field ??= root.Get<CarCameraConfig>();
     public zt_VehicleCollision vehicleCollision => field ??= root.Get<zt_VehicleCollision>();
     public CarHealth carHealth => field ??= root.Get<CarHealth>();
+    public CarMapProjectable carMapProjectable => field ??= root.Get<CarMapProjectable>();
     public CarBehaviour behaviour => field ??= root.Get<CarBehaviour>();
     public CarDestroyTimer carDestroyTimer => field ??= root.Get<CarDestroyTimer>();
     public Horn? horn => field ??= root.FindInChildren<Horn>(includeInactive: true);

@@ -41,7 +41,13 @@ public static class BotDrivers
         var model = PlayerBodies.Character(side == Team.Police ? 0 : 2);
         var animator = new zt_PlayerAnimator { PlayerModels = [model], PlayerRoot = root.Transform };
         return root.With(
-            new MockPlayer { team = side, Car = seat, AIController = driver, animator = animator, SeatLiftMetres = 0f },
+            new MockPlayer
+            {
+                team = side, Car = seat, AIController = driver, animator = animator, SeatLiftMetres = 0f,
+
+                // The hunted should hear it coming.
+                onDriving = { isDriving => seat.Car.policeBlinker?.Switch(isDriving) },
+            },
             NameTags.Over(root.Transform),
             new SceneObject("Body", animator, model) { Active = false });
     }

@@ -18,6 +18,7 @@ public static class CarRules
         car.Root.With(seat, new VDM_CorvaneNetwork(), new NetworkConditionManager(), new Odometer(), Boarding(car, fittings));
         seat.Car.beamStart = fittings.BeamStart;
         fittings.Horn.Object.Add(new NetworkAudioSourceType { type = NetworkAudioType.Horn });
+        car.Root.Add(Instruments(car.Model.Design));
         AddDamage(car);
     }
 
@@ -33,6 +34,25 @@ public static class CarRules
             SteeringWheelPoint = model.SteeringWheel.Object.Add(new SceneObject("Grip")).Transform,
             steeringHandSpace = DrivingPosition.WheelRadius,
             CarTrigger = Allegiance(car),
+        };
+    }
+
+    static SceneObject Instruments(CarDesign design)
+    {
+        var dials = new Dashboard { rpm = Dial(DrivingPosition.RevCounter), speed = Dial(DrivingPosition.Speedometer) };
+        return new SceneObject("Instruments", dials, dials.rpm.transform?.Object, dials.speed.transform?.Object)
+        {
+            Position = new DrivingPosition(design).Instruments, Euler = new(DrivingPosition.InstrumentPitch, 0f, 0f),
+        };
+
+        static Dashboard.Controller Dial(Vector3 centre) => new()
+        {
+            minAngle = DrivingPosition.DialDegrees,
+            maxAngle = -DrivingPosition.DialDegrees,
+            transform = new SceneObject("Needle", new MeshView { Mesh = CarTrimMeshes.Needle, DrawDistance = 4f, CastsShadow = false })
+            {
+                Position = centre, Euler = new(0f, 0f, DrivingPosition.DialDegrees),
+            }.Transform,
         };
     }
 

@@ -38,7 +38,7 @@ public sealed class CarUIController : Component
     {
         if (gameController.CurrentCar is not { policeBlinker: { } blinker } car) return;
 
-        blinker.SoundActive = blinker.IsActive = enabled;
+        blinker.Switch(enabled);
         Tell(car, RPC.PoliceBlinker, enabled);
     }
 

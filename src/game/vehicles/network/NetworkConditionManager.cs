@@ -36,7 +36,7 @@ public sealed class NetworkConditionManager : NetworkedComponent
         View.Handle<bool>(RPC.EmergencyLights, on => Indicate(IndicatorMode.All, on));
         View.Handle<bool>(RPC.HornSounds, on => HornSound = on);
         View.Handle<bool>(RPC.Brake, on => BrakeSound = BrakeLight = on);
-        View.Handle<bool>(RPC.PoliceBlinker, SwitchSiren);
+        View.Handle<bool>(RPC.PoliceBlinker, on => manager.Car.policeBlinker?.Switch(on));
         View.Handle<int, bool>(RPC.ChangeCarPartState, ChangeCarPartState);
     }
 
@@ -54,11 +54,6 @@ public sealed class NetworkConditionManager : NetworkedComponent
     }
 
     void Indicate(IndicatorMode mode, bool on) => carController.Indicator = on ? mode : IndicatorMode.Off;
-
-    void SwitchSiren(bool on)
-    {
-        if (manager.Car.policeBlinker is { } blinker) blinker.SoundActive = blinker.IsActive = on;
-    }
 
     void OnCarPartStateChanged(CarPart part, bool isOpened, bool isOnline)
     {

@@ -72,6 +72,7 @@ public sealed partial class VehicleManager
         if (LocalInVehicle && Player is HumanPlayer) return;
 
         RemoteInVehicle = getIn;
+        MarkOnMaps(getIn, (Team)teamCode);
         if (!getIn) RetireBot();
         Car.controller.Activate(start: getIn, local: !getIn, human: true);
     }
@@ -121,6 +122,7 @@ public sealed partial class VehicleManager
         if (View.Owner is null)
         {
             Vacate();
+            MarkOnMaps(isIn: false, Team.Default);
         }
 
         DestroyOnOwnerDeath(other);

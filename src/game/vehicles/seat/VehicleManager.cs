@@ -141,6 +141,7 @@ public sealed partial class VehicleManager : zt_CorvaneHelper, IDrivenCar
         Car.cameraConfig.Apply();
         person.Visibility(gameController?.CarCamera.Mode != CarCameraMode.Cockpit);
         person.components.PlayerCar.OnEnterLocal(this);
+        Car.carMapProjectable.SetPlayerIn(isIn: true, remote: false, color: null, isBlink: false);
         LocalPlayerView?.Call(StringConstants.RPC.NetworkCarEvent, CallTarget.Others, true, View.Id, PlayerVisibleInside);
         Announce(getIn: true, person.team, CallTarget.OthersKept);
     }
@@ -149,12 +150,14 @@ public sealed partial class VehicleManager : zt_CorvaneHelper, IDrivenCar
     void Welcome(Team botSide)
     {
         if (IsMaster) Announce(getIn: true, botSide, CallTarget.AllKept);
+        MarkOnMaps(isIn: true, botSide);
     }
 
     void SeeOff(HumanPlayer person, bool byDeath)
     {
         EventManager.OnLocalExitCar(person.Transform);
         person.components.PlayerCar.OnExitLocal(PlayerVisibleInside, byDeath);
+        Car.carMapProjectable.SetPlayerIn(isIn: false, remote: false, color: null, isBlink: false);
         LocalPlayerView?.Call(StringConstants.RPC.NetworkCarEvent, CallTarget.Others, false, View.Id, PlayerVisibleInside);
         Announce(getIn: false, person.team, CallTarget.OthersKept);
     }
@@ -176,6 +179,9 @@ public sealed partial class VehicleManager : zt_CorvaneHelper, IDrivenCar
         (LocalOnTrigger, PlayerToSeat) = (false, null);
         enterThumb?.Object.Active = false;
     }
+
+    void MarkOnMaps(bool isIn, Team side) => Car.carMapProjectable.SetPlayerIn(
+        isIn, remote: true, gameController?.mapController?.TeamColor(side), isBlink: isIn && side == Team.Police);
 
     Vector3 HandAt(float metresRight) =>
         SteeringWheelPoint is { } wheel ? wheel.Position + wheel.Right * metresRight : PlayerHolder.Position;

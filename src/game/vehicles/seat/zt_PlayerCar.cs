@@ -55,6 +55,7 @@ public sealed partial class zt_PlayerCar : zt_CorvaneHelper, ICarOccupant
         {
             RunScripts(true);
             SetOnFoot(true);
+            if (Vehicle is { } left) LookAlong(left.Transform);
             Player.TPTrigger?.Object.Active = true;
             LocalObjects.Active = true;
         }
@@ -125,6 +126,14 @@ public sealed partial class zt_PlayerCar : zt_CorvaneHelper, ICarOccupant
         Parts.behaviour.IsActive = isOnFoot;
         Parts.CharacterController.Enabled = isOnFoot;
         Parts.DamageTrigger.Object.Active = isOnFoot;
+    }
+
+    // Otherwise they would step out looking whichever way they did when they got in, streets ago.
+    void LookAlong(Transform car)
+    {
+        var hub = Parts.behaviour;
+        hub.input.desiredRotation = new Vector2(car.Forward.Heading, 0f);
+        if (hub.customMouseLookData is BasicMouseLookRuntimeData look) (look.mouseX, look.mouseY) = (car.Forward.Heading, 0f);
     }
 
     void RunScripts(bool run)

@@ -14,6 +14,9 @@ public sealed class PoliceBlinker : MobileBehaviour
     public float maxDistance { get; init; } = 100f;
     public List<BlinkerFlare> blinkers { get; init; } = [];
 
+    /// <summary>The lights and the siren together.</summary>
+    public void Switch(bool on) => IsActive = SoundActive = on;
+
     protected override void OnCreate()
     {
         source = GlobalAudioSystem.InstantiateSource(Transform.Position, Transform, GlobalAudioSystemConfig.FX_GROUP);

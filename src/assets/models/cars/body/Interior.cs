@@ -8,7 +8,6 @@ sealed class Interior(BodyShop shop)
 
     static readonly Coat DialFace = Color.Hex(0x0C0F16);
     static readonly Coat DialMarks = Coat.Glowing(Color.Hex(0xCFE6FF), 0.9f);
-    static readonly Coat Needle = Coat.Glowing(Color.Hex(0xFF7A3C));
 
     readonly CarDesign design = shop.Design;
     readonly BodySurface surface = shop.Surface;
@@ -102,28 +101,25 @@ sealed class Interior(BodyShop shop)
 
     void Instruments(MeshBuilder mesh)
     {
-        using var _ = mesh.At(new(driver.Hip.X, driver.DashTop - 0.028f, driver.DashZ - 0.015f), new Vector3(12, 0, 0));
+        using var _ = mesh.At(driver.Instruments, new Vector3(DrivingPosition.InstrumentPitch, 0, 0));
         var hood = Outline.Of(0.19f, -0.075f, 0.19f, 0.025f, 0.13f, 0.075f).Symmetric();
         var opening = hood.Inset(0.012f);
         mesh.Loft([hood.Scaled(new(0.8f, 0.3f)).Crosswise(new(0, 0.03f, 0.24f)), hood.Crosswise(new(0, 0, -0.035f)),
             opening.Crosswise(new(0, 0, -0.035f)), opening.Crosswise(new(0, 0, -0.01f))],
             (_, side) => side < 0 ? DialFace : Moulding);
-        Dial(mesh, new(-0.075f, 0, -0.013f), needleDegrees: 40f);
-        Dial(mesh, new(0.075f, 0, -0.013f), needleDegrees: -25f);
+        Dial(mesh, DrivingPosition.RevCounter);
+        Dial(mesh, DrivingPosition.Speedometer);
     }
 
-    static void Dial(MeshBuilder mesh, Vector3 centre, float needleDegrees)
+    static void Dial(MeshBuilder mesh, Vector3 centre)
     {
         const float Radius = 0.052f;
         mesh.Disc(centre, -Vector3.UnitZ, Radius, Coat.Glowing(Color.Hex(0x58B6E8), 0.7f), 16, Radius - 0.003f);
-        for (var degrees = -120f; degrees <= 120f; degrees += 30f)
+        for (var degrees = -DrivingPosition.DialDegrees; degrees <= DrivingPosition.DialDegrees; degrees += 30f)
         {
             using var _ = mesh.At(centre, new Vector3(0, 0, degrees));
             mesh.Box(new(0, Radius - 0.011f, 0), new(0.003f, 0.009f, 0), DialMarks, BoxFaces.Back);
         }
-
-        using var __ = mesh.At(centre, new Vector3(0, 0, needleDegrees));
-        mesh.Box(new(0, 0.016f, -0.002f), new(0.004f, 0.046f, 0), Needle, BoxFaces.Back);
     }
 
     void Console(MeshBuilder mesh)

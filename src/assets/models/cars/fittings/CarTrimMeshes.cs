@@ -17,6 +17,10 @@ static class CarTrimMeshes
         mesh.Beam(new(0, -0.04f, 0.015f), new(0, 0.01f - Radius, 0), new(0.034f, 0.012f), Palette.Steel);
     });
 
+    /// <summary>Points up from the middle of its dial, and turns about z.</summary>
+    public static readonly Mesh Needle = MeshBuilder.Model("needle", mesh =>
+        mesh.Box(new(0, 0.016f, -0.002f), new(0.004f, 0.046f, 0), Coat.Glowing(Color.Hex(0xFF7A3C)), BoxFaces.Back));
+
     /// <summary>Hinged at its front edge on the left flank.</summary>
     public static readonly Mesh FuelFlap = MeshBuilder.Model("fuel flap", mesh =>
         mesh.Cylinder(new(0.015f, 0, -0.06f), new(-0.008f, 0, -0.06f), 0.052f, Palette.Steel.Shaded(0.55f), 10));
