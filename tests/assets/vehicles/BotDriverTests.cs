@@ -74,7 +74,7 @@ public sealed class BotDriverTests
 
     static MockPlayer SeatedBot(StagedMatch match)
     {
-        var bot = NetworkObjects.CreateForRoom("BotCar_muscle", Street, East, (byte)Team.Gang, 3, CarState.NoOwner)!
+        var bot = NetworkObjects.CreateForRoom("BotCar_muscle", Straight, East, (byte)Team.Gang, 3, CarState.NoOwner)!
             .FindInChildren<MockPlayer>()!;
         match.Stage.RunUntil(() => bot.AIController.Enabled);
         return bot;

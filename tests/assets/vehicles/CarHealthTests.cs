@@ -60,7 +60,7 @@ public sealed class CarHealthTests
     {
         using var match = new StagedMatch(side).Spawned();
         var car = Enter(Park());
-        match.Stage.Spawn(new SceneObject("Wall", new BoxCollider { Size = new(1f, 6f, 8f) }) { Position = Street + Vector3.Right * 3.4f });
+        match.Stage.Spawn(new SceneObject("Wall", new BoxCollider { Size = new(1f, 6f, 8f) }) { Position = Straight + Vector3.Right * 3.4f });
         match.Stage.Run(seconds: 1);
 
         match.Hurl(car, speed);

@@ -112,9 +112,9 @@ public sealed class SeatTests
 
         float Hear(float metresEast, float speed, float seconds)
         {
-            bob.Stream(car.View.Id, Network.Time, Street + Vector3.Right * metresEast, East, Vector3.Right * speed, 0.5f);
+            bob.Stream(car.View.Id, Network.Time, Straight + Vector3.Right * metresEast, East, Vector3.Right * speed, 0.5f);
             match.Stage.Run(seconds);
-            return car.Transform.Position.X - Street.X;
+            return car.Transform.Position.X - Straight.X;
         }
     }
 

@@ -4,13 +4,13 @@ namespace Tagrun.Assets.Tests;
 static class StagedCars
 {
     /// <summary>A long, straight, empty street runs east from here.</summary>
-    public static readonly Vector3 Street = Downtown.Layout.Patrol[0] + Vector3.Right * 20f;
+    public static readonly Vector3 Straight = Downtown.Layout.Patrol[0] + Vector3.Right * 20f;
 
     public static readonly Quaternion East = Quaternion.FromYaw(90f);
 
     /// <summary>A car that Ann's client, as the master, holds.</summary>
     public static VehicleManager Park(float metresEast = 0f, Team side = Team.Gang, int owner = 99) =>
-        NetworkObjects.CreateForRoom("Car_saloon", Street + Vector3.Right * metresEast, East, (byte)side, 0, owner)!
+        NetworkObjects.CreateForRoom("Car_saloon", Straight + Vector3.Right * metresEast, East, (byte)side, 0, owner)!
             .Get<VehicleManager>();
 
     public static VehicleManager Enter(VehicleManager seat)

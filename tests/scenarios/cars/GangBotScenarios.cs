@@ -36,7 +36,7 @@ public sealed class GangBotScenarios
         var ann = match.Join("Ann", Team.Gang);
         Assert.InRange(Vector3.Distance(ann.PositionOfCar(car), bob.PositionOfCar(car)), 0f, 5f);
 
-        bob.Inside(() => SeatOf(car).View.Call(StringConstants.RPC.StopCar, CallTarget.All));
+        bob.Inside(() => SeatOf(car).View.Call(StringConstants.RPC.StopCar, Rooms.Protocol.CallTarget.All));
         match.RunUntil(() => bob.Inside(() =>
         {
             Participants.Me.Transform.Position = SeatOf(car).Transform.ToWorldPoint(new(4f, 0.3f, 0f));
