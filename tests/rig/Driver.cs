@@ -6,8 +6,8 @@ namespace Tagrun.Rig;
 public static class Driver
 {
     const float SettlingSeconds = 0.3f;
-    const float AimDegrees = 5f, SharpBendDegrees = 25f;
-    const float CorneringKmh = 28f, BrakingMetres = 24f, LookAheadMetres = 4f;
+    const float AimDegrees = 5f, SharpBendDegrees = 30f;
+    const float CorneringKmh = 38f, BrakingMetresPerKmh = 0.3f, LookAheadMetres = 4f;
 
     /// <summary>The seat of this client's copy of a car. For use inside a client.</summary>
     public static VehicleManager SeatOf(int car) => NetworkView.WithId(car)!.Get<VehicleManager>();
@@ -43,11 +43,16 @@ public static class Driver
         {
             var id = car ?? client.OwnCar;
             client.StandAtDoor(id);
-            if (!IsDoorOpen(client, id)) client.Press(Key.F);
-            client.Party.RunUntil(() => IsDoorOpen(client, id), 3f, $"the door opens for {client}");
-            client.Party.Run(SettlingSeconds);
-            client.Press(Key.F);
+            if (!client.Inside(() => SeatOf(id).Car.behaviour.IsCarPartOpened(CarPartType.DOOR_FL))) Accept("car.open-door");
+            Accept("car.get-in");
             client.Party.RunUntil(() => client.IsDriving, 1f, $"{client} sits in the car");
+
+            void Accept(string offer)
+            {
+                client.Party.RunUntil(() => client.CanTap(offer), 3f, $"{client} is offered {offer}");
+                client.Party.Step();
+                client.Press(Key.F);
+            }
         }
 
         /// <summary>Puts the player beside a car's driver's door, looking at it.</summary>
@@ -60,7 +65,7 @@ public static class Driver
                 Participants.Me.Transform.Position = place;
                 Participants.Me.components.behaviour.input.desiredRotation = new Vector2(seat.Transform.Right.Heading, 0f);
             });
-            client.Party.Run(SettlingSeconds * 2);
+            client.Party.Run(SettlingSeconds);
         }
 
         /// <summary>Sets the stage: the player is in the car at once, with its engine running.</summary>
@@ -120,7 +125,9 @@ public static class Driver
         var corners = route.Corners.Select(corner => corner.Point.AtHeight(here.Y)).Append(place)
             .SkipWhile(corner => Vector3.Distance(corner, here) < LookAheadMetres).DefaultIfEmpty(place).ToList();
         var bearing = car.Transform.ToLocalPoint(corners[0]).Heading;
-        var isBendNear = MathF.Abs(bearing) > SharpBendDegrees || corners.Count > 1 && Vector3.Distance(corners[0], here) < BrakingMetres;
+        var isBendNear = corners.Prepend(here).Zip(corners)
+            .TakeWhile(leg => Vector3.Distance(leg.First, here) < car.Speed * BrakingMetresPerKmh)
+            .Any(leg => Vector3.Angle(car.Transform.Forward, (leg.Second - leg.First).Flat) > SharpBendDegrees);
         var wanted = isBendNear ? MathF.Min(kmh, CorneringKmh) : kmh;
 
         Set(Key.W, car.Speed < wanted);
@@ -129,9 +136,6 @@ public static class Driver
         Set(Key.D, bearing > AimDegrees);
         return false;
     }
-
-    static bool IsDoorOpen(Client client, int car) =>
-        client.Inside(() => SeatOf(car).Car.behaviour.IsCarPartOpened(CarPartType.DOOR_FL));
 
     static void Set(Key key, bool isDown)
     {

@@ -53,7 +53,7 @@ public sealed class CarHealthTests
     }
 
     [Theory]
-    [InlineData(Team.Police, 4f, false)]
+    [InlineData(Team.Police, 3.5f, false)]
     [InlineData(Team.Police, 25f, true)]
     [InlineData(Team.Gang, 25f, false)]
     public void Only_the_police_pay_for_a_hard_crash_into_a_wall(Team side, float speed, bool isHurt)

@@ -39,7 +39,7 @@ public sealed class DrivingScenarios
         ann.Quit();
         cid.EnterCar(car);
         cid.Press(Key.W, seconds: 3);
-        Assert.True(cid.Speed > 20f);
+        Assert.InRange(cid.Speed, 20f, 100f);
         Assert.Equal("Cid", bob.Inside(() => Occupancy(car)).Driver);
     }
 

@@ -19,6 +19,23 @@ public sealed class GangBotScenarios
     }
 
     [Fact]
+    public void A_bot_that_is_pinned_against_a_wall_is_busted_with_its_car_whole()
+    {
+        using var match = Match.Solo("Bob", Team.Police);
+        var (bob, car) = (match["Bob"], match["Bob"].BotCar);
+        bob.SitInCar();
+        var wall = bob.Inside(() =>
+            Probe.Ray(new(60f, 1f, -45f), Vector3.Back, 30f, LayerMask.Of(Layers.Default), out var hit) ? hit.Point : default);
+
+        bob.PlaceCar(car, wall + new Vector3(0f, -0.8f, 2.8f), yaw: 180f);
+        bob.PlaceCar(bob.OwnCar, wall + new Vector3(0f, -0.8f, 7.8f), yaw: 180f);
+        bob.Hold(Key.Space);
+
+        bob.WaitFor("Team Police wins", withinSeconds: 9);
+        Assert.True(bob.SeesCar(car));
+    }
+
+    [Fact]
     public void Left_alone_the_bot_keeps_moving_and_gets_away_with_it()
     {
         using var match = Match.Solo("Bob", Team.Police, new MatchOptions { RoundSeconds = 45, Map = SceneNames.Harbour });

@@ -1,5 +1,3 @@
-using Tagrun.Assets;
-
 namespace Tagrun.Scenarios;
 
 /// <summary>A lone gang player against the police bot.</summary>
@@ -23,8 +21,9 @@ public sealed class PoliceBotScenarios
         var ann = match["Ann"];
         ann.EnterCar();
 
-        foreach (var corner in Downtown.Layout.Patrol)
-            match.RunUntil(() => ann.Inside(() => zt_RoundTime.isFinish || Driver.PressKeysTowards(corner, 15f, 90f)), 60);
+        // Round the edge of the city, starting away from the bot.
+        foreach (var corner in (Vector3[])[new(210f, 0f, -45f), new(210f, 0f, 210f), new(-210f, 0f, 210f), new(-210f, 0f, -210f)])
+            match.RunUntil(() => ann.Inside(() => zt_RoundTime.isFinish || Driver.PressKeysTowards(corner, 15f, 100f)), 60);
 
         ann.WaitFor("Team Gang wins");
         Assert.Equal((Police: 0, Gang: 0), match.Score);

@@ -6,8 +6,8 @@ namespace Tagrun.Assets;
 /// </summary>
 public static class BotDrivers
 {
-    /// <summary>Other cars are left out: a bot rams them, and does not back away.</summary>
-    static readonly LayerMask Obstacles = LayerMask.Of(Layers.Default, Layers.Detail);
+    /// <summary>With cars among them, the police bot worries at a stopped player, where it would else shove them away.</summary>
+    static readonly LayerMask Obstacles = LayerMask.Of(Layers.Default, Layers.Detail, Layers.Car, Layers.Traffic);
 
     public static void AddTo(CarChassis car)
     {
@@ -20,7 +20,7 @@ public static class BotDrivers
             Feelers = new ObstacleFeelers { wideRayLength = 7, tightRayLength = 10, sideRayLength = 2 },
             obstacleLayers = Obstacles,
             limitSpeed = true,
-            maximumSpeed = side == Team.Police ? 80f : 68f,
+            maximumSpeed = side == Team.Police ? 80f : 58f,
             enterTrigger = car.Root.FindInChildren<zt_VehicleEnterTrigger>(includeInactive: true),
             Enabled = false,
         };
@@ -40,15 +40,21 @@ public static class BotDrivers
         var root = new SceneObject("Bot");
         var model = PlayerBodies.Character(side == Team.Police ? 0 : 2);
         var animator = new zt_PlayerAnimator { PlayerModels = [model], PlayerRoot = root.Transform };
+        var nameTag = NameTags.Over(root.Transform);
         return root.With(
             new MockPlayer
             {
                 team = side, Car = seat, AIController = driver, animator = animator, SeatLiftMetres = 0f,
-
-                // The hunted should hear it coming.
-                onDriving = { isDriving => seat.Car.policeBlinker?.Switch(isDriving) },
+                onDriving = { Announce },
             },
-            NameTags.Over(root.Transform),
+            nameTag,
             new SceneObject("Body", animator, model) { Active = false });
+
+        // The hunted should hear it coming, and the busted need no name.
+        void Announce(bool isDriving)
+        {
+            seat.Car.policeBlinker?.Switch(isDriving);
+            if (!isDriving) nameTag.DestroyUI();
+        }
     }
 }

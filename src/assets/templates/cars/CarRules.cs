@@ -4,7 +4,7 @@ namespace Tagrun.Assets;
 public static class CarRules
 {
     /// <summary>Two cars pursue each other within twice this, which leaves room for a bounce off the bumper.</summary>
-    const float PursuitRadius = 5f;
+    const float PursuitRadius = 6f;
 
     /// <summary>Metres around the body from which the seat is offered.</summary>
     const float BoardingReach = 2.5f;
@@ -98,7 +98,7 @@ public static class CarRules
         // In a chase both cars go the same way, so a ram has to count from a small difference in speed.
         var collisions = new zt_VehicleCollision
         {
-            minCollisionForceToDamage = 5f, deathlyImpactForce = 30f, maxCollisionDamageSelf = 25f,
+            minCollisionForceToDamage = 4f, deathlyImpactForce = 26f, maxCollisionDamageSelf = 20f,
             collisionAudio = Sounds.Impacts.Metal[0], localColliders = [.. car.Hull.FindAll<Collider>()],
         };
         car.Root.With(new CarHealth { ExplosionParticles = CarBlast.Template }, collisions, burnOut, stopper);

@@ -6,6 +6,9 @@ public sealed partial class zt_PlayerCar : zt_CorvaneHelper, ICarOccupant
     const string PoseParameter = "Vehicle";
     const int OnFootPose = 0, PassengerPose = 1, DriverPose = 2;
 
+    /// <summary>The guns that were in view when the person sat down.</summary>
+    readonly HashSet<Gf_WeaponRenderer> activeRenderers = [];
+
     /// <summary>The first-person parts.</summary>
     public required SceneObject LocalObjects { get; init; }
 
@@ -43,6 +46,7 @@ public sealed partial class zt_PlayerCar : zt_CorvaneHelper, ICarOccupant
         }
 
         LocalObjects.Active = false;
+        HideGuns();
         Player.TPTrigger?.Object.Active = false;
         SetOnFoot(false);
         Vehicle = vehicle;
@@ -58,6 +62,7 @@ public sealed partial class zt_PlayerCar : zt_CorvaneHelper, ICarOccupant
             if (Vehicle is { } left) LookAlong(left.Transform);
             Player.TPTrigger?.Object.Active = true;
             LocalObjects.Active = true;
+            if (!Gf_GameSettings.isThirdPersonActive) ShowGuns();
         }
 
         if (PlayerVisibleInside)
@@ -134,6 +139,21 @@ public sealed partial class zt_PlayerCar : zt_CorvaneHelper, ICarOccupant
         var hub = Parts.behaviour;
         hub.input.desiredRotation = new Vector2(car.Forward.Heading, 0f);
         if (hub.customMouseLookData is BasicMouseLookRuntimeData look) (look.mouseX, look.mouseY) = (car.Forward.Heading, 0f);
+    }
+
+    void HideGuns()
+    {
+        activeRenderers.Clear();
+        foreach (var gun in LocalWeaponObjects?.FindAllInChildren<Gf_WeaponRenderer>(includeInactive: true) ?? [])
+        {
+            if (gun.visible) activeRenderers.Add(gun);
+            gun.visible = false;
+        }
+    }
+
+    void ShowGuns()
+    {
+        foreach (var gun in activeRenderers) gun.visible = true;
     }
 
     void RunScripts(bool run)

@@ -1,3 +1,4 @@
+using Tagrun.Driving;
 using Tagrun.Rig;
 
 namespace Tagrun.Lab;
@@ -24,40 +25,66 @@ static class CarMatchStops
 
         ann.Press(Key.C);
         tour.Shoot("cockpit");
+
+        ann.Press(Key.C);
+        ann.BrakeToAStop();
+        ann.MoveMouse(new(420f, 0f));
+        ann.Inside(() => { (DrivingSettings.Current.Steering, Driver.MyCar.gasoline.GasolineValue) = (SteeringMode.Wheel, 0f); });
+        ann.Inside(() => Driver.MyCar.behaviour.IneractCarPart(CarPartType.DOOR_FL, isOpened: true, isOnline: false));
+        match.Run(seconds: 1);
+        tour.Shoot("stranded");
+
+        ann.LeaveCar();
+        match.Run(seconds: 0.5f);
+        tour.Shoot("out");
     }
 
     [TourStop("chase")]
     static void Chase(Tour tour)
     {
-        using var match = StartChase(metresBehind: 14f, kmh: 60f);
-        match["Ann"].Press(Key.G);
-        match.Run(seconds: 1.2f);
+        using var match = Match.Solo("Ann", Team.Police, Watched);
+        var (ann, corner) = (match["Ann"], Downtown.Layout.Patrol[^1]);
+        ann.EnterCar();
+        ann.Press(Key.G);
+        match.Run(seconds: 3);
+
+        ann.PlaceCar(ann.BotCar, corner + new Vector3(24f, 0f, 2f), yaw: 90f, kmh: 50f);
+        ann.PlaceCar(ann.OwnCar, corner + new Vector3(10f, 0f, -2.5f), yaw: 88f, kmh: 60f);
+        ann.Hold(Key.W);
+        match.Run(seconds: 1f);
         tour.Shoot();
     }
 
     [TourStop("explosion")]
     static void Explosion(Tour tour)
     {
-        using var match = StartChase(metresBehind: 16f, kmh: 95f);
-        var (ann, car) = (match["Ann"], match["Ann"].BotCar);
-        ann.Inside(() => Driver.SeatOf(car).Car.carHealth.Damage(440));
-        ann.Hold(Key.W);
-        match.RunUntil(() => !ann.SeesCar(car), withinSeconds: 4);
-        ann.Release(Key.W);
-        match.Run(seconds: 0.2f);
+        using var match = Match.Start(police: "Bob", gang: "Ann", Watched);
+        var (ann, bob, street) = (match["Ann"], match["Bob"], Downtown.Layout.Patrol[0]);
+        var abandoned = bob.OwnCar;
+        ann.EnterCar();
+        bob.PlaceCar(abandoned, street + new Vector3(56f, 0f, 2.5f), yaw: 230f);
+        ann.PlaceCar(ann.OwnCar, street + new Vector3(43f, 0f, -2.5f), yaw: 85f);
+        bob.Die();
+        match.Run(CarDestroyTimer.SmokeTime + CarDestroyTimer.FireTime + 3f);
+        tour.Shoot("burning");
+
+        match.RunUntil(() => !ann.SeesCar(abandoned));
+        match.Run(seconds: 0.3f);
         tour.Shoot();
     }
 
-    static Match StartChase(float metresBehind, float kmh)
+    [TourStop("hunted")]
+    static void Hunted(Tour tour)
     {
-        var match = Match.Solo("Ann", Team.Police, Watched);
-        var (ann, route) = (match["Ann"], Downtown.Layout.Patrol);
+        using var match = Match.Solo("Ann", Team.Gang, Watched);
+        var ann = match["Ann"];
         ann.EnterCar();
-        match.Run(seconds: 3);
+        match.RunUntil(() => ann.Inside(() => zt_GameController.Instance!.pursuit.pursued is not null), withinSeconds: 60);
+        match.Run(seconds: 1.5f);
+        tour.Shoot();
 
-        var ahead = (route[0] - route[^1]).Normalized;
-        ann.PlaceCar(ann.BotCar, route[^1] + ahead * (10f + metresBehind), ahead.Heading, kmh: 50f);
-        ann.PlaceCar(ann.OwnCar, route[^1] + ahead * 10f, ahead.Heading, kmh);
-        return match;
+        ann.WaitFor("Ann Busted", withinSeconds: 60);
+        match.Run(seconds: 2);
+        tour.Shoot("busted");
     }
 }

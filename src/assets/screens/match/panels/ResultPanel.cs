@@ -18,7 +18,9 @@ static class ResultPanel
             Row([.. SideLook.Both.Select(look => winner.For(look.Team, look.Badge(64))), won, lost]).Spaced(Theme.WideGap),
             Rosters.Sides(),
             Readout().InSize(22).Bold().Keep(out verdict));
+
+        // Slowly, so that the bust or the explosion that has decided the round is still seen.
         return Layer("Result", result, panel.Tinted(Theme.SolidPanel).Wide(620))
-            .AsPanel(new GUIGroup { autoShow = true, fadeDuration = 0.25f });
+            .AsPanel(new GUIGroup { autoShow = true, fadeDuration = 1.5f });
     }
 }
