@@ -1,3 +1,4 @@
+using Tagrun.Assets;
 using static Tagrun.Rig.Driver;
 
 namespace Tagrun.Scenarios;
@@ -6,33 +7,40 @@ namespace Tagrun.Scenarios;
 public sealed class GangBotScenarios
 {
     [Fact]
-    public void A_player_who_hunts_the_bot_down_wins_the_round()
+    public void A_bot_that_is_pinned_against_a_wall_is_busted_and_the_round_is_won()
     {
         using var match = Match.Solo("Bob", Team.Police);
-        var bob = match["Bob"];
+        var (bob, car) = (match["Bob"], match["Bob"].BotCar);
         bob.EnterCar();
+        var wall = bob.Inside(FootOfAHouseFront);
 
-        match.RunUntil(() => bob.Inside(() => Bot!.IsDead || PressKeysTowards(Bot.Transform.Position, 0f, 110f)), withinSeconds: 240);
+        bob.PlaceCar(car, wall + Vector3.Forward * 2.8f, yaw: 180f);
+        bob.PlaceCar(bob.OwnCar, wall + Vector3.Forward * 7.8f, yaw: 180f);
+        bob.Hold(Key.W);
 
-        bob.WaitFor("Team Police wins");
+        bob.WaitFor("Team Police wins", withinSeconds: 9);
+        Assert.True(bob.SeesCar(car));
         Assert.Equal((Police: 1, Gang: 0), match.Score);
     }
 
     [Fact]
-    public void A_bot_that_is_pinned_against_a_wall_is_busted_with_its_car_whole()
+    public void A_few_hard_rams_wreck_the_bots_car_and_win_the_round_too()
     {
         using var match = Match.Solo("Bob", Team.Police);
-        var (bob, car) = (match["Bob"], match["Bob"].BotCar);
+        var (bob, car, street) = (match["Bob"], match["Bob"].BotCar, Downtown.Layout.Patrol[^1]);
         bob.SitInCar();
-        var wall = bob.Inside(() =>
-            Probe.Ray(new(60f, 1f, -45f), Vector3.Back, 30f, LayerMask.Of(Layers.Default), out var hit) ? hit.Point : default);
+        bob.Hold(Key.W);
 
-        bob.PlaceCar(car, wall + new Vector3(0f, -0.8f, 2.8f), yaw: 180f);
-        bob.PlaceCar(bob.OwnCar, wall + new Vector3(0f, -0.8f, 7.8f), yaw: 180f);
-        bob.Hold(Key.Space);
+        for (var rams = 0; rams < 5 && bob.SeesCar(car); rams++)
+        {
+            bob.PlaceCar(car, street + Vector3.Right * 30f, yaw: 90f, kmh: 30f);
+            bob.PlaceCar(bob.OwnCar, street + Vector3.Right * 20f, yaw: 90f, kmh: 100f);
+            match.Run(seconds: 1.2f);
+        }
 
-        bob.WaitFor("Team Police wins", withinSeconds: 9);
-        Assert.True(bob.SeesCar(car));
+        Assert.False(bob.SeesCar(car));
+        bob.WaitFor("Team Police wins", withinSeconds: 2);
+        Assert.Equal((Police: 1, Gang: 0), match.Score);
     }
 
     [Fact]
@@ -66,5 +74,16 @@ public sealed class GangBotScenarios
         var cid = match.Join("Cid", Team.Police);
         Assert.True(cid.Inside(() => Bot is null && SeatOf(car).IsEmpty));
         cid.EnterCar(car);
+    }
+
+    /// <summary>The middle of the first wide house on the south side of the street along the park.</summary>
+    static Vector3 FootOfAHouseFront()
+    {
+        for (var place = Downtown.Layout.Patrol[0] + Vector3.Up; place.X < 200f; place += Vector3.Right * 5f)
+        {
+            if (Probe.Ray(place, Vector3.Back, 15f, LayerMask.Of(Layers.Default), out var hit) && hit.Collider.Bounds.Size.X > 10f)
+                return new Vector3(hit.Collider.Bounds.Center.X, 0.2f, hit.Point.Z);
+        }
+        throw new InvalidOperationException("The street has no wide house.");
     }
 }
