@@ -14,9 +14,9 @@ public sealed class GangBotScenarios
         bob.EnterCar();
         var wall = bob.Inside(FootOfAHouseFront);
 
-        bob.PlaceCar(car, wall + Vector3.Forward * 2.8f, yaw: 180f);
-        bob.PlaceCar(bob.OwnCar, wall + Vector3.Forward * 7.8f, yaw: 180f);
-        bob.Hold(Key.W);
+        bob.PlaceCar(car, wall + Vector3.Forward * 2.5f, yaw: 180f);
+        bob.PlaceCar(bob.OwnCar, wall + Vector3.Forward * 7.3f, yaw: 180f);
+        bob.Hold(Key.Space);
 
         bob.WaitFor("Team Police wins", withinSeconds: 9);
         Assert.True(bob.SeesCar(car));

@@ -4,6 +4,10 @@ namespace Tagrun.Assets;
 public static class MatchRules
 {
     const float PursuitSeconds = 5f;
+
+    /// <summary>In m/s. Shunting out of a corner is slower than this, and the crawl of a dry tank is just faster.</summary>
+    const float GetawaySpeed = 7.5f;
+
     const float ClosingSeconds = 20f;
 
     public static SceneObject Build(CityLayout city, MatchCameras cameras, MatchHud hud)
@@ -11,7 +15,7 @@ public static class MatchRules
         var clock = new zt_RoundTime { closeTime = ClosingSeconds };
         var pursuit = new PursuitController
         {
-            PursuitTime = PursuitSeconds, Timer = hud.PursuitTimer, dangerLable = hud.DangerLabel,
+            PursuitTime = PursuitSeconds, MinSpeed = GetawaySpeed, Timer = hud.PursuitTimer, dangerLable = hud.DangerLabel,
         };
         var spawner = new SpawnManager
         {

@@ -8,6 +8,9 @@ public sealed class zt_DrawName : NetworkedComponent
 
     const float ScalePerMetre = 0.015f, SmallestScale = 0.15f, LargestScale = 1.2f, HeightMetres = 2f;
 
+    /// <summary>A car on the local player's tail passes right under their camera, where its tag would fill the screen.</summary>
+    const float MostScalePerMetre = 0.025f;
+
     public Transform? Target;
 
     /// <summary>Its root is the background; its first text is the name and its second image the bar.</summary>
@@ -73,7 +76,7 @@ public sealed class zt_DrawName : NetworkedComponent
         Show(distance <= Thrashold);
         if (distance > Thrashold) return;
 
-        var scale = Scalar.Clamp(distance * ScalePerMetre, SmallestScale, LargestScale);
+        var scale = MathF.Min(Scalar.Clamp(distance * ScalePerMetre, SmallestScale, LargestScale), distance * MostScalePerMetre);
         OffSet.Y = scale + HeightMetres;
 
         // Magnified with everything else, a tag would fill a scope.
