@@ -17,6 +17,7 @@ public static class Content
         CollisionMatrix.Apply();
         Resources.Register(GlobalAudioSystemConfig.ResourceName, AudioConfig.Build);
         Resources.Register(CityLifeSettings.FILE_NAME, CityLifeConfig.Build);
+        Resources.Register(AdsSettingsV2.RESOURCE_NAME, AdvertSettings.Build);
         Resources.Register(CarSettings.FILE_NAME, CarCatalogue.Build);
         Resources.Register(Weapons.ResourceName, WeaponCatalogue.Build);
     }
@@ -26,6 +27,7 @@ public static class Content
         Resources.Register(PlayerTemplate.Player);
         Resources.Register([.. GunTemplates.All, PickUpTemplates.DroppedAmmunition]);
         Resources.Register(CarTemplates.All);
+        Resources.Register(AdvertCards.Templates);
         Resources.Register([Gadgets.PoliceBeam, Gadgets.GangBomb]);
         Resources.Register([.. TrafficTemplates.All, .. PedestrianTemplates.All]);
         Resources.Register([.. BlastEffects.Templates, .. GunEffects.Templates]);

@@ -17,7 +17,7 @@ static class MainMenuScene
             room.Root,
             garage.Root,
             lobby.Root,
-            new SceneObject("Shop", new PurchaseManager { lobbyUI = lobby.Windows }),
+            ShopSet.Build(room, garage, lobby),
             new SceneObject("Social", new SocialInstance()),
             new SceneObject("Music", Music()),
             ScreenCanvas("Popups", CanvasOrder.Popups, NoticePopup()),

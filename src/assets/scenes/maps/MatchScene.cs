@@ -17,6 +17,7 @@ public static class MatchScene
             AmbientMovers.Build(city),
             DebugOverlay.Build(),
             hud.Root,
+            Earnings.Build(),
             onFoot.Object,
             match,
             MatchProps.Build(city),

@@ -29,6 +29,7 @@ public static class MatchRules
             NextLevel = city.Plan.Name == SceneNames.Downtown ? SceneNames.Harbour : SceneNames.Downtown,
             RoomCamera = cameras.Room, SkyCamera = cameras.Sky, GhostCamera = cameras.Ghost, CarCamera = cameras.Car,
             pursuit = pursuit, spawnManager = spawner, roundTime = clock, weapons = WeaponCatalogue.Shared,
+            rewardManager = new RewardManager(),
         };
 
         // The order matters twice: a leaver is off the sides' lists before the hub tells the controller of it, and the feed
@@ -36,7 +37,7 @@ public static class MatchRules
         return new SceneObject("Match",
             new NetworkView(), new TeamRegistry(), new zt_CorvaneCallbacks(), new zt_LogTextManager(), controller, clock, pursuit,
             new zt_RoomController { PlayerInfoPrefab = MatchHud.PlayerRow, PlayerRows = hud.PlayerRows },
-            new Gf_WeaponRoutineRunner(),
+            new Gf_WeaponRoutineRunner(), controller.rewardManager,
             new SceneObject("Spawner", new NetworkView(), spawner),
             SpawnPoints(Team.Police, city.PoliceSpawns),
             SpawnPoints(Team.Gang, city.GangSpawns),

@@ -36,6 +36,7 @@ public static class StoredKeys
     public const string RifleAmmo = "RifleAmmo";
 
     public static string DailyBonus { get; } = Hashed("DailyBonus");
+    public static string AdvertsEnabled { get; } = Hashed("ads_enabled");
 
     public static string HintViewed(string hintId) => $"{hintId}_viewed";
     public static string GunAvailable(string weaponName) => Hashed($"gun_available_{weaponName}");

@@ -47,7 +47,7 @@ public sealed class ChoiceElement : Component
                 return null;
             case LockType.AD:
                 lockText.Text = TextLocalization.Localize(WatchAd);
-                return null;
+                return () => AdsShower.ShowRewardedAd(AdsType.USE_ORDER, () => Earn(sender, item), null);
             default:
                 Log.Error("ChoiceElement not implement current LockType");
                 return null;

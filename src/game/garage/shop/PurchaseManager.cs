@@ -15,6 +15,26 @@ public sealed class PurchaseManager : Component
     /// <summary>A counter, or the money, has changed.</summary>
     public event Action<ProductType>? onValueChanged;
 
+    Lootbox lootbox => field ??= Get<Lootbox>();
+
+    /// <summary>Grants a product, or turns the shop to its money tab when the player cannot pay. Money itself has no price.</summary>
+    public void OnPurchase(ProductType type, int amount, int price)
+    {
+        if (type != ProductType.Money && Currency.Money < price)
+        {
+            buyMoney?.IsOn = true;
+            return;
+        }
+        if (!Grant(type, amount)) return;
+
+        if (type != ProductType.Money)
+        {
+            Currency.Money -= price;
+            onValueChanged?.Invoke(type);
+        }
+        onValueChanged?.Invoke(ProductType.Money);
+    }
+
     /// <summary>True when the player has the car afterwards. One that no purchase can unlock is refused, and costs nothing.</summary>
     public bool OnBuyCar(CarState car) => !car.Locked || (!car.lockedAlways && Buy(car, car.Unlock));
 
@@ -31,6 +51,15 @@ public sealed class PurchaseManager : Component
     {
         if (Instance is null) Instance = this;
         else RemoveFromObject();
+    }
+
+    bool Grant(ProductType type, int amount)
+    {
+        if (type != ProductType.Lootbox) return ProductStock.TryAdd(type, amount);
+
+        lobbyUI.ChangeWindow(LobbyMode.Lootbox);
+        lootbox.OpenLootbox();
+        return true;
     }
 
     bool Buy(IBuyableItem item, Action unlock)

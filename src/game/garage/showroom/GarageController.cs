@@ -18,6 +18,8 @@ public sealed class GarageController : Component
     public required GarageTuningController tuningController { get; init; }
     public required GarageUI ui { get; init; }
 
+    public OpenLootbox? lootbox { get; set; }
+
     /// <summary>A position in the car catalogue.</summary>
     public int CurrentCar { get; private set; }
 
@@ -178,6 +180,13 @@ public sealed class GarageController : Component
         CarSettings.FindCarById(SideChoices.CarOf(Side), out var stored);
         if (stored != CurrentCar) OnCarChanged(stored, Side, tuningMode: false);
         if (CurrentGun != SideChoices.GunOf(Side)) PickGun(SideChoices.GunOf(Side));
+    }
+
+    public void ShowLootbox(Lootbox.LootboxItemInfo?[] infos)
+    {
+        ui.OnEndChoice();
+        camera.SetSettings(CategoryType.Lootbox);
+        lootbox?.Open(infos);
     }
 
     public void OnDrag(Pointer pointer) => camera.OnDrag(pointer);

@@ -66,6 +66,7 @@ public sealed class GarageTuningController : TuningBehaviour
         if (selectedConfig is not { } option || car is null) return;
 
         if (car.IsConfigPrimaryUnlocked(option)) OnChangedApplied();
+        else if (option.primaryLock == LockType.AD) AdsShower.ShowRewardedAd(AdsType.USE_ORDER, OnChangedApplied, null);
     }
 
     public void OnChangedApplied()

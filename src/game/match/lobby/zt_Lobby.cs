@@ -46,7 +46,7 @@ public sealed class zt_Lobby : NetworkListener
     public Weapons? weapons { get; init; }
 
     /// <summary>Whatever schedules the lobby's adverts. Its routines end when quick play starts.</summary>
-    public Component? adsShower { get; set; }
+    public AdsShower? adsShower { get; set; }
 
     /// <summary>The lobby has started after a match: the moment for an advert.</summary>
     public Signal onBackFromMatch { get; } = new();

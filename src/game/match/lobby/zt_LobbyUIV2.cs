@@ -20,11 +20,11 @@ public sealed class zt_LobbyUIV2 : NetworkListener
     public SceneObject? Shop { get; set; }
     public SceneObject? MarketButton { get; set; }
     public SceneObject? CloseButton { get; set; }
+    public DailyLootbox? dailyLootbox { get; set; }
     public required TextField playerNameImput { private get; init; }
 
     public TextField PlayerNameImput => playerNameImput;
 
-    /// <summary>The main window has come up: the moment to check the daily loot box.</summary>
     public Signal onMainShown { get; } = new();
 
     zt_Lobby Lobby => field ??= Get<zt_Lobby>();
@@ -45,7 +45,10 @@ public sealed class zt_LobbyUIV2 : NetworkListener
 
         CloseButton?.Active = mode == LobbyMode.Shop;
         MarketButton?.Active = mode != LobbyMode.Shop;
-        if (mode == LobbyMode.Main) onMainShown.Raise();
+        if (mode != LobbyMode.Main) return;
+
+        dailyLootbox?.Check();
+        onMainShown.Raise();
     }
 
     public void ShowLookingUI(bool show) => QuickPlayUI?.Active = show;

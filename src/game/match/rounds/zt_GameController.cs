@@ -33,6 +33,7 @@ public sealed class zt_GameController : zt_CorvaneHelper
     public Zo.Tagrun.MinimapController? mapController { get; init; }
     public required SpawnManager spawnManager { get; init; }
     public required zt_RoundTime roundTime { get; init; }
+    public required RewardManager rewardManager { get; init; }
     public required Weapons weapons { get; init; }
 
     /// <summary>The controls that show while the local player is on foot.</summary>

@@ -73,6 +73,7 @@ public sealed class zt_RoundTime : zt_CorvaneHelper
 
         isFinish = true;
         foreach (var car in Scenes.FindAll<VDM_CarController>()) car.KillEngine();
+        if (GameController.WinTeam == GameData.Team) GameController.rewardManager.OnWinReward();
         GameData.Save();
         CallRepeatedly(firstSeconds: 1f, everySeconds: 1f, countdown);
     }

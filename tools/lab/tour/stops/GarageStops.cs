@@ -86,7 +86,7 @@ static class GarageStops
     }
 
     /// <summary>As a player who has won a few matches.</summary>
-    static void Enter(Tour tour)
+    public static void Enter(Tour tour)
     {
         _ = new StagedService(tour.Stage);
         var (car, gun) = (CarSettings.FindCarById(CarCatalogue.Muscle.Id)!, WeaponCatalogue.Shared.weapons[2]);
@@ -97,7 +97,7 @@ static class GarageStops
         tour.Run(seconds: 2f);
     }
 
-    static void Tap(Tour tour, params string[] controls)
+    public static void Tap(Tour tour, params string[] controls)
     {
         foreach (var control in controls)
         {

@@ -22,6 +22,7 @@ public sealed class Options : Component
         KeyValueStore.SetInt(InputKey, fpsInput);
         KeyValueStore.SetFloat(LookKey, sensitivitySlider.Value);
         KeyValueStore.Flush();
+        Analytics.Record($"FPSInput select {fpsInput}");
     }
 
     public void SetFPSInput(int num) => fpsInput = num;
