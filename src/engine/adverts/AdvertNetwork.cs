@@ -37,7 +37,7 @@ public abstract class AdvertNetwork : Component
 
     protected void Present(bool isRewarded, Action<AdvertResult> ended)
     {
-        if (Supply == AdvertSupply.Ready && AdvertCard.TryShow(isRewarded, ended)) return;
+        if (Supply is AdvertSupply.Ready or AdvertSupply.Empty && AdvertCard.TryShow(isRewarded, ended)) return;
 
         var result = Supply switch
         {
