@@ -33,6 +33,10 @@ sealed class GarageSet
         };
         Menu.Follow(Controller);
         Tuning.Follow(tuning);
+        Menu.UI.onChoiceChanged.Bind(pressed =>
+        {
+            if (pressed == Menu.UI.CarButton) camera.SetSettings(CategoryType.Chasis);
+        });
         Root = new SceneObject("Garage", Controller, tuning, new DoorPreview { Tuning = tuning }, camera.Object);
     }
 

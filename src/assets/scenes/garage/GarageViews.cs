@@ -9,25 +9,27 @@ static class GarageViews
     public static CarServiceCamera Camera(Showroom room)
     {
         var stage = Spot(room.Root.Transform, Showroom.CameraTarget);
-        var (face, hands) = (Spot(room.CharacterPlace, new(-0.3f, 0.86f, 0f)), Spot(room.CharacterPlace, new(-0.14f, 1.27f, 0.2f)));
+        var figure = Spot(room.CharacterPlace, new(-0.25f, 0.98f, 0f));
+        var hands = Spot(room.CharacterPlace, new(-0.12f, 1.22f, 0.2f));
 
-        // The tuning screen changes the angle and the distance but never the target, so all of its views circle the stage.
-        // The character stands by the car's left flank: the wheels are shown from the right.
+        // The tuning screen changes the angle and the distance but never the target. This one, beside the car, leaves room
+        // for the card from most sides. The character stands by the car's left flank, so the wheels are shown from the right.
+        var bay = Spot(room.Root.Transform, new(-0.6f, 0.95f, 0.7f));
         var positions = new CameraPositions
         {
             settings =
             [
-                View(CategoryType.Chasis, stage, distance: 8.4f, pitch: 7f, yaw: 186f) with { autoRotate = true },
-                View(CategoryType.ChasisColor, stage, distance: 8.2f, pitch: 16f, yaw: 200f),
-                View(CategoryType.Wheels, stage, distance: 7f, pitch: 2f, yaw: 292f),
-                View(CategoryType.WheelsColor, stage, distance: 7f, pitch: 2f, yaw: 280f),
-                View(CategoryType.Clirrens, stage, distance: 8f, pitch: 1f, yaw: 312f),
-                View(CategoryType.Camber, stage, distance: 7.4f, pitch: 0f, yaw: 238f),
-                View(CategoryType.GlassColor, stage, distance: 6.6f, pitch: 14f, yaw: 262f),
-                View(CategoryType.Doors, stage, distance: 8.8f, pitch: 10f, yaw: 250f),
-                View(CategoryType.Number, stage, distance: 6.4f, pitch: 0f, yaw: 222f),
-                View(CategoryType.Character, face, distance: 4.4f, pitch: 3f, yaw: 176f),
-                View(CategoryType.Gun, hands, distance: 2.3f, pitch: 4f, yaw: 190f),
+                View(CategoryType.Chasis, bay, distance: 7.9f, pitch: 7f, yaw: 184f) with { autoRotate = true },
+                View(CategoryType.ChasisColor, bay, distance: 8.4f, pitch: 11f, yaw: 190f),
+                View(CategoryType.Wheels, bay, distance: 8.8f, pitch: 3f, yaw: 288f),
+                View(CategoryType.WheelsColor, bay, distance: 8.6f, pitch: 2f, yaw: 276f),
+                View(CategoryType.Clirrens, bay, distance: 9.8f, pitch: 1f, yaw: 308f),
+                View(CategoryType.Camber, bay, distance: 7.8f, pitch: 0f, yaw: 238f),
+                View(CategoryType.GlassColor, bay, distance: 8.6f, pitch: 8f, yaw: 262f),
+                View(CategoryType.Doors, bay, distance: 9.4f, pitch: 9f, yaw: 250f),
+                View(CategoryType.Number, bay, distance: 6.8f, pitch: 0f, yaw: 226f),
+                View(CategoryType.Character, figure, distance: 3.9f, pitch: 3f, yaw: 192f),
+                View(CategoryType.Gun, hands, distance: 2.4f, pitch: 4f, yaw: 196f),
                 View(CategoryType.Lootbox, Spot(room.LootBoxPlace, new(0f, 0.4f, 0f)), distance: 3.6f, pitch: 12f, yaw: 160f)
                     with { interactable = false },
             ],

@@ -41,7 +41,7 @@ public static class MatchRules
             new SceneObject("Spawner", new NetworkView(), spawner),
             SpawnPoints(Team.Police, city.PoliceSpawns),
             SpawnPoints(Team.Gang, city.GangSpawns),
-            cameras.Room, cameras.Sky, cameras.Ghost, cameras.Car)
+            cameras.Room, cameras.Sky, cameras.Ghost, cameras.Car, cameras.DrawDistances)
         {
             Tag = Tags.GameController,
         };

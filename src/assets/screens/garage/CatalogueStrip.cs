@@ -18,23 +18,21 @@ static class CatalogueStrip
         return tile.Clickable(() => garage.ui.PickCar(position));
     })).Spaced(4);
 
-    public static Pane Characters(GarageController garage) => Shelf("Characters", Cast.Players.Select((look, id) =>
+    public static Pane Characters(GarageController garage) => EvenRow(Cast.Players.Select((look, id) =>
     {
-        var tile = Tiles.Upright(look.Name, Palette.Raised,
+        var tile = Tiles.Upright(look.Name, Theme.Control,
             Photo(PlayerBodies.Portraits[id], 120, 80), Label(look.Name).Small().Bold(), Tiles.Frame().Keep(out var frame));
         var side = Cast.Police.Contains(look) ? Team.Police : Team.Gang;
         garage.onCharacterShown.Bind(shown => (tile.Object.Active, frame.Enabled) = (side == shown.Team, id == shown.ID));
         return tile.Clickable(() => garage.PickCharacter(id));
     }));
 
-    public static Pane Guns(GarageController garage) => Shelf("Guns", garage.weapons.weapons.Select(gun =>
+    public static Pane Guns(GarageController garage) => Panel("Guns", Row(garage.weapons.weapons.Select(gun =>
     {
-        var tile = Tiles.Upright(gun.Name, Theme.Control,
+        var tile = Tiles.Upright(gun.Name, Tiles.Backing,
             Photo(gun.Sprite, 120, 80), Readout(gun.Name).Small().Bold(), Tiles.Frame().Keep(out var frame),
             Tiles.Badge(Icons.Lock, Palette.QuietText).Keep(out var padlock));
         garage.onGunShown.Bind(shown => (frame.Enabled, padlock.Object.Active) = (gun == shown, gun.Locked));
         return tile.Clickable(() => garage.PickGun(gun.ID));
-    }));
-
-    static Pane Shelf(string name, IEnumerable<PushButton> tiles) => Panel(name, Row(tiles)).Padded(Theme.Gap, Theme.Gap);
+    }))).Padded(Theme.Gap, Theme.Gap);
 }

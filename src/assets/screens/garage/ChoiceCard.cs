@@ -17,7 +17,7 @@ sealed class ChoiceCard
         buy.Holding(Buy).Clicked.Bind(Buy.OnClick);
 
         var heading = Row(Previous, Column(name, kind).Spaced(0).Growing(), Next);
-        Root = Column(Panel("Card", heading, pages).Padded(Theme.WideGap, Theme.WideGap), buy).Wide(Width);
+        Root = Column(Panel("Card", heading, pages).Tinted(Theme.SolidPanel).Padded(Theme.WideGap, Theme.WideGap), buy).Wide(Width);
     }
 
     public Pane Root { get; }
@@ -32,7 +32,8 @@ sealed class ChoiceCard
     {
         var (ui, carStats) = (garage.ui, StatSheets.Car());
         Pane car = Column(CatalogueStrip.Cars(garage), carStats.Object).Spaced(Theme.WideGap), gun = StatSheets.Gun(garage);
-        var character = Readout().Small().Quiet().Wrapping();
+        var about = Readout().Small().Quiet().Wrapping();
+        var character = Column(CatalogueStrip.Characters(garage), about).Spaced(Theme.WideGap);
         pages.Holding(car, character, gun);
 
         // The garage shows all three things at once; the heading belongs to the one that is being chosen.
@@ -58,7 +59,7 @@ sealed class ChoiceCard
         garage.onCharacterShown.Bind(model => Describe(ui.CharacterButton, () =>
         {
             Head(TextLocalization.Localize(model.Name), TextLocalization.Localize(model.Team == Team.Police ? "garage.police" : "garage.gang"));
-            character.Text = TextLocalization.Localize($"garage.about.{model.Name}");
+            about.Text = TextLocalization.Localize($"garage.about.{model.Name}");
         }));
         garage.onGunShown.Bind(weapon =>
             Describe(ui.GunButton, () => Head(weapon.Name, TextLocalization.Localize($"garage.kind.{weapon.Name}"))));

@@ -38,7 +38,8 @@ sealed class GarageMenu
         UI.onChoiceChanged.Bind(Light);
 
         Root = Layer("GarageMenu", UI, LobbyOnly, choice,
-            Tabs(SideTab(Team.Police, Icons.Shield, Palette.Police), SideTab(Team.Gang, Icons.Skull, Palette.Gang)).At(Anchor.TopLeft),
+            Tabs(SideTab(Team.Police, Icons.Shield, Palette.Police), SideTab(Team.Gang, Icons.Skull, Palette.Gang))
+                .Tinted(Theme.SolidPanel).At(Anchor.TopLeft),
             Column(UI.CarButton, UI.CharacterButton, UI.GunButton).At(Anchor.TopLeft, Theme.Margin, UnderTopBar));
     }
 
@@ -51,12 +52,10 @@ sealed class GarageMenu
     /// <summary>Joins the screens to what is on show.</summary>
     public void Follow(GarageController garage)
     {
-        var characters = CatalogueStrip.Characters(garage);
         var guns = CatalogueStrip.Guns(garage);
-        choice.Holding(characters.At(Anchor.Bottom), guns.At(Anchor.Bottom));
+        choice.Holding(guns.At(Anchor.Bottom));
         card.Follow(garage);
-        UI.onChoiceChanged.Bind(pressed =>
-            (characters.Object.Active, guns.Object.Active) = (pressed == UI.CharacterButton, pressed == UI.GunButton));
+        UI.onChoiceChanged.Bind(pressed => guns.Object.Active = pressed == UI.GunButton);
 
         // A new car goes straight to the paint shop.
         card.Buy.onBought.Bind(item =>

@@ -8,6 +8,9 @@ static class Tiles
     /// <summary>The face of a tile that is in use: the raised colour, warmed by the gold of its outline.</summary>
     public static readonly Color Chosen = Color.Hex(0x4A4636);
 
+    /// <summary>Light enough for a black gun to stand out against.</summary>
+    public static readonly Color Backing = Color.Hex(0x475776);
+
     /// <summary>A column on a rounded face.</summary>
     public static Pane Upright(string name, Color face, params IEnumerable<SceneItem?> content) =>
         Column(new ImageView { Color = face, CornerRadius = Theme.ControlRadius, BlocksPointer = true })

@@ -13,8 +13,8 @@ sealed class TuningScreen
     /// <summary>The dock is off centre by this much, to leave the corner to the button that ends the choice.</summary>
     const float Aside = -168;
 
-    /// <summary>Lifts the car above the dock, and moves it away from the card.</summary>
-    static readonly Vector3 AboveTheDock = new(6f, 4f, 0f);
+    /// <summary>Degrees by which the camera looks down, to lift the car above the dock.</summary>
+    const float LookDown = 5f;
 
     readonly Pane pages = Layer("Pages");
 
@@ -30,7 +30,7 @@ sealed class TuningScreen
             camber = Preview(CategoryType.Camber, "tuning.camber", Icons.Camber, Axles()),
             glassColor = Preview(CategoryType.GlassColor, "tuning.glass", Icons.Glass, Colours()),
             doors = Preview(CategoryType.Doors, "tuning.doors", Icons.Door, OptionList(3)),
-            number = Preview(CategoryType.Number, "tuning.plate", Icons.Plate, Field("Plate", "tuning.plate", maxLength: 8)),
+            number = Preview(CategoryType.Number, "tuning.plate", Icons.Plate, Field("Plate", "tuning.plate", maxLength: 8).Growing()),
             currentButttonColor = Tiles.Chosen,
             selectedButtonColor = Theme.Control,
             defaultButtonColor = Palette.Raised,
@@ -50,6 +50,15 @@ sealed class TuningScreen
         foreach (var page in UI.Pages) Tiles.Light(page.button!, page == open, unlit: Color.Clear);
     });
 
+    /// <summary>Degrees that keep the car between the buttons at the left and the card at the right.</summary>
+    static float LookRight(CategoryType type) => type switch
+    {
+        CategoryType.Clirrens => 5f,
+        CategoryType.Wheels or CategoryType.WheelsColor => 3f,
+        CategoryType.Number or CategoryType.Camber => -3f,
+        _ => 0f,
+    };
+
     static ColorPicker Colours() => ColorField("Colour", height: 64).Growing();
 
     static Pane Axles() => Column(Axle("tuning.front"), Axle("tuning.rear")).Growing();
@@ -65,7 +74,7 @@ sealed class TuningScreen
         var button = Tiles.Upright($"Option{number}", Palette.Raised,
                 Photo(null, 0, 0).Filling(6).Keep(out var photo), price, cover,
                 Tiles.Badge(Icons.Advert, Palette.Money).Keep(out var advert),
-                Tiles.Badge(Icons.Unlock, Palette.Good, 20).Keep(out var free),
+                Tiles.Badge(Icons.Check, Palette.Good, 16).Keep(out var free),
                 Tiles.Frame().Keep(out var frame))
             .Tall(PageHeight - 2 * Theme.WideGap).Clickable(null);
         return button.Holding(new ServiceButton
@@ -94,6 +103,6 @@ sealed class TuningScreen
             .Padded(Theme.WideGap, Theme.Gap).Rounded(Theme.WideGap).Sized(Width, PageHeight)
             .At(Anchor.Bottom, Aside, Theme.Margin + StripHeight + Theme.Gap).AsPanel();
         pages.Holding(page);
-        return new(type, Tiles.Labelled(textId, icon, iconSize: 26), page) { cameraRotationOffset = AboveTheDock };
+        return new(type, Tiles.Labelled(textId, icon, iconSize: 26), page) { cameraRotationOffset = new(LookDown, LookRight(type), 0f) };
     }
 }

@@ -20,7 +20,7 @@ static class ChoiceWindow
         var (coin, demand) = (Icon(Icons.Money, 20).Tinted(Palette.Money), Readout().Small().Bold().Tinted(Palette.Money));
         var cover = Shape(Theme.Veil.WithAlpha(0.35f), Theme.ControlRadius).Filling().Holding(
             Tiles.Badge(Icons.Lock, Palette.QuietText), Row(coin, demand).Spaced(4).At(Anchor.TopLeft, 12, Theme.Gap));
-        var tile = Tiles.Upright($"Choice{number}", Theme.Control,
+        var tile = Tiles.Upright($"Choice{number}", Tiles.Backing,
             Space(Theme.Gap), Photo(null, 192, 116).Keep(out var photo), Readout().Bold().Keep(out var name),
             cover, Tiles.Frame().Keep(out var frame)).Clickable(null);
         return tile.Object.Add(new ChoiceElement

@@ -13,7 +13,8 @@ public sealed class PlayerEyes
         var lenses = new Gf_DualCameraSyncer { mainCamera = Camera, weaponCamera = handsCamera, lerpFovCopy = [35f, 55f, 65f] };
         WeaponJolt = new SceneObject("Weapon jolt", Weapons);
         Eye = new SceneObject("Eye",
-            new SceneObject("Camera", Camera, lenses), new SceneObject("Hands camera", handsCamera), WeaponJolt);
+            new SceneObject("Camera", Camera, lenses, new LayerCullableCamera()),
+            new SceneObject("Hands camera", handsCamera), WeaponJolt);
         Sway = new SceneObject("Sway", Eye);
         Jolt = new SceneObject("Jolt", Sway);
         Root = new SceneObject("Landing dip", Jolt);

@@ -16,7 +16,12 @@ public sealed class AudioSettings : Component
         SetVolume(toggle.IsOn);
     }
 
-    protected override void OnEnabled() => toggle.Changed.Subscribe(SetVolume);
+    protected override void OnEnabled()
+    {
+        // Another toggle may have moved the switch while this one was hidden.
+        toggle.SetQuietly(SoundSetting.IsOn);
+        toggle.Changed.Subscribe(SetVolume);
+    }
 
     protected override void OnDisabled() => toggle.Changed.Unsubscribe(SetVolume);
 }

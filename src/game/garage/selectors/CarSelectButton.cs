@@ -23,6 +23,10 @@ public sealed class CarSelectButton() : SelectSkinButton<string>(Header)
 
     public override void OnClick() => choicePanel.Set(this, [.. GetMyObjects()]);
 
+    /// <summary>A car's own picture is in the gang's colours.</summary>
+    public override Picture? PictureOf(ISelectableItem<string> item) =>
+        team == Team.Police && item is CarState { policePrewiew: { } preview } ? preview : item.Sprite;
+
     protected override void OnStart()
     {
         base.OnStart();

@@ -22,7 +22,7 @@ public sealed class ChoiceElement : Component
     public void Init<T>(SelectSkinButton<T> sender, ISelectableItem<T> item) where T : notnull
     {
         var lockKind = item.Locked ? item.LockType : LockType.NONE;
-        (image.Picture, lockText.Text) = (item.Sprite, "");
+        (image.Picture, lockText.Text) = (sender.PictureOf(item), "");
         caption?.Text = item.Name;
         chosenMark?.Active = item == sender.Current;
         (block.Object.Active, currency.Object.Active) = (lockKind != LockType.NONE, false);

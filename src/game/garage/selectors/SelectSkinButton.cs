@@ -34,6 +34,8 @@ public abstract class SelectSkinButton<T>(string header) : Component where T : n
 
     public virtual void OnClick() => NextCharacter();
 
+    public virtual Picture? PictureOf(ISelectableItem<T> item) => item.Sprite;
+
     public void ResetObjects()
     {
         FilterMyObjects();
@@ -51,7 +53,7 @@ public abstract class SelectSkinButton<T>(string header) : Component where T : n
     {
         if (Current is not { } item) return;
 
-        image.Picture = item.Sprite;
+        image.Picture = PictureOf(item);
         text?.Text = header.Length == 0 ? "" : SelectorCaption.Of(NameFormat, header, item.Name);
     }
 

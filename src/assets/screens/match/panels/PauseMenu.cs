@@ -15,11 +15,14 @@ sealed class PauseMenu
         pause = new GamePause { pauseUI = Panel, audioVolumeAtPause = DuckedVolume };
 
         var sound = Toggle("Sound", isOn: true);
+        var settings = SettingsWindow.Build();
+        settings.onClose.Bind(() => sound.SetQuietly(SoundSetting.IsOn));
         var question = Dialog("LeaveDialog", Title("pause.leave.title"), Prose("pause.leave.text"), EvenRow(
             Button("pause.leave.stay", null).Holding(new BackButton()).Keep(out var stay),
             MainButton("pause.leave.confirm", Leave)));
         var menu = Dialog("Menu", width: 680,
-            Heading(Icons.Pause, "pause.title", Icon(Icons.Sound).Tinted(Palette.QuietText), sound),
+            Heading(Icons.Pause, "pause.title", Icon(Icons.Sound).Tinted(Palette.QuietText), sound,
+                IconButton("Settings", Icons.Settings, settings.Show)),
             Caption("pause.running").Aligned(Anchor.Left),
             Rosters.Sides(),
             EvenRow(
@@ -31,7 +34,7 @@ sealed class PauseMenu
         var panels = new PauseUI { mainUI = menu, exitDialogUI = question };
         var blur = Layer("Blur", new ImageView { KeepsAspect = false }, new PauseImage());
         Panels = panels;
-        Panel.Holding(panels, blur, menu.Tinted(Theme.Veil.WithAlpha(0.4f)), question);
+        Panel.Holding(panels, blur, menu.Tinted(Theme.Veil.WithAlpha(0.4f)), question, settings.Object);
         Root = ScreenCanvas("PauseMenu", CanvasOrder.Dialogs,
             new MatchPause { Panels = panels }, pause, new AudioSettings { toggle = sound }, Panel);
     }

@@ -1,0 +1,90 @@
+namespace Tagrun.Assets.Tests;
+
+public sealed class GarageTests
+{
+    [Fact]
+    public void A_first_visit_shows_the_gang_and_equips_both_sides()
+    {
+        using var lobby = new StagedLobby();
+
+        Assert.Equal(("saloon", Team.Gang, 0), (lobby.Car.carId, lobby.Character.Team, lobby.GunInHand));
+        Assert.Equal(("saloon", 0, 0), (GameData.PoliceCar, GameData.PoliceModel, GameData.PoliceGun));
+        Assert.Equal(("saloon", 2, 0), (GameData.GangCar, GameData.GangModel, GameData.GangGun));
+        Assert.False(WeaponCatalogue.Shared.GetById(0)!.Locked);
+    }
+
+    [Fact]
+    public void Locked_items_are_shown_with_their_price_and_never_stay()
+    {
+        using var lobby = new StagedLobby();
+        lobby.Tap("Car", "Previous");
+        Assert.Equal("sports", lobby.Car.carId);
+        Assert.Contains($"{CarCatalogue.Sports.Price}", ScreenReader.Texts());
+        Assert.False(lobby.CanTap("tuning.paint") || lobby.CanTap("lobby.play"));
+
+        lobby.Tap("Gun", "Previous");
+        Assert.Equal(("saloon", 4), (lobby.Car.carId, lobby.GunInHand));
+
+        lobby.Tap("garage.done");
+        Assert.Equal((0, 0, "saloon"), (lobby.GunInHand, GameData.GangGun, GameData.GangCar));
+        Assert.False(lobby.CanTap("garage.buy"));
+    }
+
+    [Fact]
+    public void The_first_step_changes_the_character_and_each_side_keeps_its_own()
+    {
+        using var lobby = new StagedLobby();
+        lobby.Tap("Character", "Next");
+        Assert.Equal((3, 3, 0), (lobby.Character.ID, GameData.GangModel, lobby.GunInHand));
+
+        lobby.Tap("garage.police");
+        Assert.Equal(0, lobby.Character.ID);
+        Assert.Contains("CHARACTER: OFFICER", ScreenReader.Texts());
+
+        lobby.Tap("lobby.play");
+        var rivals = Scenes.Find<BackGroundChanger>()!;
+        Assert.Same(rivals.sprites[1], rivals.image.Picture);
+    }
+
+    [Fact]
+    public void Stored_choices_that_no_longer_exist_give_way_to_ones_that_do()
+    {
+        using var lobby = new StagedLobby(() => (GameData.GangCar, GameData.GangModel, GameData.GangGun) = ("scrapped", 99, 99));
+
+        Assert.Equal(("saloon", 2, 0), (lobby.Car.carId, lobby.Character.ID, lobby.GunInHand));
+    }
+
+    [Fact]
+    public void A_car_for_sale_is_measured_against_the_players_own()
+    {
+        using var lobby = new StagedLobby();
+        lobby.Tap("Car");
+        var stats = Scenes.Find<CarStatsUI>()!;
+        Assert.Equal(("8.3", ""), (stats.maxSpeed.sliderText.Text, stats.maxSpeed.diffText.Text));
+
+        lobby.Tap("Pepper");
+        Assert.Equal(("7.8", "(-0.56)"), (stats.maxSpeed.sliderText.Text, stats.maxSpeed.diffText.Text));
+        Assert.Equal(("7.7", "(+0.89)"), (stats.handling.sliderText.Text, stats.handling.diffText.Text));
+        Assert.Equal((6.78f, 7.67f), (MathF.Round(stats.handling.slider.Value, 2), MathF.Round(stats.handling.diffSlider.Value, 2)));
+    }
+
+    [Fact]
+    public void The_camera_keeps_to_its_limits_drifts_when_left_alone_and_never_unwinds()
+    {
+        using var lobby = new StagedLobby();
+        var camera = lobby.Garage.camera;
+        Assert.Same(camera.positions[CategoryType.Default], camera.positions[CategoryType.Improvments]);
+
+        camera.SetAngle(new(95f, -130f));
+        lobby.Stage.Step();
+        Assert.Equal((camera.settings.xMaxLimit, 230f), (camera.targetX, camera.targetY));
+
+        lobby.Tap("Car");
+        var start = camera.targetY;
+        lobby.Stage.Run(camera.autoRotateDelay - 1f);
+        Assert.Equal(start, camera.targetY);
+
+        lobby.Stage.Run(1f + 370f / camera.autoSpeed);
+        Assert.InRange(camera.targetY - start, 5f, 15f);
+    }
+}
