@@ -29,6 +29,20 @@ public sealed class TuningScreenTests
     }
 
     [Fact]
+    public void Typing_writes_the_plate_and_does_not_step_through_the_cars()
+    {
+        using var lobby = new StagedLobby();
+        lobby.Tap("Car", "tuning.plate", "PlateText");
+        Keys.Press(Key.D);
+        Keys.Type("D");
+        lobby.Stage.Step(2);
+        Keys.Release(Key.D);
+        lobby.Stage.Step(2);
+
+        Assert.Equal(("saloon", "TR 101D"), (lobby.Car.carId, lobby.Car.currentState.carNumber));
+    }
+
+    [Fact]
     public void Each_sides_first_livery_is_its_default_and_no_other_is()
     {
         using var lobby = new StagedLobby();

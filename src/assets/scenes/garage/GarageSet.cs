@@ -5,8 +5,7 @@ sealed class GarageSet
 {
     static readonly Template Character = new("MenuPlayer", () =>
     {
-        zt_PlayerModel[] models =
-            [.. Enumerable.Range(0, Cast.Players.Count).Select(number => PlayerBodies.Character(number, WeaponCatalogue.Designs))];
+        var models = Cast.Players.Select((_, number) => PlayerBodies.Character(number, WeaponCatalogue.Designs)).ToArray();
         return new SceneObject("MenuPlayer", [new MenuPlayer { playerModels = models }, .. models.Select(model => model.Object)]);
     });
 

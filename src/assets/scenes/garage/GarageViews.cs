@@ -46,8 +46,10 @@ static class GarageViews
         });
     }
 
-    static CarServiceCameraSettings View(CategoryType type, Transform target, float distance, float pitch, float yaw) =>
-        new() { type = type, target = target, distance = distance, startAngle = new(pitch, yaw), xMinLimit = 0, xMaxLimit = HighestPitch };
+    static CarServiceCameraSettings View(CategoryType type, Transform target, float distance, float pitch, float yaw) => new()
+    {
+        type = type, target = target, distance = distance, startAngle = new(pitch, yaw), xMinLimit = 0, xMaxLimit = HighestPitch,
+    };
 
     static Transform Spot(Transform parent, Vector3 position) =>
         parent.Object.Add(new SceneObject("CameraTarget") { Position = position }).Transform;

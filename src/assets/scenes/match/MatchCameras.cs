@@ -23,7 +23,8 @@ public sealed class MatchCameras(CityLayout city)
     /// <summary>For the cameras at street level. What is too small to make out beyond these is not drawn.</summary>
     public LayerCullDistances DrawDistances { get; } = new()
     {
-        layerDistances = [new("Spent shells", LayerMask.Of(Layers.Debris), 25), new("Small props", LayerMask.Of(Layers.Detail), 80)],
+        layerDistances =
+            [new("Spent shells", LayerMask.Of(Layers.Debris), 25), new("Small props", LayerMask.Of(Layers.Detail), 80)],
     };
 
     static SceneObject Overview(string name, Vector3 from) =>
@@ -32,7 +33,8 @@ public sealed class MatchCameras(CityLayout city)
     static CarCamera Driving()
     {
         var driverLooksAt = new SceneObject("Look point", new HeatLook()) { Position = new(0f, 0f, 30f) };
-        var rig = new SceneObject("Car camera", new Camera { Depth = 2 }, new LayerCullableCamera(), new AudioManager(), driverLooksAt)
+        var rig = new SceneObject("Car camera",
+            new Camera { Depth = 2 }, new LayerCullableCamera(), new AudioManager(), driverLooksAt)
         {
             Active = false,
         };

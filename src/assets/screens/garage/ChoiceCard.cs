@@ -2,7 +2,7 @@ using static Tagrun.Assets.Widgets;
 
 namespace Tagrun.Assets;
 
-/// <summary>The card beside the item on show: its name between the arrows, its figures, and its price while it is locked.</summary>
+/// <summary>The card beside the item on show: its name between the arrows, its figures, and its price if locked.</summary>
 sealed class ChoiceCard
 {
     const float Width = 320;
@@ -17,7 +17,8 @@ sealed class ChoiceCard
         buy.Holding(Buy).Clicked.Bind(Buy.OnClick);
 
         var heading = Row(Previous, Column(name, kind).Spaced(0).Growing(), Next);
-        Root = Column(Panel("Card", heading, pages).Tinted(Theme.SolidPanel).Padded(Theme.WideGap, Theme.WideGap), buy).Wide(Width);
+        Root = Column(Panel("Card", heading, pages).Tinted(Theme.SolidPanel).Padded(Theme.WideGap, Theme.WideGap), buy)
+            .Wide(Width);
     }
 
     public Pane Root { get; }
@@ -49,7 +50,8 @@ sealed class ChoiceCard
 
         garage.onCarShown.Bind((entry, model) =>
         {
-            Describe(ui.CarButton, () => Head(entry.carName, TextLocalization.LocalizeFormat("garage.engine", entry.engineModel, entry.power)));
+            Describe(ui.CarButton, () =>
+                Head(entry.carName, TextLocalization.LocalizeFormat("garage.engine", entry.engineModel, entry.power)));
 
             // A car for sale is measured against the player's own.
             carStats.Car = model;
@@ -58,7 +60,8 @@ sealed class ChoiceCard
         });
         garage.onCharacterShown.Bind(model => Describe(ui.CharacterButton, () =>
         {
-            Head(TextLocalization.Localize(model.Name), TextLocalization.Localize(model.Team == Team.Police ? "garage.police" : "garage.gang"));
+            Head(TextLocalization.Localize(model.Name),
+                TextLocalization.Localize(model.Team == Team.Police ? "garage.police" : "garage.gang"));
             about.Text = TextLocalization.Localize($"garage.about.{model.Name}");
         }));
         garage.onGunShown.Bind(weapon =>

@@ -46,7 +46,8 @@ static class StatSheets
     {
         TextView mark = Readout().Small().Bold(), gain = Readout().Small();
         var (difference, figure) = (Gauge(Palette.Good), Gauge(Palette.Text));
-        sheet.Holding(Line(Shape(Theme.Control, ImageView.Round).Tall(BarHeight).Holding(difference, figure), textId, gain, mark));
+        var bar = Shape(Theme.Control, ImageView.Round).Tall(BarHeight).Holding(difference, figure);
+        sheet.Holding(Line(bar, textId, gain, mark));
         return new(figure, mark, difference, difference.FillImage!, gain);
     }
 

@@ -33,5 +33,6 @@ static class Tiles
 
     /// <summary>A round mark for the upper right corner of a tile.</summary>
     public static ImageView Badge(Picture icon, Color color, float size = 24) =>
-        Disc(color, size).Named("Badge").Holding(Icon(icon, size * 0.66f).Tinted(Theme.Ink)).At(Anchor.TopRight, size / 5, size / 5);
+        Disc(color, size).Named("Badge").Holding(Icon(icon, size * 0.66f).Tinted(Theme.Ink))
+            .At(Anchor.TopRight, size / 5, size / 5);
 }

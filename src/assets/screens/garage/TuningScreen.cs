@@ -22,7 +22,8 @@ sealed class TuningScreen
     {
         UI = new GarageTuningUI
         {
-            chasisMaterial = Page(CategoryType.Chasis, "tuning.livery", Icons.Spray, "tuning.livery.note", OptionList(3), ApplyButton()),
+            chasisMaterial = Page(CategoryType.Chasis, "tuning.livery", Icons.Spray, "tuning.livery.note",
+                OptionList(3), ApplyButton()),
             chasisColor = Page(CategoryType.ChasisColor, "tuning.paint", Icons.Paint, "tuning.paint.note", Colours()),
             wheels = Preview(CategoryType.Wheels, "tuning.rims", Icons.Wheel, OptionList(Rims.Styles.Length)),
             wheelsColor = Preview(CategoryType.WheelsColor, "tuning.rim-paint", Icons.Water, Colours()),
@@ -30,7 +31,8 @@ sealed class TuningScreen
             camber = Preview(CategoryType.Camber, "tuning.camber", Icons.Camber, Axles()),
             glassColor = Preview(CategoryType.GlassColor, "tuning.glass", Icons.Glass, Colours()),
             doors = Preview(CategoryType.Doors, "tuning.doors", Icons.Door, OptionList(3)),
-            number = Preview(CategoryType.Number, "tuning.plate", Icons.Plate, Field("Plate", "tuning.plate", maxLength: 8).Growing()),
+            number = Preview(CategoryType.Number, "tuning.plate", Icons.Plate,
+                Field("PlateText", "tuning.plate", maxLength: 8).Growing()),
             currentButttonColor = Tiles.Chosen,
             selectedButtonColor = Theme.Control,
             defaultButtonColor = Palette.Raised,
@@ -63,14 +65,16 @@ sealed class TuningScreen
 
     static Pane Axles() => Column(Axle("tuning.front"), Axle("tuning.rear")).Growing();
 
-    static Pane Axle(string textId) => Row(Label(textId).Aligned(Anchor.Left).Wide(104), Slider(textId + ".slider").Growing()).Tall(40);
+    static Pane Axle(string textId) =>
+        Row(Label(textId).Aligned(Anchor.Left).Wide(104), Slider(textId + ".slider").Growing()).Tall(40);
 
     static Pane OptionList(int places) => EvenRow(Enumerable.Range(1, places).Select(Option)).Growing();
 
     static PushButton Option(int number)
     {
         var price = Pill(PriceTag(out var amount)).Padded(Theme.Gap, 0).At(Anchor.Bottom, 0, 4);
-        var cover = Shape(Theme.Veil, Theme.ControlRadius).Filling().Holding(Icon(Icons.Lock), Readout().Small().Keep(out var why));
+        var cover = Shape(Theme.Veil, Theme.ControlRadius).Filling()
+            .Holding(Icon(Icons.Lock), Readout().Small().Keep(out var why));
         var button = Tiles.Upright($"Option{number}", Palette.Raised,
                 Photo(null, 0, 0).Filling(6).Keep(out var photo), price, cover,
                 Tiles.Badge(Icons.Advert, Palette.Money).Keep(out var advert),
@@ -103,6 +107,9 @@ sealed class TuningScreen
             .Padded(Theme.WideGap, Theme.Gap).Rounded(Theme.WideGap).Sized(Width, PageHeight)
             .At(Anchor.Bottom, Aside, Theme.Margin + StripHeight + Theme.Gap).AsPanel();
         pages.Holding(page);
-        return new(type, Tiles.Labelled(textId, icon, iconSize: 26), page) { cameraRotationOffset = new(LookDown, LookRight(type), 0f) };
+        return new(type, Tiles.Labelled(textId, icon, iconSize: 26), page)
+        {
+            cameraRotationOffset = new(LookDown, LookRight(type), 0f),
+        };
     }
 }

@@ -9,7 +9,8 @@ sealed class LobbyScreen
     {
         var (settings, choices) = (SettingsWindow.Build(), ChoiceWindow.Build());
         var searching = SearchingWindow.Build().Hidden();
-        var selectors = new QuickSelectors(Rules, garage.Controller.ui, choices, searching.FindInChildren<BackGroundChanger>(true)!);
+        var rivals = searching.FindInChildren<BackGroundChanger>(includeInactive: true)!;
+        var selectors = new QuickSelectors(Rules, garage.Controller.ui, choices, rivals);
         Main = new MainWindow(Rules, Windows, garage, settings, selectors);
 
         Windows.Main = Main.Root.Hidden();

@@ -12,7 +12,8 @@ sealed class MainWindow
     public MainWindow(zt_Lobby lobby, zt_LobbyUIV2 windows, GarageSet garage, GameSettings settings, QuickSelectors selectors)
     {
         var ui = garage.Controller.ui;
-        ui.QuickPlayButton.Sized(PlayWidth, PlayHeight).Rounded(Theme.PanelRadius).At(Anchor.BottomRight).Clicked.Bind(lobby.QuickPlay);
+        ui.QuickPlayButton.Sized(PlayWidth, PlayHeight).Rounded(Theme.PanelRadius).At(Anchor.BottomRight)
+            .Clicked.Bind(lobby.QuickPlay);
         garage.Menu.LobbyOnly.Holding(selectors.Root, Offers.At(Anchor.TopRight, Theme.Margin, GarageMenu.UnderTopBar));
 
         Root = Layer("MainWindow",
@@ -20,8 +21,16 @@ sealed class MainWindow
             garage.Menu.Root,
             garage.Tuning.Root,
             Row(Named(ui.NameButton, windows), Wallet,
-                IconButton("Settings", Icons.Settings, settings.Show), IconButton("Quit", Icons.Power, lobby.Quit)).At(Anchor.TopRight),
+                IconButton("Settings", Icons.Settings, OpenSettings),
+                IconButton("Quit", Icons.Power, lobby.Quit)).At(Anchor.TopRight),
             ui.QuickPlayButton);
+
+        // A choice writes its card as it begins, so it is ended before the language can change.
+        void OpenSettings()
+        {
+            ui.OnEndChoice();
+            settings.Show();
+        }
     }
 
     public Pane Root { get; }

@@ -51,7 +51,8 @@ sealed class QuickSelectors(zt_Lobby lobby, GarageUI garage, ChoicePanel panel, 
 
         var tiles = Row(Wire(carTile, car), Wire(skinTile, skin), Wire(characterTile, character), Wire(gunTile, gun));
         var ammunition = Pill(Icon(Icons.Ammo, 20).Tinted(Palette.Money), Label("lobby.ammunition").Small(), new GunButton());
-        var shelf = Column(ammunition, Panel("Shelf", tiles).Padded(Theme.Gap, Theme.Gap)).Aligned(Anchor.Left).At(Anchor.BottomLeft);
+        var shelf = Column(ammunition, Panel("Shelf", tiles).Padded(Theme.Gap, Theme.Gap))
+            .Aligned(Anchor.Left).At(Anchor.BottomLeft);
 
         var side = Layer($"{team}Selectors", new SideSelectors { Car = car, Character = character, Gun = gun },
             shelf, OtherSide(team.OtherTeam())).Hidden();

@@ -34,7 +34,8 @@ static class SearchingWindow
     }
 
     static Picture RivalsPicture((int Police, int Gang) pair) =>
-        new ModelPicture($"rivals {pair}", () => new SceneObject("Rivals", Rival(pair.Police, side: 1f), Rival(pair.Gang, side: -1f)))
+        new ModelPicture($"rivals {pair}",
+            () => new SceneObject("Rivals", Rival(pair.Police, side: 1f), Rival(pair.Gang, side: -1f)))
         {
             Width = 2 * BannerWidth, Height = 2 * BannerHeight, Yaw = 0f, Pitch = 0f,
             Framed = new Bounds(new(-0.9f, 1.15f, 0f), new(0.9f, 1.88f, 0f)),

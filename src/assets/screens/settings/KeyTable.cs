@@ -31,12 +31,14 @@ static class KeyTable
                     Line("keys.indicators", IndicateLeft, IndicateRight),
                     Line("keys.camera", KeyBindings.Camera),
                     Line("keys.get-out", GetOut))),
-            Card(Line("keys.map", Map), Line("keys.pause", KeyBadge(Key.Escape)), Line("keys.pointer", KeyBadge(Key.Alt))).Spaced(4));
+            Card(Line("keys.map", Map), Line("keys.pause", KeyBadge(Key.Escape)), Line("keys.pointer", KeyBadge(Key.Alt)))
+                .Spaced(4));
 
     static Pane Section(Picture icon, string titleId, params Pane[] lines) =>
         Card([Row(Icon(icon).Tinted(Palette.Money), Label(titleId).Bold()).Aligned(Anchor.Left).Tall(32), .. lines]).Spaced(4);
 
-    static Pane Line(string textId, params KeyBinding[] keys) => Line(textId, Row(keys.Select(key => KeyBadge(key.Main))).Spaced(4));
+    static Pane Line(string textId, params KeyBinding[] keys) =>
+        Line(textId, Row(keys.Select(key => KeyBadge(key.Main))).Spaced(4));
 
     static Pane Line(string textId, SceneItem keys) => Row(Caption(textId).Aligned(Anchor.Left).Growing(), keys).Tall(LineHeight);
 }

@@ -14,10 +14,12 @@ static class SettingsWindow
             Switch("settings.sound", Toggle("Sound").Keep(out var sound).Holding(new AudioSettings { toggle = sound })),
             Divider(),
             FormRow("settings.resolution", Dropdown("Resolution").Wide(ControlWidth)).Holding(new ScreenResolutionSettings()),
-            FormRow("settings.quality", Choice("settings.low", "settings.medium", "settings.high")).Holding(new GraphicSettings()),
+            FormRow("settings.quality", Choice("settings.low", "settings.medium", "settings.high"))
+                .Holding(new GraphicSettings()),
             Switch("settings.shadows", Toggle("Shadows").Holding(new ShadowSettings())),
             Divider(),
-            FormRow("settings.steering", Choice("settings.tilt", "settings.arrows", "settings.wheel")).Holding(new ControlsTypeSettings()),
+            FormRow("settings.steering", Choice("settings.tilt", "settings.arrows", "settings.wheel"))
+                .Holding(new ControlsTypeSettings()),
             FormRow("settings.sensitivity", Slider("Sensitivity").Wide(ControlWidth).Keep(out var sensitivity))
                 .Holding(new SentsivitySettings { slider = sensitivity }));
 
@@ -33,7 +35,8 @@ static class SettingsWindow
     static Pane Switch(string textId, ToggleButton toggle)
     {
         var row = FormRow(textId, toggle);
-        var name = new TextColorSwitcher { text = row.FindInChildren<TextView>(true)!, active = Palette.Text, inactive = Palette.QuietText };
+        var label = row.FindInChildren<TextView>(includeInactive: true)!;
+        var name = new TextColorSwitcher { text = label, active = Palette.Text, inactive = Palette.QuietText };
         toggle.Shown.Bind(name.Change);
         return row.Holding(name);
     }

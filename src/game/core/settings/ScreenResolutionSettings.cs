@@ -30,7 +30,8 @@ public sealed class ScreenResolutionSettings : SettingsBehaviour
 
     protected override void OnCreate()
     {
-        dropdown.SetOptions(Screen.Resolutions.Select(size => new DropDownOption($"{size.Width} x {size.Height} @{size.RefreshRate}Hz")));
+        dropdown.SetOptions(
+            Screen.Resolutions.Select(size => new DropDownOption($"{size.Width} x {size.Height} @{size.RefreshRate}Hz")));
         dropdown.Changed.Subscribe(SetResolution);
     }
 

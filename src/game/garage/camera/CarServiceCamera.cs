@@ -55,7 +55,8 @@ public sealed class CarServiceCamera : Component
     }
 
     /// <param name="angle">Pitch and yaw.</param>
-    public void SetAngle(Vector2 angle) => (targetX, targetY) = (GetTargetAngle(targetX, angle.X), GetTargetAngle(targetY, angle.Y));
+    public void SetAngle(Vector2 angle) =>
+        (targetX, targetY) = (GetTargetAngle(targetX, angle.X), GetTargetAngle(targetY, angle.Y));
 
     /// <summary>Puts off the drift.</summary>
     public void ManualRotate()

@@ -15,8 +15,9 @@ public sealed class BackGroundChanger : Component
 
     public void SetBackground()
     {
-        var chosen = (Math.Max(GameData.PoliceModel, FirstPoliceModel), GameData.GangModel < 0 ? FirstGangModel : GameData.GangModel);
-        image.Picture = sprites[Math.Max(0, Array.IndexOf(Pairs, chosen))];
+        var police = Math.Max(GameData.PoliceModel, FirstPoliceModel);
+        var gang = GameData.GangModel < 0 ? FirstGangModel : GameData.GangModel;
+        image.Picture = sprites[Math.Max(0, Array.IndexOf(Pairs, (police, gang)))];
     }
 
     protected override void OnEnabled() => SetBackground();

@@ -1,6 +1,6 @@
 namespace Tagrun.Game;
 
-/// <summary>A car's speed, acceleration, handling and braking as bars, with what each gains or loses against earlier figures.</summary>
+/// <summary>A car's speed, acceleration, handling and braking as bars, with each gain or loss against earlier figures.</summary>
 public sealed class CarStatsUI : Component
 {
     /// <summary>Torques are compared for each ten kilograms of car.</summary>

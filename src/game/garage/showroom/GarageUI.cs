@@ -1,6 +1,6 @@
 namespace Tagrun.Game;
 
-/// <summary>The garage's menu. While a car, a character or a gun is being chosen, arrows replace the lobby's own controls.</summary>
+/// <summary>The garage's menu. While a car, a character or a gun is being chosen, arrows replace the lobby's controls.</summary>
 public sealed class GarageUI : Component
 {
     public required BuyButton buyButton { get; init; }

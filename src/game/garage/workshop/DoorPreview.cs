@@ -25,7 +25,12 @@ public sealed class DoorPreview : Component
     {
         foreach (var door in doors) door.StopRoutines();
 
-        var parts = category?.type == CategoryType.Doors ? Tuning.car?.FindAllInChildren<CarPart>() : null;
-        doors = [.. parts?.Where(part => part.type is CarPartType.DOOR_FL or CarPartType.DOOR_FR).Select(part => part.interactive) ?? []];
+        doors = category?.type == CategoryType.Doors && Tuning.car is { } car ? FrontDoorsOf(car) : [];
     }
+
+    static InteractiveCarPart[] FrontDoorsOf(TuningController car) =>
+    [
+        .. car.FindAllInChildren<CarPart>()
+            .Where(part => part.type is CarPartType.DOOR_FL or CarPartType.DOOR_FR).Select(part => part.interactive),
+    ];
 }

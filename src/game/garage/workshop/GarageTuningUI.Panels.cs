@@ -23,8 +23,8 @@ public sealed partial class GarageTuningUI
     public void ShowDoors() =>
         CreateBaseConfigs(Car.config.doorConfigs, SetDoors, Shown.door, Car.savedState.door, Car.config.defaultDoor);
 
-    public void ShowImprovements() =>
-        CreateBaseConfigs(Car.config.improvementConfigs, SetImprovements, Shown.improvement, Car.savedState.improvement, NoOption);
+    public void ShowImprovements() => CreateBaseConfigs(
+        Car.config.improvementConfigs, SetImprovements, Shown.improvement, Car.savedState.improvement, NoOption);
 
     public void ShowChasisColor() => ShowColor(Shown.chasisColor, SetChasisColor);
 
@@ -49,7 +49,7 @@ public sealed partial class GarageTuningUI
     /// <param name="selectedIndex">The option on show.</param>
     /// <param name="currentIndex">The stored option.</param>
     /// <param name="defaultIndex">The option that the car comes with.</param>
-    /// <param name="lockNextWhileUnlockPrev">Makes a ladder, on which an option is barred until the one before is unlocked.</param>
+    /// <param name="lockNextWhileUnlockPrev">Bars each option until the one before it is unlocked.</param>
     public void CreateBaseConfigs(IReadOnlyList<BaseConfig> options, Action<int> click, int selectedIndex, int currentIndex,
         int defaultIndex, bool lockNextWhileUnlockPrev = false)
     {
@@ -66,9 +66,7 @@ public sealed partial class GarageTuningUI
             option.IsDefaultConfig = position == defaultIndex;
             var isUnlocked = Car.IsConfigUnlocked(option);
             button.Show(option, isUnlocked, isBarred: lockNextWhileUnlockPrev && !isPreviousUnlocked);
-            button.Mark(
-                position == selectedIndex ? currentButttonColor : position == currentIndex ? selectedButtonColor : defaultButtonColor,
-                isPicked: option == mainController.selectedConfig);
+            button.Mark(ColorAt(position), isPicked: option == mainController.selectedConfig);
             button.OnClick(() =>
             {
                 click(position);
@@ -76,6 +74,9 @@ public sealed partial class GarageTuningUI
             });
             isPreviousUnlocked = isUnlocked;
         }
+
+        Color ColorAt(int position) =>
+            position == selectedIndex ? currentButttonColor : position == currentIndex ? selectedButtonColor : defaultButtonColor;
     }
 
     static IEnumerable<Wait> ScrollTo(ScrollView scroll, float position)

@@ -55,7 +55,7 @@ static class GarageStops
         foreach (var (page, control) in new[]
         {
             ("paint", "Hue"), ("rims", "Option4"), ("height", "tuning.rear.slider"), ("camber", "tuning.front.slider"),
-            ("glass", "Shade"), ("doors", "Option2"), ("plate", "Plate"),
+            ("glass", "Shade"), ("doors", "Option2"), ("plate", "PlateText"),
         })
         {
             Tap(tour, $"tuning.{page}", control);
