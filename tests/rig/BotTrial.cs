@@ -1,5 +1,3 @@
-using Tagrun.Assets;
-
 namespace Tagrun.Rig;
 
 /// <summary>How a bot did in one solo round.</summary>
@@ -14,7 +12,7 @@ public sealed record BotTrial(float Seconds, float LongestStuckSeconds, Vector3 
     public static BotTrial Hunt(MatchOptions options, float giveUpSeconds = 90f)
     {
         using var match = Match.Solo("Ann", Team.Gang, options);
-        var (ann, pavements) = (match["Ann"], CityOf(options).PavementPoints);
+        var (ann, pavements) = (match["Ann"], Match.CityOf(options.Map).PavementPoints);
         ann.PlaceAt(pavements[new Random(options.Seed).Next(pavements.Count)]);
         return Watch(ann, giveUpSeconds, until: () => ann.Inside(() =>
             zt_GameController.Instance!.pursuit.pursued is not null || Participants.Me.components.PlayerDamage.IsDead));
@@ -24,12 +22,10 @@ public sealed record BotTrial(float Seconds, float LongestStuckSeconds, Vector3 
     public static BotTrial Patrol(MatchOptions options, float seconds = 90f)
     {
         using var match = Match.Solo("Bob", Team.Police, options);
-        var (bob, lanes, dice) = (match["Bob"], CityOf(options).Network.Lanes, new Random(options.Seed));
+        var (bob, lanes, dice) = (match["Bob"], Match.CityOf(options.Map).Network.Lanes, new Random(options.Seed));
         bob.PlaceCar(bob.BotCar, lanes[dice.Next(lanes.Count)].Position, yaw: dice.Next(360));
         return Watch(bob, seconds, until: () => false);
     }
-
-    static CityLayout CityOf(MatchOptions options) => options.Map == SceneNames.Harbour ? Harbour.Layout : Downtown.Layout;
 
     static BotTrial Watch(Client client, float limitSeconds, Func<bool> until)
     {

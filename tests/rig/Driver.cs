@@ -87,13 +87,8 @@ public static class Driver
         }
 
         /// <summary>Sets the stage: a car that this client holds is somewhere else at once, rolling forwards.</summary>
-        public void PlaceCar(int car, Vector3 position, float yaw, float kmh = 0f) => client.Inside(() =>
-        {
-            var body = SeatOf(car).Car.rigidbody;
-            body.Halt();
-            body.Transform.SetPose(position, Quaternion.FromYaw(yaw));
-            body.Velocity = body.Transform.Forward * (kmh / VDM_CarController.KmhPerMetreASecond);
-        });
+        public void PlaceCar(int car, Vector3 position, float yaw, float kmh = 0f) =>
+            client.Inside(() => Put(SeatOf(car), position, yaw, kmh));
 
         /// <summary>Drives through the streets with the keys until the place is near, and lets go of them.</summary>
         public void DriveTo(Vector3 place, float withinMetres = 5f, float kmh = 60f, float withinSeconds = 60f)
@@ -130,14 +125,22 @@ public static class Driver
             .Any(leg => Vector3.Angle(car.Transform.Forward, (leg.Second - leg.First).Flat) > SharpBendDegrees);
         var wanted = isBendNear ? MathF.Min(kmh, CorneringKmh) : kmh;
 
-        Set(Key.W, car.Speed < wanted);
-        Set(Key.S, car.Speed > wanted + 10f);
-        Set(Key.A, bearing < -AimDegrees);
-        Set(Key.D, bearing > AimDegrees);
+        SetKey(Key.W, car.Speed < wanted);
+        SetKey(Key.S, car.Speed > wanted + 10f);
+        SetKey(Key.A, bearing < -AimDegrees);
+        SetKey(Key.D, bearing > AimDegrees);
         return false;
     }
 
-    static void Set(Key key, bool isDown)
+    internal static void Put(VehicleManager car, Vector3 position, float yaw, float kmh)
+    {
+        var body = car.Car.rigidbody;
+        body.Halt();
+        body.Transform.SetPose(position, Quaternion.FromYaw(yaw));
+        body.Velocity = body.Transform.Forward * (kmh / VDM_CarController.KmhPerMetreASecond);
+    }
+
+    internal static void SetKey(Key key, bool isDown)
     {
         if (isDown == Keys.IsHeld(key)) return;
 

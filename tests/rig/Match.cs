@@ -1,3 +1,5 @@
+using Tagrun.Assets;
+
 namespace Tagrun.Rig;
 
 /// <summary>How a <see cref="Match"/> is set up.</summary>
@@ -72,6 +74,8 @@ public sealed class Match(MatchOptions options) : Party(options.Seed, options.Li
         Run(LandingSeconds);
         return client;
     }
+
+    internal static CityLayout CityOf(string map) => map == SceneNames.Harbour ? Harbour.Layout : Downtown.Layout;
 
     static Match Begin(MatchOptions? options, Action<Match> gather)
     {

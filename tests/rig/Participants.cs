@@ -7,6 +7,10 @@ public static class Participants
     /// <summary>The local player's object. For use inside a client.</summary>
     public static HumanPlayer Me => zt_GameController.Instance!.m_Player!.Get<HumanPlayer>();
 
+    /// <summary>Whether the local player has a living object. For use inside a client.</summary>
+    public static bool IsAlive =>
+        zt_GameController.Instance?.m_Player is { } player && player.IsAlive() && !player.Get<zt_PlayerDamage>().IsDead;
+
     /// <summary>This client's copy of a player, by nickname. For use inside a client.</summary>
     public static HumanPlayer? CopyOf(string name) => Scenes.FindAll<HumanPlayer>().Find(player => player.Nickname == name);
 
@@ -25,8 +29,7 @@ public static class Participants
         public bool IsWarned => client.Inside(() => zt_GameController.Instance!.pursuit.dangerLable.IsActiveInScene);
 
         /// <summary>In a round, with a living player object.</summary>
-        public bool IsPlaying => client.Inside(() =>
-            zt_GameController.Instance?.m_Player is { } player && player.IsAlive() && !player.Get<zt_PlayerDamage>().IsDead);
+        public bool IsPlaying => client.Inside(() => IsAlive);
 
         /// <summary>Where this client sees another player, if it does.</summary>
         public Vector3? PositionOf(Client other)

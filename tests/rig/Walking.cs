@@ -60,15 +60,18 @@ public static class Walking
             client.Party.Step(2);
         }
 
-        /// <returns>How many degrees the view was off.</returns>
-        float TurnTowards(Vector3 point) => client.Inside(() =>
-        {
-            var hub = Participants.Me.components.behaviour;
-            var (now, wanted) = (hub.camera.Transform.Euler, Quaternion.Facing(point - hub.camera.Transform.Position).Euler);
-            var degrees = new Vector2(Scalar.AngleBetween(now.Y, wanted.Y), -Scalar.AngleBetween(now.X, wanted.X));
-            var sensitivity = MouseLook.Sensitivity * (hub.weaponManager?.CurrentSensitivity(hub) ?? 1f);
-            Mouse.AddMotion(degrees / (FPSInputController.DegreesPerUnit * sensitivity));
-            return degrees.Length();
-        });
+        float TurnTowards(Vector3 point) => client.Inside(() => TurnMouseTowards(point));
+    }
+
+    /// <summary>One move of the mouse. For use inside a client.</summary>
+    /// <returns>How many degrees the view was off.</returns>
+    internal static float TurnMouseTowards(Vector3 point)
+    {
+        var hub = Participants.Me.components.behaviour;
+        var (now, wanted) = (hub.camera.Transform.Euler, Quaternion.Facing(point - hub.camera.Transform.Position).Euler);
+        var degrees = new Vector2(Scalar.AngleBetween(now.Y, wanted.Y), -Scalar.AngleBetween(now.X, wanted.X));
+        var sensitivity = MouseLook.Sensitivity * (hub.weaponManager?.CurrentSensitivity(hub) ?? 1f);
+        Mouse.AddMotion(degrees / (FPSInputController.DegreesPerUnit * sensitivity));
+        return degrees.Length();
     }
 }
