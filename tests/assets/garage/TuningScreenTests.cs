@@ -67,22 +67,15 @@ public sealed class TuningScreenTests
     }
 
     [Fact]
-    public void A_livery_from_the_selector_changes_only_that_sides_skin()
+    public void A_livery_from_the_selector_comes_after_its_advert_and_changes_nothing_else()
     {
         using var lobby = new StagedLobby();
-        lobby.Car.config.chasisMaterialConfigs[Inferno].primaryLock = LockType.NONE;
-        try
-        {
-            var expected = lobby.Car.savedState.Clone();
-            expected.chasisMaterialGang = Inferno;
-            lobby.Tap("SelectLivery", "Choice2");
+        var expected = lobby.Car.savedState.Clone();
+        expected.chasisMaterialGang = Inferno;
+        lobby.Tap("SelectLivery", "Choice2");
+        Assert.Equal(Racer, lobby.Car.currentState.chasisMaterial);
 
-            Assert.Equal(expected.Serialize(), TuningController.GetTuningState("saloon")!.Serialize());
-            Assert.Equal(Inferno, lobby.Car.currentState.chasisMaterial);
-        }
-        finally
-        {
-            lobby.Car.config.chasisMaterialConfigs[Inferno].primaryLock = LockType.AD;
-        }
+        lobby.Stage.RunUntil(() => lobby.Car.currentState.chasisMaterial == Inferno);
+        Assert.Equal(expected.Serialize(), TuningController.GetTuningState("saloon")!.Serialize());
     }
 }

@@ -29,4 +29,22 @@ public sealed class SettingsScenarios
             Scenes.Find<GameSettings>()!.FindAllInChildren<ToggleButton>().Where(toggle => toggle.IsOn || toggle.Group is null)
                 .OrderBy(toggle => toggle.IsOn).Select(toggle => toggle.Object.Name + (toggle.IsOn ? "" : " off")).ToList()));
     }
+
+    [Fact]
+    public void The_settings_open_from_the_pause_and_share_its_sound_switch()
+    {
+        using var match = Match.Solo("Ann", Team.Gang, withBot: false);
+        var ann = match["Ann"];
+        ann.Press(Key.Escape);
+        ann.Tap("Settings");
+        match.Run(seconds: 0.5f);
+        ann.Tap("Sound");
+        Assert.False(ann.Inside(() => SoundSetting.IsOn));
+
+        ann.Press(Key.Escape);
+        match.Run(seconds: 0.5f);
+        ann.Tap("Sound");
+        Assert.True(ann.Inside(() => SoundSetting.IsOn));
+        Assert.True(ann.CanTap("pause.resume"));
+    }
 }
