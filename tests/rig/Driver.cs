@@ -2,7 +2,9 @@ using Tagrun.Engine.Navigation;
 
 namespace Tagrun.Rig;
 
-/// <summary>What a player does with a car, and what a scenario asks about one. Cars are known by the ids of their views.</summary>
+/// <summary>
+/// What a player does with a car, and what a scenario asks about one. Cars are known by the ids of their views.
+/// </summary>
 public static class Driver
 {
     const float SettlingSeconds = 0.3f;

@@ -70,7 +70,25 @@ public sealed class BotDriverTests
         Assert.Same(bot, StagedMatch.Controller.pursuit.pursued);
     }
 
-    static SceneObject Wall(Vector3 position) => new("Wall", new BoxCollider { Size = new(0.2f, 4f, 60f) }) { Position = position };
+    [Fact]
+    public void A_bot_keeps_off_a_quays_edge_and_is_busted_if_it_is_pushed_over()
+    {
+        using var match = new StagedMatch().Spawned();
+        var bot = SeatedBot(match);
+        match.Stage.Spawn(new SceneObject("Fence", new BoxCollider { Size = new(1f, 3f, 60f) })
+        {
+            Position = Straight + Vector3.Right * 8f, Layer = Layers.BotFence,
+        });
+        match.Stage.Run(seconds: 3);
+        Assert.InRange(bot.Car.Transform.Position.X - Straight.X, -10f, 8f);
+
+        bot.Car.Transform.Position = Straight with { Y = CityLayout.WaterLevel - 2f };
+        match.Service.Settle();
+        Assert.True(bot.IsDead);
+    }
+
+    static SceneObject Wall(Vector3 position) =>
+        new("Wall", new BoxCollider { Size = new(0.2f, 4f, 60f) }) { Position = position };
 
     static MockPlayer SeatedBot(StagedMatch match)
     {

@@ -60,7 +60,8 @@ public sealed class CarHealthTests
     {
         using var match = new StagedMatch(side).Spawned();
         var car = Enter(Park());
-        match.Stage.Spawn(new SceneObject("Wall", new BoxCollider { Size = new(1f, 6f, 8f) }) { Position = Straight + Vector3.Right * 3.4f });
+        match.Stage.Spawn(new SceneObject("Wall", new BoxCollider { Size = new(1f, 6f, 8f) })
+            { Position = Straight + Vector3.Right * 3.4f });
         match.Stage.Run(seconds: 1);
 
         match.Hurl(car, speed);
@@ -116,7 +117,8 @@ public sealed class CarHealthTests
         Assert.Equal(explodes, car.Car.carDestroyTimer.smokeParticles.Active);
         match.Stage.Run(seconds: explodes ? 5 : 11);
 
-        Assert.Equal((explodes, explodes, explodes), (car.Health == 0, diedByFire, StagedMatch.Me.components.PlayerDamage.IsDead));
+        Assert.Equal((explodes, explodes, explodes),
+            (car.Health == 0, diedByFire, StagedMatch.Me.components.PlayerDamage.IsDead));
     }
 
     [Fact]

@@ -26,8 +26,10 @@ public sealed class DrivingScenarios
         bob.Inside(() => SeatOf(car).Car.carHealth.Damage(100));
         var cid = match.Join("Cid", Team.Gang);
         Assert.All(match.Clients, client => Assert.Equal(("Ann", Tags.Gang, 130), client.Inside(() => Occupancy(car))));
-        Assert.All(match.Clients, client => Assert.InRange(Vector3.Distance(client.PositionOfCar(car), ann.PositionOfCar(car)), 0f, 0.2f));
-        Assert.All(match.Clients, client => Assert.InRange(Vector3.Distance(client.PositionOf(ann)!.Value, ann.Position), 0f, 0.2f));
+        Assert.All(match.Clients, client =>
+            Assert.InRange(Vector3.Distance(client.PositionOfCar(car), ann.PositionOfCar(car)), 0f, 0.2f));
+        Assert.All(match.Clients, client =>
+            Assert.InRange(Vector3.Distance(client.PositionOf(ann)!.Value, ann.Position), 0f, 0.2f));
 
         ann.LeaveCar();
         match.Run(seconds: 2);

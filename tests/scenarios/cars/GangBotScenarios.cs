@@ -81,7 +81,8 @@ public sealed class GangBotScenarios
     {
         for (var place = Downtown.Layout.Patrol[0] + Vector3.Up; place.X < 200f; place += Vector3.Right * 5f)
         {
-            if (Probe.Ray(place, Vector3.Back, 15f, LayerMask.Of(Layers.Default), out var hit) && hit.Collider.Bounds.Size.X > 10f)
+            if (Probe.Ray(place, Vector3.Back, 15f, LayerMask.Of(Layers.Default), out var hit)
+                && hit.Collider.Bounds.Size.X > 10f)
                 return new Vector3(hit.Collider.Bounds.Center.X, 0.2f, hit.Point.Z);
         }
         throw new InvalidOperationException("The street has no wide house.");

@@ -2,7 +2,9 @@ using static Tagrun.Assets.Widgets;
 
 namespace Tagrun.Assets;
 
-/// <summary>The driver's instruments in one low strip: the gear in a ring of revs, the speed, and the car's health and fuel.</summary>
+/// <summary>
+/// The driver's instruments in one low strip: the gear in a ring of revs, the speed, and the car's health and fuel.
+/// </summary>
 public sealed class DrivingGauges
 {
     const float DialSize = 56, BarWidth = 112;

@@ -5,7 +5,7 @@ namespace Tagrun.Assets;
 /// <summary>The screen of a driver: steering on the left, pedals on the right, the gauges between them.</summary>
 public sealed class DrivingHud
 {
-    const float SwitchSize = 48, SteerSize = 88, GasSize = 96, BrakeSize = 76;
+    const float SwitchSize = 48, SteerSize = 88, WheelSize = 104, GasSize = 96, BrakeSize = 76;
 
     /// <summary>Units above the lower edge, for the row of switches over each hand's controls.</summary>
     const float SwitchRow = 148;
@@ -73,15 +73,18 @@ public sealed class DrivingHud
         var arrows = Row(
             Pedal("SteerLeft", Icons.ChevronLeft, KeyBindings.Left, DrivingInput.Left, SteerSize),
             Pedal("SteerRight", Icons.ChevronRight, KeyBindings.Right, DrivingInput.Right, SteerSize)).Spaced(Theme.WideGap);
-        var rim = RoundFace("Rim", Icons.Steering, 104);
-        rim.Transform.Children[0].Sized(92, 92);
-        var wheel = Row(KeyBadge(KeyBindings.Left.Main), Box("Wheel", 104, 104, rim, new SteeringWheelControl { Rim = rim.Transform }),
-            KeyBadge(KeyBindings.Right.Main), SteeringKeys());
-        var tilt = Pill(KeyBadge(KeyBindings.Left.Main), Icon(Icons.Steering, 40), KeyBadge(KeyBindings.Right.Main), SteeringKeys());
+        var rim = RoundFace("Rim", Icons.Steering, WheelSize);
+        rim.Transform.Children[0].Sized(SteerSize, SteerSize);
+        var wheel = Row(BetweenKeys(Box("Wheel", WheelSize, WheelSize, rim, new SteeringWheelControl { Rim = rim.Transform })));
+        var tilt = Pill(BetweenKeys(Icon(Icons.Steering, 40)));
         return Row(new SteeringModeSwitch { Arrows = arrows, Wheel = wheel, Tilt = tilt }, arrows, wheel.Hidden(), tilt.Hidden())
             .Named("Steering").At(Anchor.BottomLeft, Theme.Margin, Theme.Margin + Theme.Gap);
 
-        static KeySteering SteeringKeys() => new(KeyBindings.Left.Main, KeyBindings.Right.Main);
+        static SceneItem[] BetweenKeys(SceneItem control)
+        {
+            var (left, right) = (KeyBindings.Left.Main, KeyBindings.Right.Main);
+            return [KeyBadge(left), control, KeyBadge(right), new KeySteering(left, right)];
+        }
     }
 
     void Connect()

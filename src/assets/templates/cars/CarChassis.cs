@@ -15,7 +15,8 @@ public sealed class CarChassis
         Model = new CarModel(recipe.Design, config.chasisMaterialConfigs[0].material, Rims.TemplateOf(recipe.Rim), recipe.Plate);
         Tuning = new TuningController { carId = recipe.Id, config = config };
         Hull = new SceneObject("Hull", LowerHull(recipe.Design), UpperHull(recipe.Design)) { Layer = Layers.Car };
-        CameraConfig = new CarCameraConfig { Eyes = Model.CockpitEye.LocalPosition, Distance = 6.9f, Height = recipe.Design.Height + 1f };
+        CameraConfig =
+            new CarCameraConfig { Eyes = Model.CockpitEye.LocalPosition, Distance = 6.9f, Height = recipe.Design.Height + 1f };
 
         VDM_WheelCollider[] wheels = [.. Model.Wheels.Select(Corner)];
         Controller = new VDM_CarController

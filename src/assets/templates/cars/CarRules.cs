@@ -49,7 +49,8 @@ public static class CarRules
         {
             minAngle = DrivingPosition.DialDegrees,
             maxAngle = -DrivingPosition.DialDegrees,
-            transform = new SceneObject("Needle", new MeshView { Mesh = CarTrimMeshes.Needle, DrawDistance = 4f, CastsShadow = false })
+            transform = new SceneObject("Needle",
+                new MeshView { Mesh = CarTrimMeshes.Needle, DrawDistance = 4f, CastsShadow = false })
             {
                 Position = centre, Euler = new(0f, 0f, DrivingPosition.DialDegrees),
             }.Transform,
@@ -80,7 +81,8 @@ public static class CarRules
         var around = new Vector3(2 * (design.HalfWidth + BoardingReach), 3f, design.FrontZ - design.RearZ + BoardingReach);
         var trigger = new SceneObject("Enter trigger", new BoxCollider { Size = around, Centre = Vector3.Up, IsTrigger = true },
             new zt_VehicleEnterTrigger()) { Layer = Layers.Volume };
-        var thumb = new CarEnterThumb { widgetTemplate = ThumbWidgets.Entry, buttonSprite = Icons.Enter, ignoreCanvasAlpha = true };
+        var thumb =
+            new CarEnterThumb { widgetTemplate = ThumbWidgets.Entry, buttonSprite = Icons.Enter, ignoreCanvasAlpha = true };
         var button = new SceneObject("Entry", thumb, new SphereCollider { Radius = EntryLead, IsTrigger = true })
         {
             Position = fittings.EntryPoint, Layer = Layers.InteractionButton, Active = false,

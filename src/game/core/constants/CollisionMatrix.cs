@@ -12,6 +12,7 @@ public static class CollisionMatrix
         PhysicsWorld.MeetOnly(Layers.Pedestrian, Layers.Default, Layers.Detail, Layers.Volume, Layers.Car, Layers.Traffic);
         PhysicsWorld.MeetOnly(Layers.Debris, Layers.Default, Layers.Detail);
         PhysicsWorld.MeetOnly(Layers.Gadget, Layers.Car);
+        PhysicsWorld.MeetOnly(Layers.BotFence, Layers.Volume);
         PhysicsWorld.MeetOnly(Layers.PoliceTrigger, Layers.GangTrigger);
         PhysicsWorld.MeetOnly(Layers.GangTrigger, Layers.PoliceTrigger);
 

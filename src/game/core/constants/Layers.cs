@@ -50,4 +50,7 @@ public static class Layers
 
     /// <summary>The room that traffic leaves round somebody on a crossing.</summary>
     public const int RightOfWay = 29;
+
+    /// <summary>Unseen walls that stop nothing, and that bots steer clear of.</summary>
+    public const int BotFence = 31;
 }

@@ -7,6 +7,7 @@ public sealed class BotSinking : Component
     {
         if (other.Find<DrowningTrigger>() is not { type: DrowningTrigger.Type.UnderWater }) return;
 
-        if (Get<VehicleManager>() is { IsPlayerIn: true, Player: MockPlayer } seat) seat.Car.carHealth.Damage(CarHealth.MassiveDamage);
+        if (Get<VehicleManager>() is { IsPlayerIn: true, Player: MockPlayer } seat)
+            seat.Car.carHealth.Damage(CarHealth.MassiveDamage);
     }
 }

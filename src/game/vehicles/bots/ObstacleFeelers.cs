@@ -1,6 +1,8 @@
 namespace Tagrun.Game;
 
-/// <summary>Three pairs of rays from a bot's front axle. Each that meets something steers away from it, the nearer the harder.</summary>
+/// <summary>
+/// Three pairs of rays from a bot's front axle. Each that meets something steers away from it, the nearer the harder.
+/// </summary>
 public sealed record ObstacleFeelers
 {
     const float WideDegrees = 25f, TightDegrees = 7f, SideDegrees = 90f;
@@ -20,7 +22,8 @@ public sealed record ObstacleFeelers
     public float Steering(Transform car, Vector3 axle, LayerMask obstacles)
     {
         var origin = axle + car.Up * Height;
-        return WideSteer * Pair(WideDegrees, wideRayLength) + Pair(TightDegrees, tightRayLength) + Pair(SideDegrees, sideRayLength);
+        return WideSteer * Pair(WideDegrees, wideRayLength) + Pair(TightDegrees, tightRayLength)
+            + Pair(SideDegrees, sideRayLength);
 
         float Pair(float degrees, int length) => Nearness(-degrees, length) - Nearness(degrees, length);
 

@@ -195,7 +195,8 @@ public sealed class VDM_AICarControllerTeam : Component
         var car = carController;
         var limiter = limitSpeed ? Scalar.Clamp01(Scalar.Blend(LimiterSlope, 0f, car.Speed / maximumSpeed)) : 1f;
         car.HandbrakeInput = 0f;
-        car.SteerInput = smoothedSteer ? Scalar.Blend(car.SteerInput, steerInput, Clock.StepSeconds * SteerSharpness) : steerInput;
+        car.SteerInput =
+            smoothedSteer ? Scalar.Blend(car.SteerInput, steerInput, Clock.StepSeconds * SteerSharpness) : steerInput;
 
         // Backing up is throttled through the brake.
         (car.GasInput, car.BrakeInput) = car.Direction == 1 ? (gasInput * limiter, brakeInput) : (0f, gasInput);

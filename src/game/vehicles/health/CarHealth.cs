@@ -36,7 +36,8 @@ public sealed class CarHealth : NetworkedComponent, IDamageable
 
     public void Damage(int damage) => Damage(damage, "");
 
-    public void Damage(int damage, string damagerID) => View.Call(StringConstants.RPC.OnCarDamage, CallTarget.All, damage, damagerID);
+    public void Damage(int damage, string damagerID) =>
+        View.Call(StringConstants.RPC.OnCarDamage, CallTarget.All, damage, damagerID);
 
     public void OnHealthUp(int amount) => View.Call(StringConstants.RPC.SetVehicleHealth, CallTarget.All, amount, "");
 
@@ -58,7 +59,8 @@ public sealed class CarHealth : NetworkedComponent, IDamageable
     {
         if (!View.IsMine || Health == 0 || damage < 0) return;
 
-        View.Call(StringConstants.RPC.SetVehicleHealth, CallTarget.All, -(int)MathF.Floor(currentDamageMultiplier * damage), senderID);
+        var loss = (int)MathF.Floor(currentDamageMultiplier * damage);
+        View.Call(StringConstants.RPC.SetVehicleHealth, CallTarget.All, -loss, senderID);
     }
 
     void TakeLoss(int healthChange, string damager)

@@ -25,6 +25,7 @@ public sealed class NetworkAudioSource : NetworkedComponent
 
     public required NetworkAudioSourceType Type { get; init; }
 
+    VDM_CarController car => field ??= View.Get<VDM_CarController>();
     AudioSource source => field ??= Get<AudioSource>();
     NetworkConditionManager manager => field ??= View.Get<NetworkConditionManager>();
 
@@ -32,8 +33,8 @@ public sealed class NetworkAudioSource : NetworkedComponent
 
     protected override void OnFrame()
     {
-        // A sound that was on when the car passed to this client has nobody left to switch it off.
-        var isWanted = Network.IsConnected && !View.IsMine && Type.type switch
+        // A sound that was on when the driver left the room has nobody left to switch it off.
+        var isWanted = Network.IsConnected && !View.IsMine && car.remoteControl && Type.type switch
         {
             NetworkAudioType.Horn => manager.HornSound,
             NetworkAudioType.Brake => manager.BrakeSound,

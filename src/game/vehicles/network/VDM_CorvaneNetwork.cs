@@ -1,6 +1,8 @@
 namespace Tagrun.Game;
 
-/// <summary>Dresses every copy of a car as its creator ordered it, and moves the copies after the one that is simulated.</summary>
+/// <summary>
+/// Dresses every copy of a car as its creator ordered it, and moves the copies after the one that is simulated.
+/// </summary>
 public sealed class VDM_CorvaneNetwork : zt_CorvaneHelper
 {
     /// <summary>How quickly a copy closes on where it should be, per second: the faster the car, the quicker.</summary>

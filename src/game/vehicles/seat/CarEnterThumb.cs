@@ -1,9 +1,12 @@
 namespace Tagrun.Game;
 
-/// <summary>The button that gets the player into a car. The seat offers it, and it shows while the driver's door is open.</summary>
+/// <summary>
+/// The button that gets the player into a car. The seat offers it, and it shows while the driver's door is open.
+/// </summary>
 public sealed class CarEnterThumb : ButtonThumb
 {
-    VehicleManager seat => field ??= FindInParents<VehicleManager>() ?? throw new InvalidOperationException($"{this} has no car.");
+    VehicleManager seat =>
+        field ??= FindInParents<VehicleManager>() ?? throw new InvalidOperationException($"{this} has no car.");
 
     public override void OnInteract()
     {

@@ -162,7 +162,8 @@ public sealed partial class VehicleManager : zt_CorvaneHelper, IDrivenCar
         Announce(getIn: false, person.team, CallTarget.OthersKept);
     }
 
-    void Announce(bool getIn, Team side, CallTarget target) => View.Call(StringConstants.RPC.InAndOutEvent, target, getIn, (byte)side);
+    void Announce(bool getIn, Team side, CallTarget target) =>
+        View.Call(StringConstants.RPC.InAndOutEvent, target, getIn, (byte)side);
 
     void PutDriverOut() => Player?.SetPosition(null, ExitPoint.Position, Quaternion.Identity);
 

@@ -36,7 +36,8 @@ public sealed partial class zt_PlayerCar
     void RpcPassengerEvent(bool enter, int seat, int VehicleID)
     {
         if (!enter) LeaveRemotely();
-        else if (FindPlayerView(VehicleID)?.Find<IPassengerSeats>() is { } seats && seats.Seats.ElementAtOrDefault(seat) is { } place)
+        else if (FindPlayerView(VehicleID)?.Find<IPassengerSeats>() is { } seats
+            && seats.Seats.ElementAtOrDefault(seat) is { } place)
             SitRemotely(seats, place);
     }
 

@@ -65,6 +65,9 @@ public sealed class CityLayout
     /// <summary>Places on the pavements for pedestrians to appear at and to walk to.</summary>
     public List<Vector3> PavementPoints { get; } = [];
 
+    /// <summary>The strips of land from which a car can drop into the water.</summary>
+    public List<Plot> QuayEdges { get; } = [];
+
     /// <summary>A point just under the glass of each street lamp.</summary>
     public List<Vector3> Lamps { get; } = [];
 

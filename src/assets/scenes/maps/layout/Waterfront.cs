@@ -28,6 +28,7 @@ static class Waterfront
             var edge = new Spot(piece.Middle(side.Opposite) with { Y = Block.Height }, side.Opposite.Yaw);
             var underRoad = city.Network.Asphalt.Any(asphalt => asphalt.Overlaps(piece.Grown(Block.PavementWidth - 1.1f)));
             city.Put(new QuayWall(piece.Length(side), hasMoorings: !underRoad), edge);
+            if (!underRoad) city.QuayEdges.Add(piece);
         }
     }
 
