@@ -33,8 +33,8 @@ public static class CityLifeConfig
         },
         crosswalkArea = CrossingArea,
 
-        // The brakes outweigh the engine from about 0.13, so a car rolls up to 1.7 stopping distances and no nearer.
-        brakeForceCurve = Curve.Linear((1f, 1f), (1.25f, 0.5f), (1.5f, 0.22f), (1.7f, 0.125f), (2f, 0.1f), (3.5f, 0.07f), (5f, 0f)),
+        // The brakes outweigh the engine from about 0.13, so a car rolls up to 2.9 stopping distances and no nearer.
+        brakeForceCurve = Curve.Linear((1f, 1f), (1.5f, 0.65f), (2f, 0.3f), (2.9f, 0.125f), (5f, 0.1f), (7f, 0f)),
         brakeForceAtStearing = Curve.Linear((0.1f, 0f), (0.5f, 0.05f), (1f, 0.08f)),
     };
 }

@@ -11,7 +11,7 @@ public static class StreetLife
         // Close enough for the few to make a crowd, and far enough for most to appear behind a corner.
         var controller = new CityLifeController
         {
-            citizenMinDistance = 32f, citizenMaxDistance = 95f, trafficMinDisance = 55f, trafficMaxDistance = 170f,
+            citizenMinDistance = 32f, citizenMaxDistance = 95f, trafficMinDisance = 48f, trafficMaxDistance = 135f,
             randomTrafficColors = TrafficModel.Paints, citizenPointsContainer = pavements.Transform,
         };
 

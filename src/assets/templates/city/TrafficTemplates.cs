@@ -11,6 +11,9 @@ public static class TrafficTemplates
     const float BrakeToEngine = 3.3f;
     const float Travel = 0.22f, HullClearance = 0.3f;
 
+    // Stiff, or a driver who brakes would look under the car in front.
+    static readonly Suspension Springs = new(Frequency: 2.2f, Damping: 0.6f);
+
     static readonly LayerMask InTheWay = LayerMask.Of(Layers.Traffic, Layers.Car, Layers.Player, Layers.RightOfWay);
 
     public static readonly Template[] All =
@@ -24,14 +27,14 @@ public static class TrafficTemplates
     static SceneObject Build(TrafficModel model)
     {
         var design = model.Design;
-        var centreOfMass = new SceneObject("COM") { Position = Vector3.Up * 0.45f };
+        var centreOfMass = new SceneObject("COM") { Position = Vector3.Up * 0.3f };
         var torque = Kilograms * MetresASecondSquared * design.WheelRadius / 2f;
         var wheels = Array.ConvertAll(model.Wheels, wheel => wheel.Transform);
         var driver = new TrafficCarV2
         {
             config = new(wheels[0], wheels[1], wheels[2], wheels[3], centreOfMass.Transform),
             maxSpeed = 45f, maxEngineTorque = torque, maxBrakeTorque = torque * BrakeToEngine, acceleration = 3f,
-            crosswalkStopDistance = 4f, obstacleStopDistance = 2.6f, obstacleDistance = 13f, obstacleMask = InTheWay,
+            crosswalkStopDistance = 3.3f, obstacleStopDistance = 1.8f, obstacleDistance = 13f, obstacleMask = InTheWay,
             engineClip = Sounds.Engines.Sedan.LowOff, maxEngineVolume = 0.3f, minEnginePitch = 0.5f, maxEnginePitch = 1f,
             hornClip = Sounds.Cars.Honk, hornMask = CityLifeConfig.Vehicles,
         };
@@ -59,7 +62,8 @@ public static class TrafficTemplates
 
     static SceneObject Mount(SceneObject wheel, float radius)
     {
-        var (collider, hub) = (new WheelCollider { Radius = radius, SuspensionDistance = Travel }, wheel.Transform.LocalPosition);
+        var collider = new WheelCollider { Radius = radius, SuspensionDistance = Travel, Suspension = Springs };
+        var hub = wheel.Transform.LocalPosition;
         wheel.Add(new TrafficCarWheel { wheelCollider = collider, applySteering = hub.Z > 0f });
         return new SceneObject("Mount", collider) { Position = hub + Vector3.Up * (Travel / 2f) };
     }

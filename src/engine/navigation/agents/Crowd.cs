@@ -6,6 +6,9 @@ static class Crowd
     const float GlanceMetres = 1.2f;
     const float CarvingGlanceMetres = 3f;
 
+    /// <summary>Below 1, so that no throng can turn an agent from its way: at worst, shoulders brush.</summary>
+    const float MostYielding = 0.8f;
+
     /// <summary>No obstacle reaches farther than this from its object, so most are dismissed by one comparison.</summary>
     const float NearbyMetres = 9f;
 
@@ -25,6 +28,7 @@ static class Crowd
             swerve += Swerve(heading, offset, offset, agent.Radius + other.Radius, MathF.Min(GlanceMetres, metresToGo));
         }
 
+        swerve /= MathF.Max(1f, swerve.Length() / MostYielding);
         foreach (var obstacle in Obstacles)
         {
             if (Vector2.DistanceSquared(obstacle.Transform.Position.XZ, here) > NearbyMetres * NearbyMetres) continue;

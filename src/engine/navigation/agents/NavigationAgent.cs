@@ -7,7 +7,7 @@ namespace Tagrun.Engine.Navigation;
 public sealed class NavigationAgent : Component
 {
     const float SnapMetres = 5f;
-    const float CornerMetres = 0.3f;
+    const float CornerMetres = 0.3f, TouchingMetres = 0.08f, FeelMetres = 0.1f;
     const float ReplanSeconds = 0.2f;
     const float ClimbSpeed = 1.5f;
 
@@ -134,7 +134,7 @@ public sealed class NavigationAgent : Component
 
     Vector2 ChooseVelocity()
     {
-        while (nextCorner < route.Points.Count - 1 && Vector2.Distance(Place, route.Points[nextCorner].Point) < CornerMetres) nextCorner++;
+        while (nextCorner < route.Points.Count - 1 && HasRoundedCorner()) nextCorner++;
         if (!HasPath || (CurrentLink is not null && !CrossesLinks)) return Vector2.Zero;
 
         var offset = route.Points[nextCorner].Point - Place;
@@ -149,10 +149,23 @@ public sealed class NavigationAgent : Component
         return speed * (Avoids && speed > 0f ? Crowd.Steer(this, offset.Normalized, metresToGo) : offset.Normalized);
     }
 
+    /// <summary>A corner may be cut a little, unless that would lead into the very wall that the route bends round.</summary>
+    bool HasRoundedCorner()
+    {
+        var metres = Vector2.Distance(Place, route.Points[nextCorner].Point);
+        if (metres >= CornerMetres) return false;
+
+        var onward = route.Points[nextCorner + 1];
+        if (metres < TouchingMetres || onward.ReachedBy is not null) return true;
+
+        var shortCut = Place + (onward.Point - Place).Normalized * CornerMetres;
+        return NavigationSurface.For(AgentType)!.Map.PatchAt(shortCut)?.IsIn(AreaMask) == true;
+    }
+
     void Walk()
     {
-        var goal = Place + Velocity.XZ * Clock.Delta;
-        if (NavigationSurface.For(AgentType)!.Map.PatchAt(goal) is { } entered && entered.IsIn(AreaMask))
+        var (map, goal) = (NavigationSurface.For(AgentType)!.Map, Place + Velocity.XZ * Clock.Delta);
+        if (map.PatchAt(goal) is { } entered && entered.IsIn(AreaMask))
         {
             (patch, Place) = (entered, goal);
         }
@@ -162,8 +175,11 @@ public sealed class NavigationAgent : Component
         }
         else
         {
-            Place = patch!.ClosestTo(goal);
-            isOffRoute = true;
+            // Looking a little further than one step finds the patch that leads on, and not only the one that ends here.
+            patch = map.PatchBeside(goal + Velocity.XZ.Normalized * FeelMetres, AreaMask) ?? patch!;
+            var slid = patch.ClosestTo(goal);
+            isOffRoute |= Vector2.Distance(slid, goal) > Vector2.Distance(slid, Place);
+            Place = slid;
         }
 
         var height = Scalar.MoveTowards(Transform.Position.Y, patch!.Height + BaseOffset, ClimbSpeed * Clock.Delta);

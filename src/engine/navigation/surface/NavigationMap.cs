@@ -23,9 +23,26 @@ public sealed class NavigationMap
         return isInside && owners[(int)cell.Y * columns + (int)cell.X] is > 0 and var owner ? Patches[owner - 1] : null;
     }
 
+    /// <summary>The nearest patch in the cells round a point, for one that lies just off the surface.</summary>
+    internal Patch? PatchBeside(Vector2 point, int areaMask)
+    {
+        Patch? nearest = null;
+        var best = float.MaxValue;
+        for (var row = -1; row <= 1; row++)
+        for (var column = -1; column <= 1; column++)
+        {
+            if (PatchAt(point + new Vector2(column, row) * cellSize) is not { } patch || !patch.IsIn(areaMask)) continue;
+
+            var distance = Vector2.DistanceSquared(point, patch.ClosestTo(point));
+            if (distance < best) (nearest, best) = (patch, distance);
+        }
+        return nearest;
+    }
+
     internal Patch? NearestPatch(Vector2 point, int areaMask, float reach)
     {
         if (PatchAt(point) is { } below && below.IsIn(areaMask)) return below;
+        if (PatchBeside(point, areaMask) is { } beside) return beside;
 
         Patch? nearest = null;
         var best = reach * reach;
