@@ -11,14 +11,16 @@ namespace Tagrun.Rig;
 public sealed class StreetWatch
 {
     const float DrivingSeconds = 20f, LingeringSeconds = 70f, CameraSpeed = 25f;
-    const float StandingKmh = 1f;
+    const float StandingKmh = 1f, ShuffleMetres = 0.08f;
     const int FramesBetweenLooks = 15;
 
     readonly CityLayout city;
     readonly Transform camera;
     readonly Dictionary<TrafficCarV2, (TrafficPoint? Target, float MovedAt, int SeenInFrame)> cars = [];
     readonly HashSet<Component> strays = [];
+    readonly Dictionary<Citizen, Vector3> walkers = [];
     int nextCorner = 1;
+    int walksSeen, walksStuck;
 
     public StreetWatch(CityLayout city)
     {
@@ -48,6 +50,9 @@ public sealed class StreetWatch
 
     /// <summary>In a wall, or on the road and not on a crossing.</summary>
     public int PedestriansAstray => strays.Count(stray => stray is Citizen);
+
+    /// <summary>Of those who had somewhere to go and no signal to wait for, and got no nearer between two looks.</summary>
+    public float ShareOfWalkersStuck => (float)walksStuck / walksSeen;
 
     /// <summary>How many cars and people have been made, whether in use or not.</summary>
     public int PoolSize => Life.Transform.Children.Length;
@@ -102,6 +107,13 @@ public sealed class StreetWatch
         strays.UnionWith(Life.TrafficCars.Where(car => ground.AreaAt(car.Transform.Position) != CityNavigation.RoadArea));
         strays.UnionWith(Life.Citizens.Where(citizen => citizen is { IsOnCrosswalk: false, agent.HasPath: true }
             && !IsNearPavement(ground, citizen.Transform.Position)));
+
+        foreach (var citizen in Life.Citizens.Where(citizen => citizen is { IsWaitingCrosswalk: false, agent.HasPath: true }))
+        {
+            walksSeen++;
+            if (Vector3.Distance(walkers.GetValueOrDefault(citizen), citizen.Transform.Position) < ShuffleMetres) walksStuck++;
+            walkers[citizen] = citizen.Transform.Position;
+        }
     }
 
     bool IsAhead(Component dweller) => Vector3.Dot(camera.Forward, dweller.Transform.Position - camera.Position) > 0f;

@@ -33,6 +33,7 @@ static class CityLifeBenchmark
         figures.AtMost($"{map} red lights run", watch.RedLightsRun, budget: 0);
         figures.AtMost($"{map} cars off the road", watch.CarsOffTheRoad, budget: 0);
         figures.AtMost($"{map} pedestrians astray", watch.PedestriansAstray, budget: 0);
+        figures.AtMost($"{map} pedestrians stuck", watch.ShareOfWalkersStuck * 100, budget: 2, "%");
         figures.Note($"{map} bumps between cars", watch.Collisions);
         figures.Note($"{map} pedestrians knocked down", watch.KnockDowns);
         figures.AtMost($"{map} growth of the pools in the second half", watch.PoolSize - poolHalfway, budget: poolHalfway / 10);

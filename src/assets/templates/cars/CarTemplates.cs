@@ -1,3 +1,5 @@
+using Tagrun.Engine.Navigation;
+
 namespace Tagrun.Assets;
 
 /// <summary>The templates of one catalogue car: for a player in a match, for a bot, and for the garage.</summary>
@@ -28,11 +30,18 @@ public sealed class CarTemplates
     static CarChassis ForMatch(CarRecipe recipe)
     {
         var car = new CarChassis(recipe);
-        car.Root.With(new NetworkView(), car.CameraConfig, MapMarkers.Car());
+        car.Root.With(new NetworkView(), car.CameraConfig, MapMarkers.Car(), InPedestriansWay(recipe.Design));
         CarLife.AddTo(car);
         CarRules.AddTo(car, new CarFittings(car));
         return car;
     }
+
+    /// <summary>People who walked into a standing car would be knocked down by it.</summary>
+    static NavigationObstacle InPedestriansWay(CarDesign design) => new()
+    {
+        AgentType = CityNavigation.WalkingAgents, Carves = true, Radius = 0.3f,
+        Center = new(0f, 0f, (design.FrontZ + design.RearZ) / 2f), Size = new(design.HalfWidth * 2f, 0f, design.FrontZ - design.RearZ),
+    };
 
     static CarChassis ForBot(CarRecipe recipe)
     {

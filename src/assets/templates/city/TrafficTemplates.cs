@@ -7,7 +7,7 @@ public static class TrafficTemplates
 {
     // Lighter than any player's car, so that a chase shoves through. The drag sets the cruising speed, of about 35 km/h,
     // far more smoothly than the driver's braking above the limit would.
-    const float Kilograms = 900f, Drag = 0.42f, MetresASecondSquared = 4f;
+    const float Kilograms = 550f, Drag = 0.42f, MetresASecondSquared = 4f;
     const float BrakeToEngine = 3.3f;
     const float Travel = 0.22f, HullClearance = 0.3f;
 
@@ -62,7 +62,7 @@ public static class TrafficTemplates
 
     static SceneObject Mount(SceneObject wheel, float radius)
     {
-        var collider = new WheelCollider { Radius = radius, SuspensionDistance = Travel, Suspension = Springs };
+        var collider = new WheelCollider { Radius = radius, SuspensionDistance = Travel, Suspension = Springs, Grip = 1f };
         var hub = wheel.Transform.LocalPosition;
         wheel.Add(new TrafficCarWheel { wheelCollider = collider, applySteering = hub.Z > 0f });
         return new SceneObject("Mount", collider) { Position = hub + Vector3.Up * (Travel / 2f) };

@@ -32,7 +32,7 @@ static class Crowd
         foreach (var obstacle in Obstacles)
         {
             if (Vector2.DistanceSquared(obstacle.Transform.Position.XZ, here) > NearbyMetres * NearbyMetres) continue;
-            if (obstacle.Object == agent.Object) continue;
+            if (obstacle.Object == agent.Object || (obstacle.AgentType ?? agent.AgentType) != agent.AgentType) continue;
             var glance = MathF.Min(obstacle.Carves ? CarvingGlanceMetres : GlanceMetres, metresToGo);
             swerve += Swerve(heading, obstacle.ClosestTo(here) - here, obstacle.Middle - here, agent.Radius + obstacle.Radius, glance);
         }

@@ -7,6 +7,9 @@ public sealed class NavigationObstacle : Component
     public Vector3 Size { get; set; }
     public float Radius { get; set; }
 
+    /// <summary>The one type of agent that minds it; all do unless it is given.</summary>
+    public int? AgentType { get; init; }
+
     /// <summary>Set while the obstacle is going to stay put: agents then give way early, instead of only when close.</summary>
     public bool Carves { get; set; }
 

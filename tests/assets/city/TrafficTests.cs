@@ -1,0 +1,62 @@
+namespace Tagrun.Assets.Tests;
+
+public sealed class TrafficTests : IDisposable
+{
+    readonly QuietJunction street = new();
+
+    Stage Stage => street.Stage;
+
+    public void Dispose() => street.Dispose();
+
+    [Fact]
+    public void Cars_queue_at_a_red_light_without_touching_and_drive_on_at_green()
+    {
+        var bumps = 0;
+        TrafficCarV2.onCollision += (_, _) => bumps++;
+        TrafficCarV2[] cars = [street.Car(metresBack: 30f), street.Car(metresBack: 60f)];
+        Stage.Run(20f);
+
+        Assert.InRange(MetresShort(cars[0]), CarDesigns.Saloon.FrontZ, 6f);
+        Assert.InRange(MetresShort(cars[1]) - MetresShort(cars[0]), 5f, 9f);
+
+        street.StopLine.IsCurrentCrosswalkPhase = true;
+        Stage.Run(6f);
+        Assert.All(cars, car => Assert.True(MetresShort(car) < 0f));
+        Assert.Equal(0, bumps);
+    }
+
+    [Fact]
+    public void A_car_waits_for_somebody_on_the_crossing_though_its_light_is_green()
+    {
+        var citizen = QuietJunction.Pedestrian(street.Arm.Point(JunctionArm.CrossingSetback, 2.8f));
+        citizen.ClearRoute();
+        (citizen.walkable, citizen.IsPassingCrosswalk) = (false, true);
+        street.StopLine.IsCurrentCrosswalkPhase = true;
+        var car = street.Car(metresBack: 40f);
+        Stage.Run(12f);
+
+        Assert.False(citizen.IsKnockedDown);
+        Assert.InRange(MetresShort(car), 0f, 8f);
+    }
+
+    [Fact]
+    public void A_car_that_was_spun_round_finds_its_lane_again()
+    {
+        var car = street.Car(metresBack: 60f);
+        car.Transform.Euler = new(0f, 170f, 0f);
+        Stage.RunUntil(() => MetresShort(car) < 8f, withinSeconds: 30f);
+    }
+
+    [Fact]
+    public void A_car_on_its_roof_is_righted_after_ten_seconds()
+    {
+        var car = street.Car(metresBack: 30f);
+        car.Transform.SetPose(car.Transform.Position + Vector3.Up * 1.5f, Quaternion.FromEuler(new Vector3(0f, 0f, 180f)));
+        Stage.Run(9.5f);
+        Assert.True(car.Transform.Up.Y < 0f);
+        Stage.Run(3f);
+        Assert.True(car.Transform.Up.Y > 0.9f);
+    }
+
+    float MetresShort(TrafficCarV2 car) => street.Arm.StopPoints[0].Position.Z - car.Transform.Position.Z;
+}
