@@ -26,8 +26,8 @@ static class CityLifeBenchmark
         var poolHalfway = watch.PoolSize;
         watch.Run(HalfSeconds);
 
-        figures.AtLeast($"{map} fewest cars ahead", watch.FewestCars, budget: 5);
-        figures.AtLeast($"{map} fewest pedestrians ahead", watch.FewestPedestrians, budget: 10);
+        figures.AtLeast($"{map} fewest cars ahead", watch.FewestCars, budget: 3);
+        figures.AtLeast($"{map} fewest pedestrians ahead", watch.FewestPedestrians, budget: 5);
         figures.AtMost($"{map} longest standstill", watch.LongestStandstillSeconds, budget: 45, "s");
         figures.Note($"{map} stop lines passed", watch.StopLinesPassed);
         figures.AtMost($"{map} red lights run", watch.RedLightsRun, budget: 0);

@@ -35,6 +35,6 @@ public static class CityLifeConfig
 
         // The brakes outweigh the engine from about 0.13, so a car rolls up to 2.9 stopping distances and no nearer.
         brakeForceCurve = Curve.Linear((1f, 1f), (1.5f, 0.65f), (2f, 0.3f), (2.9f, 0.125f), (5f, 0.1f), (7f, 0f)),
-        brakeForceAtStearing = Curve.Linear((0.1f, 0f), (0.5f, 0.05f), (1f, 0.08f)),
+        brakeForceAtStearing = Curve.Linear((0.1f, 0f), (0.5f, 0.03f), (1f, 0.05f)),
     };
 }

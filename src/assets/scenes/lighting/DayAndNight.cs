@@ -6,7 +6,7 @@ public static class DayAndNight
     /// <summary>A round of three minutes starts in the afternoon, sees the sun set after 100 s, and ends by lamplight.</summary>
     const float StartElevation = 66f, DaySeconds = 270f, NightSeconds = 90f;
 
-    static readonly Color LampLight = Color.Hex(0xFFD9A0);
+    static readonly Color LampLight = Color.Hex(0xFFCE8A);
 
     public static SceneObject Build(CityLayout city)
     {
@@ -31,7 +31,7 @@ public static class DayAndNight
     }
 
     static SceneObject Lamp(Vector3 place) => new("Lamp",
-        new Light { Color = LampLight, Range = 16f, Intensity = 1.6f },
+        new Light { Color = LampLight, Range = 14f, Intensity = 5f },
         new Flare { Color = LampLight, Size = 3f },
         new StreetLightFlare { maxDistance = 300f }) { Position = place, Active = false };
 }

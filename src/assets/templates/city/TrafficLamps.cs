@@ -9,7 +9,7 @@ static class TrafficLamps
 
     public static SceneObject Build(CarDesign design) => new("Lamps",
     [
-        new SceneObject("Beam", new Light { Kind = LightKind.Spot, Color = Headlight, Range = 22f, Intensity = 2.2f })
+        new SceneObject("Beam", new Light { Kind = LightKind.Spot, Color = Headlight, Range = 22f, Intensity = 3f })
         {
             Position = new(0f, 0.7f, design.FrontZ), Euler = new(6f, 0f, 0f),
         },

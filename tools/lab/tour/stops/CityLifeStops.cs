@@ -1,44 +1,81 @@
+using Tagrun.Rig;
+
 namespace Tagrun.Lab;
 
 /// <summary>The living city, through the hours of a round.</summary>
 static class CityLifeStops
 {
+    const float Afternoon = 40f, Sunset = 4f, Night = -30f;
+    const float PatienceSeconds = 600f;
+
+    static CityLifeController Life => CityLifeController.Instance!;
+
     [TourStop("crossing")]
     static void Crossing(Tour tour)
     {
-        Open(tour, Downtown.Layout, sunElevation: 40f, from: new(127.5f, 3.4f, -66), at: new(116, 2.5f, -40));
-        tour.Run(25f);
-        tour.Stage.RunUntil(() => PeopleCrossingNear(new(120, 0, -45)) >= 4, withinSeconds: 240f);
-        tour.Run(3.5f);
+        var zebra = new Vector3(120f, 0f, -56.6f);
+        Open(tour, Downtown.Layout, Afternoon, from: new(116.5f, 3.6f, -73f), at: new(119f, 3f, -40f));
+        tour.Stage.RunUntil(() => CarsInView(16f) >= 1 && CarsInView(50f) >= 4
+            && Life.Citizens.Count(citizen => Vector3.Distance(citizen.Transform.Position, zebra) < 5f) >= 3, PatienceSeconds);
         tour.Shoot();
     }
 
     [TourStop("dusk")]
     static void Dusk(Tour tour)
     {
-        Open(tour, Downtown.Layout, sunElevation: 5f, from: new(9, 4.5f, 100), at: new(-14, 9, 30));
-        tour.Run(20f);
-        tour.Shoot();
-
-        Open(tour, Harbour.Layout, sunElevation: 5f, from: new(235, 4f, -186), at: new(100, 10, -200));
-        tour.Run(20f);
-        tour.Shoot("harbour");
+        Open(tour, Downtown.Layout, Sunset, from: new(6.2f, 4.2f, 84f), at: new(-6f, 9f, 10f));
+        ShootWhenBusy(tour, null);
+        Open(tour, Harbour.Layout, Sunset, from: new(17f, 4.5f, 92f), at: new(6f, 7f, 0f));
+        ShootWhenBusy(tour, "harbour");
     }
 
     [TourStop("night-street")]
     static void NightStreet(Tour tour)
     {
-        Open(tour, Downtown.Layout, sunElevation: -30f, from: new(-1.9f, 3f, -100), at: new(-4, 8, 0));
-        tour.Run(20f);
-        tour.Shoot();
-
-        Open(tour, Harbour.Layout, sunElevation: -30f, from: new(-152, 2.6f, 70), at: new(-160, 4, 160));
-        tour.Run(20f);
-        tour.Shoot("harbour");
+        Open(tour, Downtown.Layout, Night, from: new(-6.2f, 3.2f, -88f), at: new(0f, 9f, 0f));
+        ShootWhenBusy(tour, null);
+        Open(tour, Harbour.Layout, Night, from: new(-150f, 3f, 84f), at: new(-156f, 5f, 160f));
+        ShootWhenBusy(tour, "harbour");
     }
 
-    static int PeopleCrossingNear(Vector3 junction) => CityLifeController.Instance!.Citizens.Count(
-        citizen => citizen.IsPassingCrosswalk && Vector3.Distance(citizen.Transform.Position, junction) < 20f);
+    [TourStop("night-chase")]
+    static void NightChase(Tour tour)
+    {
+        using var match = Match.Solo("Ann", Team.Police, new MatchOptions { Watched = "Ann" });
+        var (ann, start) = (match["Ann"], new Vector3(4.1f, 0f, -125f));
+        ann.EnterCar();
+        HoldSunAt(Night);
+        ann.Press(Key.L);
+        ann.Press(Key.G);
+        match.Run(seconds: 5);
+
+        ann.PlaceCar(ann.OwnCar, start, yaw: 0f, kmh: 55f);
+        ann.PlaceCar(ann.BotCar, start + new Vector3(3f, 0f, 11f), yaw: 0f, kmh: 55f);
+        ann.Hold(Key.W);
+        match.Run(seconds: 1.2f);
+        tour.Shoot();
+    }
+
+    [TourStop("round-start")]
+    static void RoundStart(Tour tour)
+    {
+        foreach (var map in (string[])[SceneNames.Downtown, SceneNames.Harbour])
+        {
+            using var match = Match.Solo("Ann", Team.Gang, new MatchOptions { Watched = "Ann", Map = map });
+            match.Run(seconds: 2);
+            tour.Shoot(map.ToLowerInvariant());
+        }
+    }
+
+    static void ShootWhenBusy(Tour tour, string? variant)
+    {
+        tour.Stage.RunUntil(() => CarsInView(22f) >= 2 && CarsInView(60f) >= 4, PatienceSeconds);
+        tour.Shoot(variant);
+    }
+
+    static int CarsInView(float withinMetres) => Life.TrafficCars.Count(car =>
+        StaticCamera.Camera!.WorldToViewport(car.Transform.Position) is { X: > 0.15f and < 0.85f, Y: > 0.1f, Z: > 0f } seen
+        && seen.Z < withinMetres);
 
     static void Open(Tour tour, CityLayout city, float sunElevation, Vector3 from, Vector3 at)
     {
@@ -46,6 +83,7 @@ static class CityLifeStops
         tour.Look(from, at, fieldOfView: 55f);
         tour.Stage.Step();
         HoldSunAt(sunElevation);
+        tour.Run(3f);
     }
 
     static void HoldSunAt(float elevation)
