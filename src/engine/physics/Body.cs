@@ -6,6 +6,9 @@ namespace Tagrun.Engine.Physics;
 /// </summary>
 public sealed class Body : Component
 {
+    // Shared, because a crowd from the pool switches hundreds of bodies on and off every second.
+    static readonly List<Collider> carried = [];
+
     BodyPose? pose;
     Vector3? centreOfMass;
     Vector3 pendingImpulse;
@@ -142,7 +145,9 @@ public sealed class Body : Component
 
     void RefileColliders()
     {
-        foreach (var collider in Object.FindAllInChildren<Collider>()) collider.Refile();
+        Object.Collect(carried, includeInactive: false);
+        foreach (var collider in carried) collider.Refile();
+        carried.Clear();
     }
 
     void Refit<T>(ref T setting, T value)

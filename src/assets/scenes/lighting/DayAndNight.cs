@@ -31,7 +31,7 @@ public static class DayAndNight
     }
 
     static SceneObject Lamp(Vector3 place) => new("Lamp",
-        new Light { Color = LampLight, Range = 14f, Intensity = 5f },
+        new Light { Color = LampLight, Range = 14f, Intensity = 3.4f },
         new Flare { Color = LampLight, Size = 3f },
         new StreetLightFlare { maxDistance = 300f }) { Position = place, Active = false };
 }

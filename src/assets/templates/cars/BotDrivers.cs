@@ -7,8 +7,7 @@ namespace Tagrun.Assets;
 public static class BotDrivers
 {
     /// <summary>With cars among them, the police bot worries at a stopped player, where it would else shove them away.</summary>
-    static readonly LayerMask Obstacles =
-        LayerMask.Of(Layers.Default, Layers.Detail, Layers.Car, Layers.Traffic, Layers.BotFence);
+    static readonly LayerMask Obstacles = LayerMask.Of(Layers.Default, Layers.Detail, Layers.Car, Layers.BotFence);
 
     public static void AddTo(CarChassis car)
     {

@@ -2,21 +2,23 @@ using Tagrun.Engine.Navigation;
 
 namespace Tagrun.Assets;
 
-/// <summary>The townsfolk as pedestrians.</summary>
+/// <summary>The townsfolk as pedestrians, each at a pace of their own, so that those who cross together soon part.</summary>
 public static class PedestrianTemplates
 {
-    const float RunSpeed = 3.6f;
+    // In metres a second.
+    const float SlowestPace = 1.15f, PaceStep = 0.11f, RunSpeed = 3.6f;
+
     const float RoomOnACrossingMetres = 2.4f;
     const float ShadowDrawMetres = 45f;
 
     public static readonly Template[] All =
-        [.. Townsfolk.All.Select((look, i) => new Template($"Citizen_{i}", () => Build(look)))];
+        [.. Townsfolk.All.Select((look, i) => new Template($"Citizen_{i}", () => Build(look, SlowestPace + PaceStep * i)))];
 
-    static SceneObject Build(PersonLook look)
+    static SceneObject Build(PersonLook look, float pace)
     {
         var citizen = new Citizen
         {
-            walkSpeed = People.StrollingSpeed, runSpeed = RunSpeed, collisionMask = CityLifeConfig.Vehicles,
+            walkSpeed = pace, runSpeed = RunSpeed, collisionMask = CityLifeConfig.Vehicles,
             deadSound = Sounds.People.Yelps, lowFrequiencyDeadSound = [Sounds.People.Groan],
         };
         var room = new SphereCollider { Radius = RoomOnACrossingMetres, Centre = Vector3.Up * 0.5f, IsTrigger = true, Enabled = false };
@@ -27,7 +29,7 @@ public static class PedestrianTemplates
             new RightOfWay { Citizen = citizen, Room = room },
             new SceneObject("Room", room) { Layer = Layers.RightOfWay },
             Shadow(),
-            People.Pedestrian(look).Root) { Layer = Layers.Pedestrian };
+            People.Pedestrian(look, pace).Root) { Layer = Layers.Pedestrian };
     }
 
     static SceneObject Shadow() =>

@@ -9,12 +9,12 @@ static class TrafficLamps
 
     public static SceneObject Build(CarDesign design) => new("Lamps",
     [
-        new SceneObject("Beam", new Light { Kind = LightKind.Spot, Color = Headlight, Range = 22f, Intensity = 3f })
+        new SceneObject("Beam", new Light { Kind = LightKind.Spot, Color = Headlight, Range = 22f, Intensity = 2.4f })
         {
             Position = new(0f, 0.7f, design.FrontZ), Euler = new(6f, 0f, 0f),
         },
-        .. Pair(Middle(design.Face, CarLamp.Head), design.FrontZ + ProudMetres, yaw: 0f, Headlight, size: 1.5f),
-        .. Pair(Middle(design.Rear, CarLamp.Brake), design.RearZ - ProudMetres, yaw: 180f, TailLight, size: 0.9f),
+        .. Pair(Middle(design.Face, CarLamp.Head), design.FrontZ + ProudMetres, yaw: 0f, Headlight, size: 2.2f),
+        .. Pair(Middle(design.Rear, CarLamp.Brake), design.RearZ - ProudMetres, yaw: 180f, TailLight, size: 1.4f),
     ]) { Active = false };
 
     static Vector2 Middle(Marking[] markings, CarLamp lamp)
@@ -25,7 +25,8 @@ static class TrafficLamps
 
     static IEnumerable<SceneObject> Pair(Vector2 right, float z, float yaw, Color color, float size) =>
         from x in new[] { -right.X, right.X }
-        select new SceneObject("Halo", new Flare { Color = color, Size = size }, new DirectionalLensFlare { maxDistance = SeenFromMetres })
+        let fader = new DirectionalLensFlare { maxDistance = SeenFromMetres, brightness = 1.3f }
+        select new SceneObject("Halo", new Flare { Color = color, Size = size }, fader)
         {
             Position = new(x, right.Y, z), Euler = new(0f, yaw, 0f),
         };

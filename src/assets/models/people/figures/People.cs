@@ -3,9 +3,6 @@ namespace Tagrun.Assets;
 /// <summary>Builds people for each of their roles.</summary>
 public static class People
 {
-    /// <summary>The metres a second at which a pedestrian whose "speed" is 1 does not slide.</summary>
-    public const float StrollingSpeed = 1.4f;
-
     /// <summary>How far above its origin a seated figure has its hips, in metres.</summary>
     public const float SeatedHipsHeight = EverydayClips.SeatedHipsHeight;
 
@@ -43,9 +40,10 @@ public static class People
     }
 
     /// <summary>A passer-by. The ragdoll's parts start kinematic, with their colliders off.</summary>
-    public static Figure Pedestrian(PersonLook look)
+    /// <param name="pace">The metres a second that a "speed" of 1 stands for.</param>
+    public static Figure Pedestrian(PersonLook look, float pace = 1f)
     {
-        var figure = Dressed(look, PeopleGraphs.Pedestrian, PedestrianDrawDistance);
+        var figure = Dressed(look, PeopleGraphs.Pedestrian(pace), PedestrianDrawDistance);
         figure.Animator.ShownBy = figure.View;
         var (parts, colliders) = RagdollRig.Fit(figure.Animator.Bones);
         foreach (var collider in colliders) (collider.Enabled, collider.Object.Layer) = (false, Layers.Ragdoll);

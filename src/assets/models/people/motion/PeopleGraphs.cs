@@ -5,11 +5,16 @@ namespace Tagrun.Assets;
 /// <summary>The animation graphs of people without a gun in play: pedestrians, drivers and the figure in the showroom.</summary>
 static class PeopleGraphs
 {
-    public static readonly AnimationGraph Pedestrian = PedestrianGraph();
+    static readonly (float Speed, Motion Clip)[] Gaits = [.. Gait.Upright.Select(gait => (gait.Speed, (Motion)gait.Towards(0f)))];
+    static readonly Dictionary<float, AnimationGraph> PedestrianByPace = [];
+
     public static readonly AnimationGraph Character = CharacterGraph();
 
-    /// <summary>Its speed is in multiples of <see cref="People.StrollingSpeed"/>.</summary>
-    static AnimationGraph PedestrianGraph()
+    /// <summary>Its speed is in multiples of a walking pace, which is given in metres a second.</summary>
+    public static AnimationGraph Pedestrian(float pace) =>
+        PedestrianByPace.TryGetValue(pace, out var graph) ? graph : PedestrianByPace[pace] = PedestrianGraph(pace);
+
+    static AnimationGraph PedestrianGraph(float pace)
     {
         var graph = new AnimationGraph(Shared);
         Parameter speed = graph.AddParameter("speed"), stage = graph.AddParameter(AnimationUtil.STAGE_TAG);
@@ -19,8 +24,7 @@ static class PeopleGraphs
         var waiting =
             new LineBlend(seed, (0f, EverydayClips.Idle), (1f, EverydayClips.LookAround), (2f, EverydayClips.CheckWatch));
         var idle = body.Add("Idle", waiting);
-        var walk = body.Add("Walk", new LineBlend(speed,
-            [.. Gait.Upright.Select(gait => (gait.Speed / People.StrollingSpeed, (Motion)gait.Towards(0f)))]));
+        var walk = body.Add("Walk", new LineBlend(speed, [.. Gaits.Select(gait => (gait.Speed / pace, gait.Clip))]));
         idle.Behaviours.Add(new RandomSeedStateMachine { maxSeed = 3 });
 
         (int, string, MotionClip)[] stages =

@@ -18,7 +18,7 @@ public sealed class CityNavigation(CityLayout city)
     /// <summary>Alleys, car parks and forecourts, and the pavement in front of them for cars.</summary>
     public const int YardArea = 3;
 
-    const float CarClearance = 1.7f, WalkerClearance = 0.4f;
+    const float CarClearance = 1.7f, WalkerClearance = 0.6f;
 
     // Bots keep to the road unless the pavement or a yard saves them a long way round.
     static readonly float[] CarCosts = [3f, 1f, 1f, 1.4f];

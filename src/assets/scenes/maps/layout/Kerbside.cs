@@ -4,7 +4,7 @@ namespace Tagrun.Assets;
 static class Kerbside
 {
     const float Spacing = 9.5f;
-    const float FurnitureFromKerb = 0.85f, WalkersFromKerb = 2.9f;
+    const float FurnitureFromKerb = 0.85f, WalkersFromKerb = 2.9f, WalkersApart = 0.8f;
     const float ClearOfCrossings = 4f, ClearOfDriveways = 1.5f;
     const float MedianTreeSpacing = 13f, BuntingSpacing = 16f, BuntingShare = 0.4f;
 
@@ -40,7 +40,8 @@ static class Kerbside
             if (!BordersRoad(city, kerb.ToWorld(new(along, 0, 1)))) continue;
 
             sinceLamp++;
-            if (sinceLamp != 1) city.PavementPoints.Add(kerb.ToWorld(new(along, 0, -WalkersFromKerb)));
+            city.PavementPoints.Add(kerb.ToWorld(new(along - Spacing / 4, 0, -WalkersFromKerb)));
+            city.PavementPoints.Add(kerb.ToWorld(new(along + Spacing / 4, 0, -WalkersFromKerb + WalkersApart)));
             if (keptClear.Exists(plot => plot.Contains(spot.Position))) continue;
 
             if (sinceLamp >= 3)
