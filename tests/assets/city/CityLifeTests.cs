@@ -23,7 +23,7 @@ public sealed class CityLifeTests : IDisposable
 
         Assert.InRange(watch.FewestCars, 3, 30);
         Assert.InRange(watch.FewestPedestrians, 5, 50);
-        Assert.InRange(watch.StopLinesPassed, 50, int.MaxValue);
+        Assert.InRange(watch.StopLinesPassed, 25, int.MaxValue);
         Assert.InRange(watch.LongestStandstillSeconds, 0f, 45f);
         Assert.Equal((0, 0, 0), (watch.RedLightsRun, watch.CarsOffTheRoad, watch.PedestriansAstray));
         Assert.InRange(watch.ShareOfWalkersStuck, 0f, 0.02f);

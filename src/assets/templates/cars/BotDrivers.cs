@@ -6,7 +6,10 @@ namespace Tagrun.Assets;
 /// </summary>
 public static class BotDrivers
 {
-    /// <summary>With cars among them, the police bot worries at a stopped player, where it would else shove them away.</summary>
+    /// <summary>
+    /// With cars among them, the police bot worries at a stopped player, where it would else shove them away. Traffic it does
+    /// shove: swerving round a queue ends on the pavement, between a lamp post and a wall.
+    /// </summary>
     static readonly LayerMask Obstacles = LayerMask.Of(Layers.Default, Layers.Detail, Layers.Car, Layers.BotFence);
 
     public static void AddTo(CarChassis car)

@@ -5,8 +5,8 @@ namespace Tagrun.Assets;
 /// <summary>The cars of the city's traffic.</summary>
 public static class TrafficTemplates
 {
-    // Lighter than any player's car, so that a chase shoves through. The drag sets the cruising speed, of about 35 km/h,
-    // far more smoothly than the driver's braking above the limit would.
+    // So light that a player or a bot can shove a whole queue aside, brakes and all. The drag sets the cruising speed, of
+    // about 35 km/h, far more smoothly than the driver's braking above the limit would.
     const float Kilograms = 280f, Drag = 0.42f, MetresASecondSquared = 4f;
     const float BrakeToEngine = 3.3f;
     const float Travel = 0.22f, HullClearance = 0.3f;

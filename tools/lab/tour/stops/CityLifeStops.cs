@@ -14,9 +14,9 @@ static class CityLifeStops
     static void Crossing(Tour tour)
     {
         var zebra = new Vector3(120f, 0f, -56.6f);
-        Open(tour, Downtown.Layout, Afternoon, from: new(122.6f, 2.3f, -66.5f), at: new(114f, 3.2f, -40f));
-        tour.Stage.RunUntil(() => CarsInView(55f) >= 3
-            && Life.Citizens.Count(citizen => Vector3.Distance(citizen.Transform.Position, zebra) < 5.5f) >= 3, PatienceSeconds);
+        Open(tour, Downtown.Layout, Afternoon, from: new(121.5f, 3f, -70f), at: new(115f, 3.4f, -40f));
+        tour.Stage.RunUntil(() => CarsInView(36f) >= 1 && CarsInView(60f) >= 4 && Life.Citizens.Count(
+            citizen => citizen.Speed < 1.1f && Vector3.Distance(citizen.Transform.Position, zebra) < 5f) >= 3, PatienceSeconds);
         tour.Shoot();
     }
 
