@@ -16,7 +16,7 @@ public sealed class CityScenery(CityLayout city)
     /// <summary>Something to draw in world space, and where it is.</summary>
     readonly record struct Piece(Vector3 Position, Action<MeshBuilder, Fidelity> Draw);
 
-    sealed record Chunk(Mesh Mesh, DetailLevel[] Levels, StructureKind Kind, Material Material);
+    sealed record Chunk(Mesh Mesh, DetailLevel[] Levels, StructureKind Kind, Material Material, Bounds Feet);
 
     public SceneObject Build() => new("Scenery", [new Occluders { Boxes = [.. Opaque()] }, .. Chunks.Select(Show)]);
 
@@ -30,6 +30,7 @@ public sealed class CityScenery(CityLayout city)
     static SceneObject Show(Chunk chunk) => new(chunk.Mesh.Name, new ChunkView
     {
         Mesh = chunk.Mesh,
+        Feet = chunk.Feet,
         DetailLevels = chunk.Levels,
         Material = chunk.Material,
         IsStatic = true,
@@ -46,7 +47,7 @@ public sealed class CityScenery(CityLayout city)
         .. Merge(Pieces(city.Backdrop, StructureKind.Flat), BackdropCell, StructureKind.Flat, only: Fidelity.Far),
         .. city.Plan.Waters.Select(water => new Chunk(
             MeshBuilder.Model("Water", mesh => mesh.Patch(water, CityLayout.WaterLevel, Palette.Water)),
-            [], StructureKind.Flat, Water)),
+            [], StructureKind.Flat, Water, Bounds.Empty)),
     ];
 
     static IEnumerable<Piece> Pieces(IEnumerable<Placed> structures, StructureKind kind) =>
@@ -81,7 +82,8 @@ public sealed class CityScenery(CityLayout city)
         {
             DetailLevel[] levels =
                 only is null ? [new(MiddleFrom, Model(Fidelity.Middle)), new(FarFrom, Model(Fidelity.Far))] : [];
-            yield return new Chunk(Model(only ?? Fidelity.Near), levels, kind, Material.Plain);
+            var feet = group.Aggregate(Bounds.Empty, (box, piece) => box.Including(piece.Position));
+            yield return new Chunk(Model(only ?? Fidelity.Near), levels, kind, Material.Plain, feet);
 
             Mesh Model(Fidelity fidelity) => MeshBuilder.Model($"{kind} {group.Key.X} {group.Key.Y}", mesh =>
             {
@@ -95,8 +97,16 @@ public sealed class CityScenery(CityLayout city)
     {
         const float LeftOutMetres = 2f;
 
+        // A signal mast is not in the cheapest mesh at all, and may stand well clear of everything that is.
+        static readonly Bounds MastRoom = new(new(-5f, 0f, -5f), new(5f, 7f, 5f));
+
+        /// <summary>The box round the places where its pieces stand.</summary>
+        public Bounds Feet { get; init; }
+
         public override Bounds Bounds => DetailLevels is [.., var far] && far.Mesh.Bounds is { IsEmpty: false } outline
-            ? CastsShadow ? outline.Padded(LeftOutMetres) : outline
+            ? CastsShadow ? outline.Padded(LeftOutMetres).Including(RoomForMasts) : outline
             : base.Bounds;
+
+        Bounds RoomForMasts => new(Feet.Min + MastRoom.Min, Feet.Max + MastRoom.Max);
     }
 }
