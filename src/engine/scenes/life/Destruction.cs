@@ -33,7 +33,11 @@ static class Destruction
     {
         foreach (var branch in branches) branch.Active = false;
         foreach (var branch in branches)
-            foreach (var component in branch.FindAllInChildren<Component>(includeInactive: true)) component.Finish();
+        foreach (var component in branch.FindAllInChildren<Component>(includeInactive: true))
+        {
+            // A destroy hook may save a child by moving it out of the branch.
+            if (component.Transform.IsWithin(branch.Transform)) component.Finish();
+        }
 
         foreach (var branch in branches)
         {

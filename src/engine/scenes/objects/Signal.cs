@@ -45,7 +45,7 @@ public sealed class Signal : SignalOf<Action>
 }
 
 /// <inheritdoc/>
-public sealed class Signal<T> : SignalOf<Action<T>>
+public class Signal<T> : SignalOf<Action<T>>
 {
     public void Raise(T value) => Listeners?.Invoke(value);
 }
