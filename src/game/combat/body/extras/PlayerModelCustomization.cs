@@ -27,4 +27,4 @@ public sealed class Gf_PlayerModelCustomizationRenderer : Gf_PlayerModelCustomiz
 }
 
 /// <summary>A character's body, and the voices that go with it.</summary>
-public sealed record Gf_PlayerModelInformation(Template prefab, params Gf_VoiceManagerBase[] voices);
+public sealed record Gf_PlayerModelInformation(Template prefab, params Gf_VoiceInformation[] voices);

@@ -3,7 +3,7 @@ namespace Gunforge;
 /// <summary>Touch controls that a game mode's controller tells about the local player's life.</summary>
 public abstract class Gf_TouchscreenBase : Component
 {
-    public abstract void Setup(Component main);
+    public abstract void Setup(Gf_IngameMain main);
     public abstract void LocalPlayerSpawned(Gf_PlayerBehaviour pb);
     public abstract void LocalPlayerDied(Gf_PlayerBehaviour pb);
 }
@@ -13,7 +13,7 @@ public sealed class Gf_TouchscreenDefault : Gf_TouchscreenBase
 {
     public required SceneObject playerInput;
 
-    public override void Setup(Component main) => playerInput.Active = false;
+    public override void Setup(Gf_IngameMain main) => playerInput.Active = false;
     public override void LocalPlayerSpawned(Gf_PlayerBehaviour pb) => playerInput.Active = true;
     public override void LocalPlayerDied(Gf_PlayerBehaviour pb) => playerInput.Active = false;
 }

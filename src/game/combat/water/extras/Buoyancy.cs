@@ -1,7 +1,7 @@
 namespace Tagrun.Game;
 
 /// <summary>Makes a body float, by lifting a few points spread through it as far as each is under water.</summary>
-public sealed class Buoyancy : Component
+public sealed class Buoyancy : Component, IDebugDrawn
 {
     public const float DAMPFER = 0.1f, WATER_DENSITY = 1000f;
 
@@ -12,6 +12,8 @@ public sealed class Buoyancy : Component
     public bool isConcave;
     public int voxelsLimit = 16;
 
+    readonly List<(Vector3 Point, Vector3 Force)> forces = [];
+
     Body body = null!;
     NetworkView? view;
     List<Vector3> voxels = [];
@@ -21,6 +23,12 @@ public sealed class Buoyancy : Component
     public void SetWaterHeight(float height) => waterHeight = height;
 
     public float GetWaterLevel(float x, float z) => waterHeight;
+
+    /// <summary>Each lift of the last step, as the acceleration that it gives.</summary>
+    public void DrawDebugLines()
+    {
+        foreach (var (point, force) in forces) DebugLines.Ray(point, force / body.Mass, Color.White);
+    }
 
     protected override void OnStart()
     {
@@ -40,6 +48,7 @@ public sealed class Buoyancy : Component
 
     protected override void OnPhysicsStep()
     {
+        forces.Clear();
         if (view is { IsMine: false }) return;
 
         foreach (var voxel in voxels)
@@ -49,7 +58,9 @@ public sealed class Buoyancy : Component
             if (depth <= -voxelHalfHeight) continue;
 
             var sunk = Scalar.Clamp01(depth / (2f * voxelHalfHeight) + 0.5f);
-            body.AddForceAt(MathF.Sqrt(sunk) * localArchimedesForce - body.VelocityAt(point) * DAMPFER * body.Mass, point);
+            var force = MathF.Sqrt(sunk) * localArchimedesForce - body.VelocityAt(point) * DAMPFER * body.Mass;
+            body.AddForceAt(force, point);
+            forces.Add((point, force));
         }
     }
 

@@ -47,6 +47,7 @@ public abstract class Gf_WeaponBase : ISelectableItem<int>, IBuyableItem
     }
 
     public bool IsWeaponUnlocked(int level) => level >= levelToUnlockAt;
+    public bool IsWeaponUnlocked(Gf_GameInformation game) => game.leveling is null || IsWeaponUnlocked(game.leveling.Level);
 
     public virtual bool SupportsCustomization() => true;
     public virtual bool SupportsStats() => true;

@@ -65,7 +65,7 @@ public sealed class GunEcho(Gf_ModernGun gun, Gf_PlayerBehaviour pb, GunRuntimeD
         Body?.AbortWeaponAnimations();
     }
 
-    static AudioSource Carrying(AudioSource source, float metres, Curve rolloff)
+    internal static AudioSource Carrying(AudioSource source, float metres, Curve rolloff)
     {
         (source.Loops, source.MaxDistance, source.Rolloff) = (false, metres, rolloff);
         return source;

@@ -18,7 +18,7 @@ public sealed class WeaponManagerSlot
 public sealed class WeaponSlotReference
 {
     public readonly List<WeaponReference> weaponsInSlot = [];
-    public int selectedQuickUse;
+    public int selectedSlot, selectedQuickUse;
 
     /// <summary>The slot was added by something other than the player's choice, and has no buttons.</summary>
     public bool isInjectedFromPlugin;

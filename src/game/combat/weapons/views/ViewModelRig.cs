@@ -74,7 +74,7 @@ public sealed class ViewModelRig
         Carry(isCarried);
         if (grip.IsReady) Model.KeepIdling(grip.IsEmpty);
         genericAnimator?.Set("speed", id == Standing ? 1f : speed);
-        Bob(grip.IsSteadied ? Standing : id, isCarried);
+        Bob(grip.IsSteadied ? Standing : id, isCarried || grip.RunsUnready);
 
         if (weapon.useGenericRunAnim || isCarried == startedRunAnimation) return;
         startedRunAnimation = isCarried;
@@ -116,21 +116,22 @@ public sealed class ViewModelRig
         lastRun = Clock.Time;
     }
 
-    void Bob(int id, bool isCarried)
+    void Bob(int id, bool mayRun)
     {
         if (id == lastWeaponAnimationID) return;
 
         lastWeaponAnimationID = id;
         if (id == Standing) genericAnimator?.FadeTo("Idle", RestFadeSeconds);
         else if (id == Walking) genericAnimator?.FadeTo(weapon.useGenericWalkAnim ? "Walk" : "Idle", StepFadeSeconds);
-        else if (isCarried) genericAnimator?.FadeTo(weapon.useGenericRunAnim ? "Run" : "Idle", StepFadeSeconds);
+        else if (mayRun) genericAnimator?.FadeTo(weapon.useGenericRunAnim ? "Run" : "Idle", StepFadeSeconds);
     }
 
     /// <summary>How the weapon is being held in this frame.</summary>
     /// <param name="IsBusy">The hands are at work on it, as in a reload.</param>
     /// <param name="IsSteadied">It does not bob with the steps.</param>
     /// <param name="IsLevelled">It does not tilt.</param>
+    /// <param name="RunsUnready">It bobs with a sprint even when it is not carried in the sprinting pose.</param>
     public readonly record struct Grip(
         bool IsReady, bool IsBusy = false, bool IsEmpty = false, bool IsAiming = false, bool IsSteadied = false,
-        bool IsLevelled = false);
+        bool IsLevelled = false, bool RunsUnready = false);
 }

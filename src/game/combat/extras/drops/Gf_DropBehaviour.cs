@@ -32,7 +32,12 @@ public sealed class Gf_DropBehaviour : NetworkedComponent
         (weaponID, bulletsLeft, bulletsLeftToReload) = (id, loaded, reserve);
         attachments = [.. data.Skip(FirstAttachment).Take(count)];
         isSceneOwned = data.Length > FirstAttachment + attachments.Length;
-        WeaponLoadout.Find(weaponID)?.dropPrefab?.Copy(rendererRoot.Transform).Get<Gf_DropRenderer>().SetAttachments(attachments);
+        if (isSceneOwned) NetworkView.WithId(data[^1])?.Find<Gf_WeaponSpawner>()?.currentlySpawnedWeapon = this;
+
+        var weapon = Gf_IngameMain.Instance is { } main
+            ? main.gameInformation.weapons.ElementAtOrDefault(weaponID)
+            : WeaponLoadout.Find(weaponID);
+        weapon?.dropPrefab?.Copy(rendererRoot.Transform).Get<Gf_DropRenderer>().SetAttachments(attachments);
 
         body.IsKinematic = !View.IsMine;
         if (View.IsMine && !isSceneOwned) CallLater(lifeTime, Remove);
