@@ -141,4 +141,33 @@ public sealed class GameModeTests
         stage.Step();
         Assert.InRange(Gap(), 0.1f, 2f);
     }
+
+    [Fact]
+    public void A_kept_loadout_outlasts_its_menu_and_the_default_stands_until_then()
+    {
+        using var stage = new Stage();
+        Loadout Fresh() => stage.Spawn(new Gf_LoadoutDefault
+        {
+            menu = new SceneObject("Menu"),
+            defaultLoadout = new() { loadoutWeapons = [new(0, 2, [])], teamTwoPlayerModelID = 1 },
+        }).GetCurrentLoadout();
+
+        Assert.Equal(2, Assert.Single(Fresh().loadoutWeapons).weaponID);
+
+        var menu = stage.Spawn(new Gf_LoadoutDefault { menu = stage.Spawn(new SceneObject("Menu")) });
+        menu.Initialize();
+        menu.Keep(new Loadout { loadoutWeapons = [new(0, 4, [7, 9]), new(1, 5, [])], teamOnePlayerModelCustomizations = [3] });
+        menu.Open();
+        Assert.True(menu.isOpen && menu.menu.Active);
+        menu.ForceClose();
+        Assert.False(menu.isOpen || menu.menu.Active);
+
+        KeyValueStore.SetString("loadout_0_weapon_1_attachments", "8,x,");
+        var kept = Fresh();
+        Assert.Equal([(0, 4, "7 9"), (1, 5, "8")],
+            kept.loadoutWeapons.Select(weapon => (weapon.goesToSlot, weapon.weaponID, string.Join(' ', weapon.attachments))));
+        Assert.Equal([3], kept.teamOnePlayerModelCustomizations);
+        Assert.Equal(0, kept.teamTwoPlayerModelID);
+        Assert.Equal((2, 4), (KeyValueStore.GetInt("loadout_0_amountOfWeapons"), KeyValueStore.GetInt("loadout_0_weapon_0")));
+    }
 }
