@@ -166,6 +166,49 @@ public sealed class ScenePropTests : IDisposable
     }
 
     [Fact]
+    public void A_ladder_is_climbed_by_the_forward_key_and_left_by_a_leap_or_a_step()
+    {
+        Floor();
+        var walker = Walker();
+        stage.Run(seconds: 0.2f);
+
+        walker.OnLadder();
+        Hold(0.5f, Key.W);
+        Assert.Equal(3f, walker.Transform.Position.Y - 1f, 0.15f);
+        stage.Run(seconds: 1f);
+        Assert.Equal(3f, walker.Transform.Position.Y - 1f, 0.15f);
+
+        walker.JumpOffLadder();
+        stage.Step();
+        Assert.True(walker.controller.Velocity.Y > 0f && walker.controller.Velocity.Z > 4f);
+        stage.Run(seconds: 2f);
+        Assert.True(walker.grounded);
+
+        walker.OnLadder();
+        Keys.Press(Key.W);
+        stage.Step();
+        walker.OffLadder();
+        Keys.Release(Key.W);
+        stage.Step();
+        Assert.Equal(5f, walker.controller.Velocity.Z, 0.1f);
+    }
+
+    [Fact]
+    public void The_local_players_death_stills_the_walker()
+    {
+        Floor();
+        var walker = Walker();
+        stage.Run(seconds: 0.2f);
+
+        Keys.Press(Key.W);
+        stage.Run(seconds: 0.5f);
+        EventManager.OnLocalPlayerDeath(false);
+        var fellAt = walker.Transform.Position;
+        stage.Run(seconds: 0.5f);
+        Assert.Equal(fellAt, walker.Transform.Position);
+    }
+
+    [Fact]
     public void Wind_pushes_a_walker_along_its_right_hand_side_until_they_are_blown_out_of_it()
     {
         Floor();

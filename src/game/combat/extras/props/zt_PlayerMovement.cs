@@ -228,17 +228,9 @@ public sealed class zt_PlayerMovement : zt_CorvaneHelper, IFootstepSettings
     {
         if (!falling) (falling, fallStartLevel) = (true, Transform.Position.Y);
 
-        if (BoostMovement)
-        {
-            var share = both ? AirControlFactor.Y : AirControlFactor.X;
-            Steer(Transform.ToWorldDirection(new Vector3(x, 0f, y)) * speed * share);
-            BoostSource?.Volume = MathF.Max(MathF.Abs(x), MathF.Abs(y));
-        }
-        else if (airControl)
-        {
-            var diagonal = both ? DiagonalFactor : 1f;
-            Steer(Transform.ToWorldDirection(new Vector3(x * diagonal, 0f, y * diagonal)) * speed);
-        }
+        // Letting go of the keys in mid-air keeps the way that the jump or the leap was going.
+        if (BoostMovement) BoostSource?.Volume = MathF.Max(MathF.Abs(x), MathF.Abs(y));
+        if (x != 0f || y != 0f) SteerInAir(x, y, both);
 
         if (!CanSuperJump || isSecondJumpUsed || m_PlayerState != PlayerState.Jump) return;
         if (!Keys.WasPressed(Key.Space) || Clock.Time - jumpedAt < SecondJumpDelay) return;
@@ -248,7 +240,16 @@ public sealed class zt_PlayerMovement : zt_CorvaneHelper, IFootstepSettings
         BoostSource?.PlayOnce(SuperJumpSound);
     }
 
-    void Steer(Vector3 across) => moveDirection = across with { Y = moveDirection.Y };
+    void SteerInAir(float x, float y, bool both)
+    {
+        var (share, diagonal) = BoostMovement ? (both ? AirControlFactor.Y : AirControlFactor.X, 1f)
+            : airControl ? (1f, both ? DiagonalFactor : 1f)
+            : (0f, 0f);
+        if (share == 0f) return;
+
+        var across = Transform.ToWorldDirection(new Vector3(x * diagonal, 0f, y * diagonal)) * speed * share;
+        moveDirection = across with { Y = moveDirection.Y };
+    }
 
     void Climb(float y) => moveDirection = new Vector3(0f, y * walkSpeed, 0f);
 
