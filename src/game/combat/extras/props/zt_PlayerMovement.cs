@@ -42,7 +42,9 @@ public sealed class zt_PlayerMovement : zt_CorvaneHelper, IFootstepSettings
     /// <summary>The seconds between steps at full running speed.</summary>
     public float minInterval { get; set; } = 0.1f;
 
+    /// <summary>Kept with the step settings, and read by nothing: the pace of the steps follows the speed alone.</summary>
     public float bias = 1.1f;
+
     public AudioSource? StepSource;
 
     /// <summary>A second press of jump, this many seconds after the first, jumps again from mid-air.</summary>
@@ -51,15 +53,18 @@ public sealed class zt_PlayerMovement : zt_CorvaneHelper, IFootstepSettings
     public float SecondJumpDelay = 0.2f, SuperJumpSpeed = 14f;
     public AudioClip? SuperJumpSound;
 
-    /// <summary>Steering in mid-air, by one axis and by both, as shares of the speed.</summary>
+    /// <summary>Steering in mid-air by <see cref="AirControlFactor"/>, with a hum.</summary>
     public bool BoostMovement = true;
 
+    /// <summary>The shares of the speed by which one axis, and both together, steer in mid-air.</summary>
     public Vector2 AirControlFactor = new(0.75f, 1.23f);
 
     /// <summary>Hums louder the harder the player steers in mid-air.</summary>
     public AudioSource? BoostSource;
 
+    /// <summary>Whether ground too steep to stand on slides the walker down it. A floor's tag slides nobody.</summary>
     public bool slideWhenOverSlopeLimit, slideOnTaggedObjects;
+
     public float slideSpeed = 12f;
 
     /// <summary>Steering in mid-air at the full speed, where the boost is off.</summary>
@@ -129,10 +134,8 @@ public sealed class zt_PlayerMovement : zt_CorvaneHelper, IFootstepSettings
     public void FallingDamageAlert(float fallDistance) =>
         Object.FindInChildren<zt_PlayerDamage>()?.DoDamage((int)(FallDamageMultipler * fallDistance), DamageType.Default, null);
 
-    public void OnLadder()
-    {
-        (onLadder, grounded, falling, moveDirection) = (true, false, false, Vector3.Zero);
-    }
+    /// <summary>Holds the walker on a ladder, which the forward and back keys climb.</summary>
+    public void OnLadder() => (onLadder, grounded, falling, moveDirection) = (true, false, false, Vector3.Zero);
 
     public void OffLadder()
     {
