@@ -50,6 +50,7 @@ public sealed class OptionalControlsTests
         Assert.Equal(0, Network.LocalPlayer.GetPlayerScore());
         Network.LocalPlayer.Set("kills", 3);
         Assert.Equal(3, Gf_CorvanePlayerExtensions.Find(ground.Hub.id)?.GetPlayerScore());
+        Assert.Null(Gf_CorvanePlayerExtensions.Find(ground.Hub.id + 100));
     }
 
     [Fact]
