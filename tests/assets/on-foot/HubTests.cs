@@ -40,7 +40,7 @@ public sealed class HubTests
         copy.LocalDamage(20f, 0, default, Vector3.Forward, 1f, default, 0, false, ground.Hub.id);
         Shoot(ground.Hub, 9.9f, cause: 1);
         Shoot(ground.Hub, 5f, cause: "Blast");
-        Shoot(ground.Hub, -50f, cause: 1);
+        foreach (var nonsense in new[] { -50f, float.NaN, float.PositiveInfinity }) Shoot(ground.Hub, nonsense, cause: 1);
         Shoot(copy, 50f, cause: 1);
         ground.Match.Service.Settle();
 

@@ -5,6 +5,7 @@ public sealed class HumanPlayer : Player
 {
     const float AmmoDropHeight = 0.5f;
 
+    List<SkinnedMeshView> mainRenderers = [];
     List<MeshView> renderers = [];
 
     /// <summary>Takes the place of the character's trigger on the player's own client, where the character is hidden.</summary>
@@ -24,7 +25,9 @@ public sealed class HumanPlayer : Player
     public zt_PlayerModel? playerModel { get; private set; }
 
     /// <summary>The police or gang trigger that came with the character.</summary>
-    public PlayerTrigger? TPTrigger { get; private set; }
+    public PlayerTrigger? TPSTrigger { get; private set; }
+
+    public PlayerTrigger? TPTrigger => TPSTrigger;
 
     public override bool IsDead => CorvaneView.Owner.GetDead();
     public override bool IsInsideVehicle => components.PlayerCar.IsInVehicle;
@@ -46,6 +49,7 @@ public sealed class HumanPlayer : Player
     /// <summary>Hides the local player's seated body from a camera that looks through its eyes, or shows it again.</summary>
     public void Visibility(bool isVisible)
     {
+        foreach (var view in mainRenderers) view.Enabled = isVisible;
         foreach (var view in renderers) view.Enabled = isVisible;
     }
 
@@ -64,7 +68,7 @@ public sealed class HumanPlayer : Player
         team = TeamRegistry.GetTeam(CorvaneView.Owner);
         components.Animator.SetPlayerModel(CorvaneView.Owner);
         playerModel = components.Animator.ActualPlayerModel;
-        TPTrigger = playerModel?.FindInChildren<PlayerTrigger>(includeInactive: true);
+        TPSTrigger = playerModel?.FindInChildren<PlayerTrigger>(includeInactive: true);
         if (IsLocal) SetUpLocal();
         else SetUpRemote();
 
@@ -78,7 +82,10 @@ public sealed class HumanPlayer : Player
 
     void SetUpLocal()
     {
-        renderers = playerModel?.FindAllInChildren<MeshView>(includeInactive: true) ?? [];
+        // The body and what it wears or holds are hidden together.
+        var all = playerModel?.FindAllInChildren<MeshView>(includeInactive: true) ?? [];
+        mainRenderers = [.. all.OfType<SkinnedMeshView>()];
+        renderers = [.. all.Where(view => view is not SkinnedMeshView)];
         if (TPTrigger is not { } trigger) return;
 
         (FPSTrigger.Layer, FPSTrigger.Tag) = (trigger.Object.Layer, trigger.Object.Tag);

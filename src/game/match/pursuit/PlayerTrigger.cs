@@ -9,7 +9,9 @@ public abstract class PlayerTrigger : Component
     /// <summary>It acts on this client. The others' copies are only there to be met.</summary>
     public bool IsLocal { get; set; }
 
-    public PursuitController? PursuitController => field ??= zt_GameController.Instance?.pursuit;
+    PursuitController? pursuitController;
+
+    public PursuitController? PursuitController => pursuitController ??= zt_GameController.Instance?.pursuit;
 
     public bool InteractionCondition(Collider other, string tag) => IsLocal && other.Tag == tag;
 
