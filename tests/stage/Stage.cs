@@ -11,6 +11,9 @@ public sealed class Stage : IDisposable
 
     public List<string> Warnings { get; } = [];
 
+    /// <summary>What was logged for information, such as the calls that the network did not hand to any handler.</summary>
+    public List<string> Notes { get; } = [];
+
     /// <summary>Brings an object tree to life.</summary>
     public SceneObject Spawn(SceneObject tree) => Scenes.Spawn(tree);
 
@@ -58,5 +61,6 @@ public sealed class Stage : IDisposable
     {
         if (level == LogLevel.Error) errors.Add(message);
         else if (level == LogLevel.Warning) Warnings.Add(message);
+        else Notes.Add(message);
     }
 }

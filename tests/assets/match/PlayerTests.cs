@@ -128,4 +128,23 @@ public sealed class PlayerTests
             match.Stage.Run(seconds: 2);
         }
     }
+
+    [Fact]
+    public void Only_a_dying_players_own_client_has_the_master_drop_their_ammunition()
+    {
+        using var match = new StagedMatch().Spawned();
+        var (bob, copy) = match.Add("Bob", Team.Gang);
+        var (cid, _) = match.Add("Cid", Team.Gang);
+        var before = Drops();
+
+        cid.Call(copy.CorvaneView.Id, "CreateObject");
+        match.Service.Settle();
+        Assert.Equal(before, Drops());
+
+        bob.Call(copy.CorvaneView.Id, "CreateObject");
+        match.Service.Settle();
+        Assert.Equal(before + 1, Drops());
+
+        static int Drops() => Scenes.FindAll<NetworkPickUpObject>().Count;
+    }
 }

@@ -66,4 +66,35 @@ public sealed class HubTests
             Assert.Equal(isObeyed, copy.thirdPersonPlayerModel!.anim!.IsIn("Charge"));
         }
     }
+
+    [Fact]
+    public void Nobody_but_the_owner_can_make_a_player_fire_reload_swap_a_weapon_step_jump_or_speak()
+    {
+        using var ground = new Playground();
+        var (bob, copy) = ground.Add("Bob", Team.Gang, at: new(0f, 0f, 6f));
+        var (cid, _) = ground.Add("Cid", Team.Gang, at: new(10f, 0f, 0f));
+        copy.weaponManager = null;
+        copy.voiceManager = null;
+        Network.LogLevel = NetworkLogLevel.Full;
+
+        (string Name, Value[] Arguments)[] calls =
+        [
+            ("WeaponSemiFireNetwork", []), ("WeaponBoltActionFireNetwork", [0]), ("WeaponBurstFireNetwork", [3]),
+            ("WeaponFirePhysicalBulletOthers", [Vector3.Zero, Vector3.Forward]), ("WeaponReloadNetwork", [false]),
+            ("WeaponProceduralReloadNetwork", [0]), ("WeaponRaycastHit", [Vector3.Zero, Vector3.Up, 0]),
+            ("ReplaceWeapon", [new[] { 0 }, 0, 0, 0, Array.Empty<int>()]), ("MeleeStabNetwork", [0, 0]),
+            ("MeleeChargeNetwork", [0, 0]), ("GrenadePullPinNetwork", []), ("GrenadeThrowNetwork", []),
+            ("PlayVoiceLine", [0, 0]), ("PlayVoiceLine", [0, 0, 0]), ("MovementPlaySound", [0, 0, 0]),
+            ("MovementPlayAnimation", [0, 0]),
+        ];
+        foreach (var (sender, isObeyed) in new[] { (cid, false), (bob, true) })
+        {
+            ground.Stage.Notes.Clear();
+            foreach (var (name, arguments) in calls) sender.Call(copy.CorvaneView.Id, name, arguments);
+            ground.Match.Service.Settle();
+
+            var refused = calls.Where(call => ground.Stage.Notes.Exists(note => note.Contains($"did not take the call \"{call.Name}\"")));
+            Assert.Equal(isObeyed ? [] : calls.Select(call => call.Name).Distinct(), refused.Select(call => call.Name).Distinct());
+        }
+    }
 }
