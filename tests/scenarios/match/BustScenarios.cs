@@ -65,14 +65,21 @@ public sealed class BustScenarios
         using var match = Match.Start(police: "Bob", gang: "Ann", Lines.Over(line) with { Lives = 0 });
         var (bob, ann, cid) = (match["Bob"], match["Ann"], match.Join("Cid", Team.Gang));
 
-        ann.Die();
+        Bust(ann);
         ann.WaitFor("GhostMode");
-        match.RunUntil(() => ann.IsSpectating);
-        match.Run(seconds: 1);
-        Assert.True(ann.IsSpectating);
+        ann.WaitFor("Watching");
         Assert.False(bob.Sees("wins"));
 
-        cid.Die();
+        // The spectator steps from one of those left to the other, and back.
+        var watched = Watched();
+        ann.Press(Key.D);
+        match.Run(seconds: 0.5f);
+        Assert.Equal(["Bob", "Cid"], new[] { watched, Watched() }.Order());
+        ann.Press(Key.A);
+        match.Run(seconds: 0.5f);
+        Assert.Equal(watched, Watched());
+
+        Bust(cid);
         foreach (var client in match.Clients) client.WaitFor("Team Police wins");
         Assert.Equal((Police: 2, Gang: 0), match.Score);
 
@@ -80,5 +87,13 @@ public sealed class BustScenarios
         foreach (var client in match.Clients) client.WaitForSpawn();
         Assert.Equal(Team.Gang, bob.Side);
         Assert.Contains(Team.Police, new[] { ann.Side, cid.Side });
+
+        void Bust(Client gangster)
+        {
+            bob.PlaceBeside(gangster);
+            gangster.WaitFor("BUSTED", withinSeconds: 8);
+        }
+
+        string Watched() => ann.VisibleTexts.SkipWhile(text => text != "Watching").Skip(1).First();
     }
 }
