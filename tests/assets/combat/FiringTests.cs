@@ -99,6 +99,64 @@ public sealed class FiringTests
     }
 
     [Fact]
+    public void A_copy_that_was_firing_when_its_player_got_into_a_car_is_quiet_when_they_get_out()
+    {
+        using var range = new ShootingRange();
+        var ((bob, copy), (_, car)) = (range.Target(Team.Gang), range.Car(Team.Police, metres: 30f));
+        var lead = bob.HeardStreams.Last(stream => stream.View == Hub.CorvaneView.Id).Values[..^7];
+        GunRuntimeData Gun() => (GunRuntimeData)ArmsOf(copy).Current.runtimeData!;
+
+        // The firing is read by whichever gun the copy shows at the time, and so has to wait for the switch.
+        bob.Stream(copy.CorvaneView.Id, Network.Time, [.. lead, 1, 0, 0, 0, false, false, false]);
+        range.Stage.Run(seconds: 1.5f);
+        bob.Stream(copy.CorvaneView.Id, Network.Time, [.. lead, 1, 0, 0, 0, false, false, true]);
+        range.Stage.Run(seconds: 0.5f);
+        Assert.True(Gun() is { isFiring: true, lastFire: > 0f });
+
+        bob.Call(copy.CorvaneView.Id, "NetworkCarEvent", true, car.View.Id, true);
+        range.Stage.Run(seconds: 0.5f);
+        var lastShot = Gun().lastFire;
+        bob.Call(copy.CorvaneView.Id, "NetworkCarEvent", false, car.View.Id, true);
+        range.Stage.Run(seconds: 1f);
+
+        Assert.Equal((false, lastShot), (Gun().isFiring, Gun().lastFire));
+    }
+
+    [Theory]
+    [InlineData(BulletMode.Raycast, 0)]
+    [InlineData(BulletMode.Physical, 1)]
+    public void Only_bullets_hurt_the_car_of_an_enemy(BulletMode mode, int dents)
+    {
+        using var range = new ShootingRange(gun => gun.bulletsMode = mode);
+        var (driver, _) = range.Car(Team.Gang);
+
+        range.Press(ref Input.lmb, thenSeconds: 0.5f);
+
+        Assert.Equal(dents, driver.Calls("OnCarDamage").Count);
+    }
+
+    [Fact]
+    public void A_rocket_bursts_where_it_first_strikes_and_only_the_shooters_blast_does_harm()
+    {
+        var blast = new Template("Blast", () => new SceneObject("Blast", new Blast()));
+        var rocket = new Template("Rocket", () => new SceneObject("Rocket", new Gf_ModernRocket { explosionPrefab = blast }));
+        using var range = new ShootingRange(gun => gun.bulletPrefab = rocket);
+        var (bob, copy) = range.Target(Team.Gang);
+        ((Gf_ModernGun)ArmsOf(copy).Current.behaviour).bulletPrefab = rocket;
+        var chest = copy.Transform.Position + Vector3.Up * 1.25f;
+
+        range.Press(ref Input.lmb, thenSeconds: 0.5f);
+        bob.Call(copy.CorvaneView.Id, "WeaponFirePhysicalBulletOthers", chest, Vector3.Down);
+        range.Stage.Run(seconds: 1f);
+
+        var blasts = Scenes.FindAll<Blast>();
+        Assert.Equal([true, false], blasts.Select(burst => burst.DoesDamage));
+        Assert.InRange(Vector3.Distance(blasts[0].Transform.Position, chest), 0f, 1f);
+        Assert.Empty(Scenes.FindAll<Gf_ModernRocket>());
+        Assert.Empty(bob.Calls("ApplyDamageNetwork"));
+    }
+
+    [Fact]
     public void Another_players_bullets_fly_here_but_do_no_harm()
     {
         using var range = new ShootingRange();
@@ -111,5 +169,12 @@ public sealed class FiringTests
 
         Assert.True(Assert.Single(Scenes.FindAll<Gf_ModernBullet>()).Transform.IsWithin(Hub.Transform));
         Assert.Equal(100, StagedMatch.Me.components.PlayerDamage.health);
+    }
+
+    sealed class Blast : Component, IExplosive
+    {
+        public bool? DoesDamage { get; private set; }
+
+        public void Explode(bool doDamage, bool botShot, int idWhoShot, int gunID) => DoesDamage = doDamage;
     }
 }

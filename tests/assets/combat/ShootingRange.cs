@@ -58,10 +58,26 @@ sealed class ShootingRange : IDisposable
         var copy = NetworkView.WithId(view)!.Get<HumanPlayer>();
         var chest = copy.components.behaviour.thirdPersonPlayerModel!.FindAllInChildren<Gf_PlayerDamageMultiplier>()
             .First(box => box.Object.Name == "Chest").Get<Collider>().Bounds.Center;
-        var aim = Quaternion.Facing(chest - Hub.playerCameraTransform.Position).Euler;
+        AimAt(chest);
+        return (peer, copy);
+    }
+
+    /// <summary>A car ahead, broadside on, that a peer of the given side drives.</summary>
+    public (ScriptedPeer Driver, VehicleManager Car) Car(Team side, float metres = 15f)
+    {
+        var car = NetworkObjects.CreateForRoom("Car_saloon", Platform + Vector3.Forward * metres, Quaternion.FromYaw(90f),
+            (byte)side, 0, 99)!.Get<VehicleManager>();
+        var driver = Match.Seat($"Driver at {metres}", side, car);
+        Stage.Run(seconds: 0.5f);
+        AimAt(car.Car.rigidbody.Transform.Position + Vector3.Up * 0.6f);
+        return (driver, car);
+    }
+
+    public void AimAt(Vector3 point)
+    {
+        var aim = Quaternion.Facing(point - Hub.playerCameraTransform.Position).Euler;
         Input.desiredRotation = new(Scalar.AngleBetween(0f, aim.Y), -Scalar.AngleBetween(0f, aim.X));
         Stage.Step(5);
-        return (peer, copy);
     }
 
     /// <summary>A sheet across the line of fire, which a shot can pass at a cost.</summary>

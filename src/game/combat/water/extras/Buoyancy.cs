@@ -20,6 +20,9 @@ public sealed class Buoyancy : Component, IDebugDrawn
     Vector3 localArchimedesForce;
     float voxelHalfHeight, waterHeight;
 
+    /// <summary>Only a mesh can tell which of the points inside its bounds lie inside the body itself.</summary>
+    bool isMeshCollider;
+
     public void SetWaterHeight(float height) => waterHeight = height;
 
     public float GetWaterLevel(float x, float z) => waterHeight;
@@ -77,8 +80,10 @@ public sealed class Buoyancy : Component, IDebugDrawn
         body.CentreOfMass = Transform.ToLocalPoint(bounds.Center);
 
         var cells = Voxels.Slice(bounds, slicesPerAxis);
-        if (isConcave && shape is MeshCollider { Mesh: { } hull })
-            cells = cells.Where(cell => Voxels.IsInside(hull.Data, shape.Transform.ToLocalPoint(cell)));
+        var hull = (shape as MeshCollider)?.Mesh;
+        isMeshCollider = hull is not null;
+        if (isConcave && isMeshCollider)
+            cells = cells.Where(cell => Voxels.IsInside(hull!.Data, shape.Transform.ToLocalPoint(cell)));
         voxels = Voxels.Weld([.. cells.Select(Transform.ToLocalPoint)], voxelsLimit);
     }
 }

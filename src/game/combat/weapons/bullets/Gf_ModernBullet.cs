@@ -5,7 +5,10 @@ namespace Gunforge.Weapons;
 /// </summary>
 public sealed class Gf_ModernBullet : Gf_BulletBase
 {
+    float bulletExistTime;
     bool tempPenetrated, tempDestroyNext;
+
+    public ModernBulletSetupData settings { get; private set; } = null!;
 
     /// <summary>Raised on every client for each thing that the bullet strikes.</summary>
     public Signal<Hit> onStruck { get; } = new();
@@ -13,10 +16,22 @@ public sealed class Gf_ModernBullet : Gf_BulletBase
     /// <summary>Whether the last hit did harm. Only the shooter's client knows.</summary>
     public bool HasHurt { get; private set; }
 
+    /// <summary>The last way out of something that the bullet has passed through, found by looking back along its stretch.</summary>
+    public Hit? tempHit { get; private set; }
+
     /// <summary>What the bullet last came out of.</summary>
-    public Collider? LastExit { get; private set; }
+    public Collider? lastHitIDBack { get; private set; }
+
+    protected override ShotSetupData Shot => settings;
+    protected override float ExistTime { get => bulletExistTime; set => bulletExistTime = value; }
 
     bool IsSpent => tempDestroyNext || settings.penetrationValue < 1;
+
+    public override void Setup(Gf_IngameMain? main, Gf_ModernGun settings, Gf_PlayerBehaviour pb, Vector3 dir)
+    {
+        this.settings = new ModernBulletSetupData(settings, pb, dir);
+        TakeOff();
+    }
 
     public bool ArePlayersEnemies(Gf_PlayerBehaviour target) =>
         settings.isLocal && target.Player.team != settings.localOwner.Player.team;
@@ -37,8 +52,7 @@ public sealed class Gf_ModernBullet : Gf_BulletBase
 
     protected override void OnFlown()
     {
-        if (tempPenetrated && Probe.Line(newPosition, oldPosition, settings.mask, out var exit) && Counts(exit))
-            LastExit = exit.Collider;
+        if (tempPenetrated) LookBack();
         if (!IsSpent) return;
 
         if (!settings.staysAliveAfterDeath)
@@ -49,6 +63,14 @@ public sealed class Gf_ModernBullet : Gf_BulletBase
 
         Enabled = false;
         if (settings.staysAliveAfterDeathTime > 0f) Object.Destroy(settings.staysAliveAfterDeathTime);
+    }
+
+    void LookBack()
+    {
+        if (!Probe.Ray(newPosition, -tempDir, tempDistance, settings.mask, out var exit)) return;
+        if (exit.Collider == lastHitIDBack || !Counts(exit)) return;
+
+        (tempHit, lastHitIDBack) = (exit, exit.Collider);
     }
 
     void Penetrate(Collider obstacle)

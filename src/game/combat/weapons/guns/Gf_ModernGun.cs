@@ -39,7 +39,14 @@ public sealed partial class Gf_ModernGun : HandheldWeapon
     public override void DrawWeapon(Gf_PlayerBehaviour pb, object? data) => Handling(data)?.Draw();
     public override void PutawayWeapon(Gf_PlayerBehaviour pb, object? data) => Handling(data)?.PutAway();
     public override void PutawayWeaponHide(Gf_PlayerBehaviour pb, object? data) => Handling(data)?.Hide();
-    public override void Suspend(Gf_PlayerBehaviour pb, object? data) => Handling(data)?.Suspend();
+
+    public override void Suspend(Gf_PlayerBehaviour pb, object? data)
+    {
+        // Another player's copy would otherwise take up the fire of the last stream as soon as it is back on foot.
+        (data as GunRuntimeData)?.isFiring = false;
+        Handling(data)?.Suspend();
+    }
+
 
     public override void FirstThirdPersonChanged(Gf_PlayerBehaviour pb, Perspective perspective, object? data) =>
         Handling(data)?.ShowModels(perspective == Perspective.FirstPerson);

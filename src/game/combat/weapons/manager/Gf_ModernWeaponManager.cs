@@ -160,7 +160,7 @@ public sealed class Gf_ModernWeaponManager : Gf_WeaponManagerBase
         if (!pb.isBot) Held(pb)?.FallDownEffect(pb, Record(pb), wasFallDamageApplied);
     }
 
-    public override void Suspend(Gf_PlayerBehaviour pb) => Held(pb)?.Suspend(pb, Record(pb));
+    public override void Suspend(Gf_PlayerBehaviour pb) => Shown(pb)?.Suspend(pb, Record(pb));
 
     public override void OnAmmoPickup(Gf_PlayerBehaviour pb, Gf_AmmoPickup pickup) =>
         Held(pb)?.OnAmmoPickup(pb, pickup, Record(pb));

@@ -90,11 +90,10 @@ public sealed class ViewModelRig
 
     void Lag(in Grip grip)
     {
-        var look = ForgeScreen.lockCursor
-            ? new Vector3(pb.input.mouseX, pb.looking.ReachedYMax(pb) ? 0f : pb.input.mouseY, 0f)
-            : Vector3.Zero;
-        var limit = new Vector3(weapon.weaponDelayMaxAmount);
-        var weaponDelayCur = Vector3.Clamp(-look * weapon.weaponDelayBaseAmount * Clock.Delta, -limit, limit);
+        var (weaponDelayCurrentX, weaponDelayCurrentY) = ForgeScreen.lockCursor
+            ? (Sway(pb.input.mouseX), pb.looking.ReachedYMax(pb) ? 0f : Sway(pb.input.mouseY))
+            : (0f, 0f);
+        var weaponDelayCur = new Vector3(weaponDelayCurrentX, weaponDelayCurrentY, 0f);
         if (grip.IsAiming) weaponDelayCur *= weapon.weaponDelayAimingMultiplier;
 
         var roll = weapon.weaponTiltEnabled && !grip.IsLevelled
@@ -103,6 +102,10 @@ public sealed class ViewModelRig
         Ease(weaponDelayTransform, weaponDelayCur, weapon.weaponDelaySmooth,
             Quaternion.FromEuler(new Vector3(0f, 0f, roll)), weapon.weaponTiltReturnSpeed);
     }
+
+    /// <summary>The gun lags behind a turn of the look, within a limit.</summary>
+    float Sway(float look) => Math.Clamp(-look * weapon.weaponDelayBaseAmount * Clock.Delta,
+        -weapon.weaponDelayMaxAmount, weapon.weaponDelayMaxAmount);
 
     void Carry(bool isCarried)
     {
