@@ -24,6 +24,27 @@ public sealed class WeaponManagerTests
     }
 
     [Fact]
+    public void Every_spawn_draws_the_sidearm_and_then_the_chosen_gun_full_and_with_the_stored_reserve()
+    {
+        using var range = new ShootingRange(reserve: 40);
+        Rounds = (3, 7);
+        var fallen = StagedMatch.Me;
+        fallen.Busted();
+        range.Stage.RunUntil(() => StagedMatch.Controller.m_Player?.Get<HumanPlayer>() is { } risen && risen.IsAlive()
+            && risen != fallen && risen.components.behaviour.customWeaponManagerData is not null, withinSeconds: 20f);
+
+        List<int> shown = [];
+        range.Stage.RunUntil(() =>
+        {
+            if (shown is [] || shown[^1] != Arms.Current.behaviour.id) shown.Add(Arms.Current.behaviour.id);
+            return Arms is { Current.behaviour.id: GunId, Switch.switchInProgress: false };
+        });
+
+        Assert.Equal([0, GunId], shown);
+        Assert.Equal((30, 40), Rounds);
+    }
+
+    [Fact]
     public void Without_a_chosen_gun_its_button_and_ammunition_do_nothing()
     {
         using var range = new ShootingRange(chosenGun: 0);

@@ -18,6 +18,7 @@ public sealed class DrowningScenarios
         ann.PlaceAt(Basin);
         ann.WaitFor("Drowning");
         match.Run(seconds: 4f);
+        Assert.False(bob.Sees("Drowning"));
         ann.PlaceAt(quay);
         match.Run(seconds: 2f);
         Assert.False(ann.Sees("Drowning") || ann.Sees("You drowned"));
