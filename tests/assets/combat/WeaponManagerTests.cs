@@ -18,6 +18,12 @@ public sealed class WeaponManagerTests
         Assert.Equal([0], guns.Where(gun => gun.weaponType != "Primary").Select(gun => gun.id));
         Assert.All(guns[1..], gun => Assert.True(gun is { LockType: LockType.MONEY, Cost: > 0 }));
 
+        // The trigger is held while an enemy is in the sights, and only bullets that fly true hurt the car they drive.
+        Assert.All(guns.Cast<Gf_ModernGun>(), gun => Assert.True(gun is
+        {
+            fireMode: FireMode.Auto, bulletsMode: BulletMode.Physical, bulletGravityMultiplier: 0f, reloadTimeTwo: > 0f,
+        }));
+
         guns[3].Unlock();
         GameData.SetInt(StoredKeys.GunAvailable(guns[2].Name), 2);
         Assert.Equal([3], guns.Where(gun => !gun.Locked).Select(gun => gun.id));
