@@ -25,7 +25,7 @@ public static class Content
     static void RegisterTemplates()
     {
         Resources.Register(PlayerTemplate.Player);
-        Resources.Register([.. GunTemplates.All, PickUpTemplates.DroppedAmmunition]);
+        Resources.Register([.. GunTemplates.All, .. PickUpTemplates.Templates]);
         Resources.Register(CarTemplates.All);
         Resources.Register(AdvertCards.Templates);
         Resources.Register([Gadgets.PoliceBeam, Gadgets.GangBomb]);

@@ -22,6 +22,24 @@ public static class PickUpTemplates
         return Color.White.WithAlpha(inside * Scalar.Fraction(0.98f, 0.95f, radius));
     });
 
+    /// <summary>A ring that spreads over the ground, and motes that spring up, where an item has been taken.</summary>
+    static readonly ParticleLook Spring = Motes with { Seconds = (0.5f, 0.9f), Speed = (2.5f, 5f), Spread = 35f, Radius = 0.4f };
+
+    static readonly ParticleLook Ripple = new()
+    {
+        Shape = ParticleShape.Ring, IsAdditive = true, Colors = [Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0f)],
+        Seconds = (0.45f, 0.45f), Size = (1.4f, 1.4f), Growth = 2.6f,
+    };
+
+    static readonly Dictionary<PickUpObjectType, Template> Flourishes = new[]
+    {
+        PickUpObjectType.Canister, PickUpObjectType.RepairKit, PickUpObjectType.Ammo,
+    }.ToDictionary(type => type, type => new Template($"Effects/Taken {type}", () => new SceneObject($"Taken {type}",
+        new SceneObject("Motes", new ParticleEmitter { Look = Spring, Burst = 18, Color = ColorOf(type) }),
+        new SceneObject("Ripple", new ParticleEmitter { Look = Ripple, Burst = 1, Color = ColorOf(type) }))));
+
+    public static IEnumerable<Template> Templates => [DroppedAmmunition, .. Flourishes.Values];
+
     public static readonly Template DroppedAmmunition = new("DroppedAmmunition", () =>
         Item(PickUpObjectType.Ammo, ground: -DropHeight)
             .With(new NetworkView(), new NetworkPickUpObject { type = PickUpObjectType.Ammo, amount = 2 }));
@@ -31,17 +49,20 @@ public static class PickUpTemplates
     {
         var item = Item(type, ground: 0f);
         (item.Active, item.Transform.Position) = (false, position);
-        return item.Add(new PickUpObject { pickUpObject = item, type = type, amount = amount });
+        var (pickUp, flourish) = (new PickUpObject { pickUpObject = item, type = type, amount = amount },
+            new zt_PickUpInstantiator { Effect = Flourishes.GetValueOrDefault(type, Flourishes[PickUpObjectType.Ammo]) });
+        pickUp.onPickedUp.Bind(flourish.OnPickUpListener);
+        return item.With(flourish).Add(pickUp);
     }
 
     static SceneObject Item(PickUpObjectType type, float ground)
     {
-        var (mesh, color) = type switch
+        var (mesh, color) = (type switch
         {
-            PickUpObjectType.Canister => (PickUpModels.Canister, Color.Hex(0xFF8A3C)),
-            PickUpObjectType.RepairKit => (PickUpModels.RepairKit, Palette.Good),
-            _ => (PickUpModels.AmmunitionBox, Palette.Money),
-        };
+            PickUpObjectType.Canister => PickUpModels.Canister,
+            PickUpObjectType.RepairKit => PickUpModels.RepairKit,
+            _ => PickUpModels.AmmunitionBox,
+        }, ColorOf(type));
         var middle = Vector3.Up * (ground + HoverMetres);
         var ring =
             new Billboard { Picture = Ring, LiesFlat = true, Color = color, Size = new(2.2f), DrawDistance = DrawDistance };
@@ -57,6 +78,13 @@ public static class PickUpTemplates
             Layer = Layers.Volume,
         };
     }
+
+    static Color ColorOf(PickUpObjectType type) => type switch
+    {
+        PickUpObjectType.Canister => Color.Hex(0xFF8A3C),
+        PickUpObjectType.RepairKit => Palette.Good,
+        _ => Palette.Money,
+    };
 
     /// <summary>Turns and bobs its object.</summary>
     sealed class Hover : Component

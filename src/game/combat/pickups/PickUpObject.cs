@@ -14,6 +14,9 @@ public sealed class PickUpObject : Component
 
     public int GroupID { get; set; }
 
+    /// <summary>Raised on the client of whoever took it.</summary>
+    public Signal onPickedUp { get; } = new();
+
     public bool IsShown => pickUpObject.IsActiveInScene;
 
     protected override void OnTriggerEntered(Collider other)
@@ -30,5 +33,6 @@ public sealed class PickUpObject : Component
 
         pickUpObject.Active = false;
         EventManager.OnPickUp(GroupID, ID);
+        onPickedUp.Raise();
     }
 }

@@ -61,7 +61,8 @@ static class FirefightStops
     [TourStop("pick-ups")]
     static void PickUps(Tour tour)
     {
-        using var match = Match.Solo("Bob", Team.Police, new MatchOptions { Watched = "Bob" }, withBot: false);
+        var options = new MatchOptions { Watched = "Bob", Prepare = () => Shooting.Buy(Shooting.Rifle, rounds: 0) };
+        using var match = Match.Solo("Bob", Team.Police, options, withBot: false);
         var bob = match["Bob"];
         foreach (var type in new[] { PickUpObjectType.Canister, PickUpObjectType.RepairKit, PickUpObjectType.Ammo })
         {
@@ -71,6 +72,12 @@ static class FirefightStops
             bob.AimAt(place + new Vector3(0.6f, 1.2f, 0f));
             tour.Shoot($"{type}".ToLowerInvariant());
         }
+
+        bob.Press(Key.V);
+        match.Run(seconds: 1f);
+        bob.PlaceAt(bob.PickUps(PickUpObjectType.Ammo)[0] + Vector3.Up * 0.2f);
+        match.Run(seconds: 0.3f);
+        tour.Shoot("taken");
     }
 
     [TourStop("drowning")]
