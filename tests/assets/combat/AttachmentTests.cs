@@ -63,4 +63,35 @@ public sealed class AttachmentTests
         Gf_AttachmentFlashlight Torch() =>
             range.Stage.Spawn(new Gf_AttachmentFlashlight { flashlight = range.Stage.Spawn(new Light()) });
     }
+
+    [Fact]
+    public void A_laser_ends_on_what_it_strikes_or_else_at_its_reach()
+    {
+        using var stage = new Stage();
+        stage.Spawn(new SceneObject("Wall", new BoxCollider { Size = new(4f, 4f, 0.2f) }) { Position = new(0f, 0f, 10f) });
+        var laser = stage.Spawn(new Gf_AttachmentLaser
+        {
+            laser = stage.Spawn(new Light()), laserLine = stage.Spawn(new LineView()),
+            laserGO = stage.Spawn(new SceneObject("Emitter")).Transform, maxLaserDistance = 50f, laserMask = LayerMask.All,
+        });
+        (Vector3 Start, Vector3 End, Vector3 Dot, bool Shines) Beam()
+        {
+            stage.Step();
+            return (laser.laserLine.Points[0], laser.laserLine.Points[1], laser.laser.Transform.Position, laser.laser.Enabled);
+        }
+
+        laser.Selected(null, AttachmentUseCase.ThirdPerson);
+        laser.isLaserEnabled = true;
+        Assert.Equal((Vector3.Zero, new Vector3(0f, 0f, 9.9f), new Vector3(0f, 0f, 9.87f), true), Beam(), Near);
+
+        laser.laserGO.Rotation = Quaternion.FromYaw(180f);
+        Assert.Equal((Vector3.Zero, new Vector3(0f, 0f, -50f), new Vector3(0f, 0f, -50f), true), Beam(), Near);
+
+        laser.isLaserEnabled = false;
+        Assert.False(Beam().Shines || laser.laserLine.Enabled);
+
+        static bool Near((Vector3, Vector3, Vector3, bool) a, (Vector3, Vector3, Vector3, bool) b) =>
+            Vector3.Distance(a.Item1, b.Item1) + Vector3.Distance(a.Item2, b.Item2) + Vector3.Distance(a.Item3, b.Item3) < 1e-3f
+            && a.Item4 == b.Item4;
+    }
 }
