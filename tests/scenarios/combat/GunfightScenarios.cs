@@ -33,6 +33,24 @@ public sealed class GunfightScenarios
     }
 
     [Fact]
+    public void The_keys_switch_guns_for_all_to_see_and_a_reload_tops_up_a_full_magazine_with_a_round_in_the_chamber()
+    {
+        var options = new MatchOptions { Prepare = () => Shooting.Buy(Shooting.Rifle, rounds: 40) };
+        using var match = Match.Start(police: "Bob", gang: "Ann", options);
+        var (bob, ann) = (match["Bob"], match["Ann"]);
+        bob.WaitForGun(Shooting.Rifle);
+
+        bob.Press(Key.Digit2);
+        match.RunUntil(() => ann.GunOf(bob) == Weapons.SidearmId);
+        Assert.Equal((Weapons.SidearmId, (12, 240)), (bob.GunOf(bob), bob.Ammunition));
+
+        bob.Press(Key.Digit1);
+        match.RunUntil(() => ann.GunOf(bob) == Shooting.Rifle && bob.GunOf(bob) == Shooting.Rifle);
+        bob.Press(Key.R);
+        match.RunUntil(() => bob.Ammunition == (31, 39));
+    }
+
+    [Fact]
     public void A_lone_player_shoots_the_bots_car_to_pieces_with_the_sidearm()
     {
         using var match = Match.Solo("Bob", Team.Police);
