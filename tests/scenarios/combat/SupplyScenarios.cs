@@ -55,6 +55,13 @@ public sealed class SupplyScenarios
             Assert.Equal(kits[1..], client.PickUps(PickUpObjectType.RepairKit));
         }
 
+        // What the first master laid out is still there for whoever joins after them.
+        match.Join("Eve", Team.Police);
+        bob.Quit();
+        var fay = match.Join("Fay", Team.Police);
+        Assert.Equal(boxes[1..], fay.PickUps(PickUpObjectType.Ammo));
+        Assert.Equal(kits[1..], fay.PickUps(PickUpObjectType.RepairKit));
+
         match.RunUntil(() => dan.PickUps(PickUpObjectType.Ammo).Count == boxes.Count, withinSeconds: 25f);
     }
 

@@ -32,6 +32,7 @@ public sealed class zt_PickUpManager : zt_CorvaneHelper
         EventManager.onLocalPlayerSpawn += OnFirstSpawn;
         hub = zt_CorvaneCallbacks.Instance;
         hub?.OnPlayerLeft += OnPlayerLeft;
+        hub?.OnMasterClientSwitchedEvent += OnMasterSwitched;
     }
 
     protected override void OnDisabled()
@@ -39,6 +40,7 @@ public sealed class zt_PickUpManager : zt_CorvaneHelper
         EventManager.onPickUp -= OnPickUp;
         EventManager.onLocalPlayerSpawn -= OnFirstSpawn;
         hub?.OnPlayerLeft -= OnPlayerLeft;
+        hub?.OnMasterClientSwitchedEvent -= OnMasterSwitched;
         StopRoutines();
     }
 
@@ -77,22 +79,26 @@ public sealed class zt_PickUpManager : zt_CorvaneHelper
         if (Network.IsMaster) group.Spawn();
     }
 
-    // The leaver's kept calls have gone with them, and a later joiner would see what they took, or miss what they laid out.
-    void OnPlayerLeft(RoomPlayer player) => PublishAll();
+    // The leaver's kept calls have gone with them, and a later joiner would see again what they took. Only the master lays
+    // items out, so the others' calls can only have hidden some; sending those alone keeps the master's kept calls few.
+    void OnPlayerLeft(RoomPlayer player) => Publish(item => !item.IsShown);
+
+    // The old master's calls, which laid out every item that is shown, have gone with them.
+    void OnMasterSwitched(RoomPlayer master) => Publish(_ => true);
 
     // Whoever was slower to leave the last round heard the first fill there, on the wrong map.
     void OnFirstSpawn(HumanPlayer player)
     {
         EventManager.onLocalPlayerSpawn -= OnFirstSpawn;
-        PublishAll();
+        Publish(_ => true);
     }
 
-    void PublishAll()
+    void Publish(Func<PickUpObject, bool> which)
     {
         if (!Network.IsMaster) return;
 
         foreach (var group in Spawneables)
-        foreach (var item in group.pickUpObjects)
+        foreach (var item in group.pickUpObjects.Where(which))
             group.Publish(item.ID);
     }
 }
