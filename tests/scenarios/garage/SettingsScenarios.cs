@@ -14,6 +14,7 @@ public sealed class SettingsScenarios
         ann.Inside(() => { Scenes.Find<SentsivitySettings>()!.slider.Share = 1f; });
         ann.Tap("Language");
         ann.Tap("Deutsch");
+        Assert.Contains("FIGUR: GANOVE", ann.VisibleTexts);
         ann.Press(Key.Escape);
         ann.WaitFor("AUTO: WARDEN");
 

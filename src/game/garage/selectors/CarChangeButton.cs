@@ -1,3 +1,5 @@
+using Lingoframe;
+
 namespace Tagrun.Game;
 
 /// <summary>Shows a side's car, and opens the garage afresh on that side.</summary>
@@ -31,11 +33,13 @@ public sealed class CarChangeButton : Component
         if (string.IsNullOrEmpty(ID)) SetDefault();
         ShowCar();
 
-        // The caption follows the language.
-        GameSettings.onSettingsClosed += ShowCar;
+        // The caption follows the language as soon as it is picked.
+        LocalizationManager.onLanguageChanged += OnLanguageChanged;
     }
 
-    protected override void OnDisabled() => GameSettings.onSettingsClosed -= ShowCar;
+    protected override void OnDisabled() => LocalizationManager.onLanguageChanged -= OnLanguageChanged;
+
+    void OnLanguageChanged(Language language) => ShowCar();
 
     void ShowCar()
     {

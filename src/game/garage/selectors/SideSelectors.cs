@@ -1,3 +1,5 @@
+using Lingoframe;
+
 namespace Tagrun.Game;
 
 /// <summary>Keeps one side's selectors true to what was chosen in the garage while they were hidden.</summary>
@@ -11,11 +13,13 @@ public sealed class SideSelectors : Component
     {
         Refresh();
 
-        // The captions follow the language.
-        GameSettings.onSettingsClosed += Refresh;
+        // The captions follow the language as soon as it is picked, while the settings still cover them.
+        LocalizationManager.onLanguageChanged += OnLanguageChanged;
     }
 
-    protected override void OnDisabled() => GameSettings.onSettingsClosed -= Refresh;
+    protected override void OnDisabled() => LocalizationManager.onLanguageChanged -= OnLanguageChanged;
+
+    void OnLanguageChanged(Language language) => Refresh();
 
     void Refresh()
     {
