@@ -8,7 +8,7 @@ public static class MatchScene
         var cameras = new MatchCameras(city);
         var hud = new MatchHud(city, cameras.Ghost.Get<GhostCamera>());
         var match = MatchRules.Build(city, cameras, hud);
-        var onFoot = match.Get<zt_GameController>().FPSCanvas = OnFootControls.Build(hud.Weapon.Root);
+        var onFoot = match.Get<zt_GameController>().FPSCanvas = OnFootControls.Build(hud.Weapon.Root, MatchHints.Build());
         return
         [
             .. World(city),
