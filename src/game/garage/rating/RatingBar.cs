@@ -5,6 +5,9 @@ public sealed class RatingBar : Component
 {
     const int None = -1;
 
+    /// <summary>An event that scenes bind to, with a whole number.</summary>
+    public sealed class IntegerEvent : Signal<int>;
+
     List<ToggleButton> toggles = [];
     bool changinRating;
 
@@ -14,7 +17,7 @@ public sealed class RatingBar : Component
     public int Rating { get; set; } = None;
 
     /// <summary>Carries the number of stars, which is one more than <see cref="Rating"/>.</summary>
-    public Signal<int> onRatingChanged { get; } = new();
+    public IntegerEvent onRatingChanged { get; } = new();
 
     public void ChangeRating(int rating)
     {
