@@ -31,6 +31,29 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void A_car_that_no_purchase_unlocks_is_refused_before_it_is_paid_for()
+    {
+        using var lobby = new StagedLobby(() => CarSettings.FindCarById("hatchback")!.lockedAlways = true);
+        lobby.Tap("Car", "Pepper", "garage.buy");
+
+        Assert.Equal((Currency.Default, true, "saloon"), (Currency.Money, CarSettings.FindCarById("hatchback")!.Locked, GameData.GangCar));
+    }
+
+    [Fact]
+    public void A_box_with_empty_slots_reveals_the_rest_and_gives_the_lobby_back()
+    {
+        using var lobby = new StagedLobby();
+        Scenes.Find<zt_LobbyUIV2>()!.ChangeWindow(LobbyMode.Lootbox);
+        lobby.Garage.ShowLootbox([null, new(null, 7), null]);
+        lobby.Stage.RunUntil(() => lobby.CanTap("loot.collect"));
+
+        Assert.Single(Scenes.FindAll<LootboxItemUI>(), tile => tile.Object.IsActiveInScene);
+        Assert.Contains("7", ScreenReader.Texts());
+        lobby.Tap("loot.collect");
+        Assert.True(lobby.CanTap("lobby.play"));
+    }
+
+    [Fact]
     public void The_first_step_changes_the_character_and_each_side_keeps_its_own()
     {
         using var lobby = new StagedLobby();
