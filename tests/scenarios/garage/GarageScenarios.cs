@@ -2,13 +2,17 @@ namespace Tagrun.Scenarios;
 
 public sealed class GarageScenarios
 {
-    const int Hornet = 1, Bruiser = 3, Inferno = 4;
+    const int Hornet = 1, Bruiser = 3, Inferno = 4, NitroPrice = 600;
 
     [Fact]
     public void What_Ann_buys_and_paints_is_what_Bob_sees_her_spawn_with()
     {
-        using var match = Match.Solo("Bob", Team.Police, withBot: false);
+        var options = new MatchOptions { Prepare = () => Currency.Money = Currency.Default + NitroPrice };
+        using var match = Match.Solo("Bob", Team.Police, options, withBot: false);
         var ann = match.Arrive("Ann");
+        ann.Tap("shop.title");
+        ann.Tap("shop.nitro.buy");
+        ann.Tap("Close");
         ann.Tap("Car");
         ann.Tap("Pepper");
         ann.Tap("Buy");
@@ -38,6 +42,12 @@ public sealed class GarageScenarios
             var copy = Participants.CopyOf("Ann")!;
             return (copy.FindInChildren<zt_PlayerAnimator>(includeInactive: true)!.ModelId, copy.Get<NetworkView>().CreationData[0].Or(0));
         }));
+
+        ann.SitInCar();
+        ann.Press(Key.Digit1);
+        match.RunUntil(() => bob.Inside(() => Driver.SeatOf(car).FindInChildren<VDM_Exhaust>()!.Flame!.IsEmitting), withinSeconds: 1,
+            "Bob sees the nitro that Ann bought");
+        Assert.Equal(3, ann.Inside(() => GameData.Nitro));
     }
 
     [Fact]
