@@ -54,6 +54,31 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void The_shelf_sells_ammunition_but_never_money_and_a_box_holds_no_box()
+    {
+        using var lobby = new StagedLobby();
+        var box = Scenes.Find<Lootbox>()!;
+        var shelf = Scenes.FindAll<IngameBuyButton>(includeInactive: true);
+
+        Assert.InRange(box.maxItems, 1, box.items.Length);
+        Assert.DoesNotContain(box.items, item => item.type == Zo.ProductType.Lootbox || item.maximumAmount <= item.minimumAmount);
+        Assert.Contains(shelf, button => button.type == Zo.ProductType.Bullet);
+        Assert.DoesNotContain(shelf, button => button.type == Zo.ProductType.Money);
+    }
+
+    [Fact]
+    public void The_starting_money_buys_one_choice_and_a_won_round_pays_for_another()
+    {
+        using var lobby = new StagedLobby();
+        List<IBuyableItem> forSale = [.. CarSettings.Instance!.cars.Where(car => car.Locked), .. WeaponCatalogue.Shared.weapons.Where(gun => gun.Locked)];
+        var prices = forSale.Select(item => item.Cost).Order().ToList();
+
+        Assert.All(prices, price => Assert.True(price > 0));
+        Assert.InRange(prices[0], 1, Currency.Default);
+        Assert.InRange(prices[0] + prices[1], 1, Currency.Default + new RewardManager().win);
+    }
+
+    [Fact]
     public void The_first_step_changes_the_character_and_each_side_keeps_its_own()
     {
         using var lobby = new StagedLobby();
