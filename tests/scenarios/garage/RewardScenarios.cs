@@ -31,6 +31,14 @@ public sealed class RewardScenarios
         bob.WaitFor("+ 5000");
 
         Assert.Equal((bobHad + 11_000, annHad), (MoneyOf(bob), MoneyOf(ann)));
+
+        // Each round is a scene of its own, so a car taken again pays again.
+        foreach (var client in match.Clients) client.WaitForScene(SceneNames.Harbour);
+        foreach (var client in match.Clients) client.WaitForSpawn();
+        match.Run(seconds: 1f);
+        bobHad = MoneyOf(bob);
+        bob.SitInCar(ann.OwnCar);
+        Assert.Equal(bobHad + 3000, MoneyOf(bob));
     }
 
     static int MoneyOf(Client client) => client.Inside(() => Currency.Money);
