@@ -184,6 +184,14 @@ public sealed class zt_Lobby : NetworkListener
         UI = Find<zt_LobbyUIV2>();
         if (Network.IsConnected) Network.Disconnect();
         SoundSetting.Apply();
+
+        // Dropping the match's connection starts the lobby afresh, and would take an advert shown now with it.
+        if (FromGame) UI?.onMainShown.Subscribe(BackFromMatch);
+    }
+
+    void BackFromMatch()
+    {
+        UI?.onMainShown.Unsubscribe(BackFromMatch);
         if (!FromGame) return;
 
         FromGame = false;
