@@ -45,6 +45,24 @@ public sealed class ShopTests : IDisposable
         Assert.Equal((lowest, highest), (granted.Min(), granted.Max()));
     }
 
+    [Fact]
+    public void A_counter_turns_from_red_to_white_to_green_as_the_shop_fills_it()
+    {
+        var shop = Shop(1, new Lootbox.LootboxItem(ProductType.Money, 0, 1, 1));
+        GameData.Nitro = 0;
+        var counter = stage.Spawn(new SceneObject("Nitro", new Pane(), new TextView()));
+        var indicator = counter.Add(new Indicator { text = counter.Get<TextView>(), product = ProductType.Nitro, NormalAmount = 3 });
+        List<(string, Color)> shown = [(indicator.text.Text, indicator.text.Color)];
+
+        foreach (var amount in (int[])[3, 1])
+        {
+            shop.OnPurchase(ProductType.Nitro, amount, price: 0);
+            shown.Add((indicator.text.Text, indicator.text.Color));
+        }
+
+        Assert.Equal([("0", Indicator.LackColor), ("3", Indicator.NormalColor), ("4", Indicator.ManyColor)], shown);
+    }
+
     PurchaseManager Shop(int rewards, params Lootbox.LootboxItem[] table) => stage.Spawn(new SceneObject("Shop",
         new PurchaseManager { lobbyUI = new zt_LobbyUIV2 { playerNameImput = new TextField { Display = new TextView() } } },
         new Lootbox { items = table, maxItems = rewards })).Get<PurchaseManager>();
