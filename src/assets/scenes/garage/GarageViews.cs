@@ -28,8 +28,8 @@ static class GarageViews
                 View(CategoryType.GlassColor, bay, distance: 8.6f, pitch: 8f, yaw: 262f),
                 View(CategoryType.Doors, bay, distance: 9.4f, pitch: 9f, yaw: 250f),
                 View(CategoryType.Number, bay, distance: 6.8f, pitch: 0f, yaw: 226f),
-                View(CategoryType.Character, figure, distance: 3.9f, pitch: 3f, yaw: 192f),
-                View(CategoryType.Gun, hands, distance: 2.4f, pitch: 4f, yaw: 196f),
+                View(CategoryType.Character, figure, distance: 3.9f, pitch: 3f, yaw: 182f),
+                View(CategoryType.Gun, hands, distance: 2.4f, pitch: 4f, yaw: 183f),
                 View(CategoryType.Lootbox, Spot(room.LootBoxPlace, new(0f, 0.4f, 0f)), distance: 3.6f, pitch: 12f, yaw: 160f)
                     with { interactable = false },
             ],
