@@ -16,7 +16,10 @@ public sealed class AdvertScenarios
         ann.Tap("pause.leave.confirm");
         ann.WaitForScene(SceneNames.MainMenu);
         ann.WaitFor(HouseCard);
+
+        // It stays until it is closed, through the lobby's dropping of the match's connection.
         match.Run(seconds: 2f);
+        Assert.True(ann.Sees(HouseCard));
 
         ann.Tap("advert.continue");
         Assert.False(ann.Sees(HouseCard));
