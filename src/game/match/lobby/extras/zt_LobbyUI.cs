@@ -192,9 +192,10 @@ public sealed class zt_LobbyUI : NetworkListener
 
         isFadeEvent = true;
         cover.Object.Active = true;
-        for (var left = seconds; left > 0f; left -= Clock.Delta)
+        for (var left = seconds - Clock.Delta; ; left -= Clock.Delta)
         {
             cover.Color = cover.Color.WithAlpha(left);
+            if (left <= 0f) break;
             yield return Wait.NextFrame;
         }
 
