@@ -47,6 +47,35 @@ public sealed partial class ContentTests : IDisposable
     }
 
     [Fact]
+    public void Every_panel_waits_hidden_and_fades_when_it_is_shown()
+    {
+        var (panels, seen) = (new List<string>(), 0);
+        void Inspect(IReadOnlyList<SceneObject> roots)
+        {
+            foreach (var root in roots)
+            {
+                foreach (var panel in root.FindAllInChildren<GUIGroup>(includeInactive: true))
+                {
+                    seen++;
+                    if (panel.Object.Active || !panel.fade || panel.fadeDuration <= 0f)
+                        panels.Add($"{Scenes.CurrentName} {panel.Object.Name}");
+                }
+            }
+        }
+
+        Scenes.Built += Inspect;
+        foreach (var name in Scenes.Names)
+        {
+            Scenes.Load(name);
+            stage.Step();
+        }
+        Scenes.Built -= Inspect;
+
+        Assert.Empty(panels);
+        Assert.InRange(seen, 10, int.MaxValue);
+    }
+
+    [Fact]
     public void Every_language_has_the_same_ids_once_each_with_the_same_placeholders()
     {
         var tables = Languages.Offered.Select(state => LocalizationXmlUtil.LoadFile($"{state.language}/Data")!).Select(table =>

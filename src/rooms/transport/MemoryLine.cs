@@ -17,7 +17,8 @@ public sealed class MemoryLine(IPeerListener service, int seed = 0) : IConnector
     /// <summary>While false, attempts to connect find nobody.</summary>
     public bool IsReachable { get; set; } = true;
 
-    public string Address => "this process";
+    /// <summary>It stands in for the service that a window finds on this machine, and is named as that one is.</summary>
+    public string Address { get; } = ServiceAddress.Loopback.ToString();
 
     public double Now { get; private set; }
 

@@ -13,6 +13,9 @@ public static class zt_CoopUtils
 
     public static bool GetCursorState => Screen.IsCursorCaptured;
 
+    /// <summary>The older lobby window, where a scene has one on its game controller.</summary>
+    public static zt_LobbyUI? GetLobbyUI => Scenes.FindTagged(Tags.GameController)?.Find<zt_LobbyUI>();
+
     public static void LoadLevel(string name) => Scenes.Load(name);
 
     public static void LoadLevel(int index) => Scenes.Load(index);

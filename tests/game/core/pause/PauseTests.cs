@@ -23,6 +23,20 @@ public sealed class PauseTests : IDisposable
     }
 
     [Fact]
+    public void While_connected_a_pause_turns_the_world_down_and_lets_the_match_run_on()
+    {
+        new StagedService(stage).Connect();
+        var pause = stage.Spawn(new GamePause { pauseUI = stage.Spawn(new Pane()), audioVolumeAtPause = 0.3f });
+
+        pause.SetPause(true);
+        var before = Clock.Time;
+        stage.Step();
+
+        Assert.Equal((true, 1f, 0.3f), (pause.pauseUI.Object.Active, Clock.Scale, Listener.Volume));
+        Assert.True(Clock.Time > before);
+    }
+
+    [Fact]
     public void The_pause_image_gives_back_the_camera_that_it_took()
     {
         var taken = stage.Spawn(new Camera());

@@ -23,6 +23,11 @@ public sealed class UtilityTests
 
         var chase = stage.Spawn(new Camera());
         onFoot.Object.Active = false;
-        Assert.Same(chase, StaticCamera.Camera);
+        Assert.Same(chase.Transform, StaticCamera.Transform);
+
+        onFoot.Object.Active = true;
+        chase.Object.Destroy();
+        stage.Step();
+        Assert.Same(onFoot.Object, StaticCamera.Object);
     }
 }
