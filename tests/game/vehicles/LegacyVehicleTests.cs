@@ -150,6 +150,27 @@ public sealed class LegacyVehicleTests : IDisposable
         Assert.Null(camera.lookAtTarget);
     }
 
+    [Fact]
+    public void A_jet_flies_on_its_drivers_throttle_and_is_held_once_they_are_out()
+    {
+        var (plane, keys) = (new SampleAeroplane(), new SampleAeroplaneKeys { Enabled = false });
+        var seat = new zt_VehicleManager { m_VehicleType = VehicleType.Jet, VehicleScripts = [keys], AnimatedEnter = false };
+        stage.Spawn(new SceneObject("Jet", new NetworkView(), new Body { Mass = 500f }, new BoxCollider { Size = new(2f, 1f, 6f) }, plane, keys, seat)
+            { Position = new(0f, 200f, 0f) });
+        stage.Spawn(ann);
+        seat.OnLocalPlayerSpawn(ann);
+        seat.OnEnterDetector();
+        Tap(Key.E);
+
+        Keys.Press(Key.Up);
+        stage.Run(3f);
+        Keys.Release(Key.Up);
+        Assert.True(seat.Vertical > 0.5f && plane.ForwardSpeed > 5f, $"{seat.Vertical}, {plane.ForwardSpeed}");
+
+        Tap(Key.E);
+        Assert.Equal((true, 0f, false), (plane.IsImmobilized, plane.ThrottleInput, keys.Enabled));
+    }
+
     static SceneObject Person(string name, Vector3 at) =>
         new(name, new NetworkView(), new CharacterController()) { Tag = Tags.Player, Position = at };
 
