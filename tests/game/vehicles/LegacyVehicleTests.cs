@@ -89,8 +89,9 @@ public sealed class LegacyVehicleTests : IDisposable
     public void A_wind_area_pushes_a_car_that_this_client_drives_until_it_leaves()
     {
         // Falling, the car has no tyres on the road to hold it, and it drops out of the wind after a second.
-        stage.Spawn(new SceneObject("Wind", new BoxCollider { IsTrigger = true, Size = new(10f) }, new zt_FactorArea { Force = 4f })
-            { Euler = new(0f, 90f, 0f) });
+        var wind = new SceneObject("Wind", new BoxCollider { IsTrigger = true, Size = new(10f) }, new zt_FactorArea { Force = 4f });
+        wind.Transform.LocalEuler = new(0f, 90f, 0f);
+        stage.Spawn(wind);
         stage.Spawn(car.Root);
         stage.Run(2f);
 
@@ -155,8 +156,10 @@ public sealed class LegacyVehicleTests : IDisposable
     {
         var (plane, keys) = (new SampleAeroplane(), new SampleAeroplaneKeys { Enabled = false });
         var seat = new zt_VehicleManager { m_VehicleType = VehicleType.Jet, VehicleScripts = [keys], AnimatedEnter = false };
-        stage.Spawn(new SceneObject("Jet", new NetworkView(), new Body { Mass = 500f }, new BoxCollider { Size = new(2f, 1f, 6f) }, plane, keys, seat)
-            { Position = new(0f, 200f, 0f) });
+        var jet = new SceneObject("Jet", new NetworkView(), new Body { Mass = 500f }, new BoxCollider { Size = new(2f, 1f, 6f) }, plane,
+            keys, seat);
+        jet.Transform.LocalPosition = new(0f, 200f, 0f);
+        stage.Spawn(jet);
         stage.Spawn(ann);
         seat.OnLocalPlayerSpawn(ann);
         seat.OnEnterDetector();

@@ -1,5 +1,6 @@
-using Tagrun.Engine.Physics;
 using Tagrun.Driving;
+using Tagrun.Engine.Physics;
+
 namespace Tagrun.Game.Tests;
 
 /// <summary>A car with nothing to look at, and ground to drive it on.</summary>
