@@ -57,7 +57,8 @@ public sealed partial class ContentTests : IDisposable
                 foreach (var panel in root.FindAllInChildren<GUIGroup>(includeInactive: true))
                 {
                     seen++;
-                    if (panel.Object.Active || !panel.fade || panel.fadeDuration <= 0f)
+                    // A panel that shows itself, such as a hint, is there from the start but still fades in from nothing.
+                    if ((panel.Object.Active && !panel.autoShow) || !panel.fade || panel.fadeDuration <= 0f)
                         panels.Add($"{Scenes.CurrentName} {panel.Object.Name}");
                 }
             }
