@@ -6,7 +6,9 @@ namespace Tagrun.Rig;
 /// <param name="StuckAt">Where that was.</param>
 public sealed record BotTrial(float Seconds, float LongestStuckSeconds, Vector3 StuckAt, float MeanKmh)
 {
-    const float SpotMetres = 5f, SampleSeconds = 0.25f;
+    const float SpotMetres = 5f, SampleSeconds = 0.25f, ClearMetres = 6f;
+
+    static readonly LayerMask Cars = LayerMask.Of(Layers.Car, Layers.Traffic);
 
     /// <summary>The police bot hunts a player who stands on a pavement, somewhere in the city as the seed has it.</summary>
     public static BotTrial Hunt(MatchOptions options, float giveUpSeconds = 90f)
@@ -23,7 +25,12 @@ public sealed record BotTrial(float Seconds, float LongestStuckSeconds, Vector3 
     {
         using var match = Match.Solo("Bob", Team.Police, options);
         var (bob, lanes, dice) = (match["Bob"], Match.CityOf(options.Map).Network.Lanes, new Random(options.Seed));
-        bob.PlaceCar(bob.BotCar, lanes[dice.Next(lanes.Count)].Position, yaw: dice.Next(360));
+        var (first, yaw) = (dice.Next(lanes.Count), dice.Next(360));
+
+        // Dropped onto a taxi, the bot would spin its wheels in the air: no car of the game ever starts like that.
+        var lane = Enumerable.Range(first, lanes.Count).Select(index => lanes[index % lanes.Count].Position)
+            .First(spot => !bob.Inside(() => Probe.AnyInSphere(spot, ClearMetres, Cars, triggers: false)));
+        bob.PlaceCar(bob.BotCar, lane, yaw);
         return Watch(bob, seconds, until: () => false);
     }
 

@@ -1,3 +1,4 @@
+using Tagrun.Engine.Navigation;
 using static Tagrun.Assets.Tests.StagedCars;
 
 namespace Tagrun.Assets.Tests;
@@ -8,7 +9,8 @@ public sealed class BotDriverTests
     [InlineData(true, false, -1)]
     [InlineData(false, true, 1)]
     [InlineData(true, true, 0)]
-    public void The_feelers_steer_away_from_a_wall_and_two_walls_cancel_out(bool onTheRight, bool onTheLeft, int way)
+    [InlineData(false, false, null)]
+    public void The_feelers_steer_away_from_a_wall_and_two_walls_cancel_out(bool onTheRight, bool onTheLeft, int? way)
     {
         using var stage = new Stage();
         var car = stage.Spawn(new SceneObject("Car")).Transform;
@@ -16,7 +18,8 @@ public sealed class BotDriverTests
         if (onTheLeft) stage.Spawn(Wall(Vector3.Left * 2f));
         stage.Step(2);
 
-        Assert.Equal(way, Math.Sign(MathF.Round(new ObstacleFeelers().Steering(car, Vector3.Zero, LayerMask.All), 3)));
+        var steering = new ObstacleFeelers().Steering(car, Vector3.Zero, LayerMask.All);
+        Assert.Equal(way, steering is { } value ? Math.Sign(MathF.Round(value, 3)) : null);
     }
 
     [Fact]
@@ -27,9 +30,13 @@ public sealed class BotDriverTests
         var bumper = bot.Car.FindInChildren<AIForwardObstacleTrigger>()!;
         var post = match.Stage.Spawn(new SceneObject("Post", new SphereCollider { Radius = 0.05f, Yields = true })
         {
-            Position = bumper.Transform.Position,
+            Position = bumper.Transform.ToWorldPoint(Vector3.Left * 0.5f),
         });
         match.Stage.RunUntil(() => bot.AIController.IsBackwardMovement, withinSeconds: 0.1f);
+
+        // Reversing on left lock swings the nose to the right, clear of the post.
+        match.Stage.Run(seconds: 0.3f);
+        Assert.InRange(bot.Car.Car.controller.SteerInput, -1f, -0.5f);
 
         post.Destroy();
 
@@ -85,6 +92,38 @@ public sealed class BotDriverTests
         bot.Car.Transform.Position = Straight with { Y = CityLayout.WaterLevel - 2f };
         match.Service.Settle();
         Assert.True(bot.IsDead);
+    }
+
+    [Fact]
+    public void A_bot_holds_its_line_past_traffic_instead_of_swerving_at_the_last_moment()
+    {
+        using var match = new StagedMatch().Spawned();
+        var bot = SeatedBot(match);
+        var taxi = new NavigationObstacle { Size = new(1.8f, 1.5f, 4.4f), Radius = 0.3f };
+        match.Stage.Spawn(new SceneObject("Taxi", taxi) { Position = Straight + new Vector3(30f, 0f, 1.2f), Rotation = East });
+
+        var widest = 0f;
+        for (var step = 0; step < 300; step++)
+        {
+            match.Stage.Step();
+            widest = MathF.Max(widest, MathF.Abs(bot.Car.Transform.Position.Z - Straight.Z));
+        }
+
+        Assert.True(bot.Car.Transform.Position.X > taxi.Transform.Position.X + 10f);
+        Assert.InRange(widest, 0f, 0.5f);
+    }
+
+    [Fact]
+    public void A_bot_that_gets_stuck_backs_out_at_an_angle_and_comes_round_what_held_it()
+    {
+        using var match = new StagedMatch().Spawned();
+        var bot = SeatedBot(match);
+        var block = match.Stage.Spawn(new SceneObject("Broken-down van", new BoxCollider { Size = new(1f, 1.6f, 2.4f) })
+        {
+            Position = Straight + new Vector3(16f, 0.8f, 0f), Layer = Layers.Traffic,
+        });
+
+        match.Stage.RunUntil(() => bot.Car.Transform.Position.X > block.Transform.Position.X + 5f, withinSeconds: 30);
     }
 
     static SceneObject Wall(Vector3 position) =>

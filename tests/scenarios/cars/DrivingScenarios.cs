@@ -17,10 +17,14 @@ public sealed class DrivingScenarios
         ann.Press(Key.L);
         ann.Press(Key.X);
         ann.DriveTo(corner);
-        ann.Hold(Key.S, Key.H);
+        ann.Hold(Key.S, Key.H, Key.D);
         match.Run(seconds: 0.3f);
         Assert.Equal((true, IndicatorMode.Right, true, true), bob.Inside(() => Signals(car)));
-        ann.Release(Key.H);
+        match.Run(seconds: 1.5f);
+        var steer = ann.Inside(() => FrontWheelSteer(car));
+        Assert.InRange(steer, 5f, 45f);
+        Assert.InRange(bob.Inside(() => FrontWheelSteer(car)), steer - 3f, steer + 3f);
+        ann.Release(Key.H, Key.D);
         ann.BrakeToAStop();
 
         bob.Inside(() => SeatOf(car).Car.carHealth.Damage(100));
@@ -47,6 +51,14 @@ public sealed class DrivingScenarios
 
     static (string? Driver, string Tag, int Health) Occupancy(int car) =>
         ((SeatOf(car).Player as HumanPlayer)?.Nickname, SeatOf(car).CarTrigger.collider.Tag, SeatOf(car).Health);
+
+    /// <summary>Degrees to the right, read off the axle, which the wheel's spin leaves alone.</summary>
+    static float FrontWheelSteer(int car)
+    {
+        var wheel = SeatOf(car).Car.controller.FrontLeft;
+        var axle = (wheel.wheelModel ?? wheel.Transform).LocalRotation * Vector3.UnitX;
+        return MathF.Atan2(-axle.Z, axle.X) * 180f / MathF.PI;
+    }
 
     static (bool Lights, IndicatorMode Indicator, bool Brakes, bool Horn) Signals(int car)
     {

@@ -53,6 +53,17 @@ public sealed class GangBotScenarios
         Assert.True(match["Bob"].Inside(() => Bot!.AIController.totalWaypointPassed) >= 2);
     }
 
+    [Theory]
+    [InlineData(SceneNames.Downtown, 15)]
+    [InlineData(SceneNames.Downtown, 16)]
+    public void On_its_round_the_bot_gets_past_traffic_and_lamp_posts(string map, int seed)
+    {
+        var patrol = BotTrial.Patrol(new MatchOptions { Map = map, Seed = seed }, seconds: 60f);
+
+        Assert.InRange(patrol.LongestStuckSeconds, 0f, 10f);
+        Assert.InRange(patrol.MeanKmh, 25f, 80f);
+    }
+
     [Fact]
     public void A_bust_scores_once_among_several_clients_and_leaves_no_ghost_for_a_later_joiner()
     {

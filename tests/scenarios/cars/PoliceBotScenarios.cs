@@ -32,6 +32,7 @@ public sealed class PoliceBotScenarios
     [Theory]
     [InlineData(SceneNames.Downtown, 3)]
     [InlineData(SceneNames.Harbour, 7)]
+    [InlineData(SceneNames.Harbour, 15)]
     public void The_bot_reaches_a_standing_player_within_a_minute_without_getting_stuck(string map, int seed)
     {
         var hunt = BotTrial.Hunt(new MatchOptions { Map = map, Seed = seed });

@@ -18,12 +18,13 @@ public sealed record ObstacleFeelers
     /// <summary>Metres above the car's origin. That lies on the road, where every kerb would be in the way.</summary>
     public float Height { get; init; } = 0.6f;
 
-    /// <summary>Positive steers to the right. Equal obstacles on both sides cancel out.</summary>
-    public float Steering(Transform car, Vector3 axle, LayerMask obstacles)
+    /// <summary>Positive steers to the right, and equal obstacles on both sides cancel out. None when no ray met anything.</summary>
+    public float? Steering(Transform car, Vector3 axle, LayerMask obstacles)
     {
-        var origin = axle + car.Up * Height;
-        return WideSteer * Pair(WideDegrees, wideRayLength) + Pair(TightDegrees, tightRayLength)
+        var (origin, anyMet) = (axle + car.Up * Height, false);
+        var steering = WideSteer * Pair(WideDegrees, wideRayLength) + Pair(TightDegrees, tightRayLength)
             + Pair(SideDegrees, sideRayLength);
+        return anyMet ? steering : null;
 
         float Pair(float degrees, int length) => Nearness(-degrees, length) - Nearness(degrees, length);
 
@@ -32,6 +33,7 @@ public sealed record ObstacleFeelers
             var direction = Quaternion.Around(car.Up, degrees) * car.Forward;
             var isBlocked = Probe.Ray(origin, direction, length, obstacles, out var hit, triggers: false)
                 && !hit.Collider.Transform.IsWithin(car);
+            anyMet |= isBlocked;
             DebugLines.Ray(origin, direction * length, isBlocked ? Blocked : Color.White);
             return isBlocked ? Scalar.Blend(1f, 0f, hit.Distance / length) : 0f;
         }

@@ -27,6 +27,7 @@ public sealed class VDM_AICarControllerTeam : Component
     NavigationAgent navigator = null!;
     float steerInput, gasInput, brakeInput;
     float resetTime;
+    float backingOutSide = 1f;
     float maximumSpeedInBrakeZone;
 
     static VDM_AICarControllerTeam() => Runtime.Stopped += () => (OnVDMAISpawned, OnVDMAIDestroyed) = (null, null);
@@ -69,9 +70,18 @@ public sealed class VDM_AICarControllerTeam : Component
     /// <summary>The steering that the feelers ask for.</summary>
     public float rayInput { get; private set; }
 
+    /// <summary>A feeler met something in the last physics step, even if two of them cancelled each other out.</summary>
+    public bool raycasting { get; private set; }
+
     public VDM_CarController carController => field ??= Get<VDM_CarController>();
 
+    AIForwardObstacleTrigger? bumper => field ??= Object.FindInChildren<AIForwardObstacleTrigger>();
+
     bool ignoreWaypointNow => MathF.Abs(rayInput) > UrgentSteer;
+
+    /// <summary>Reversing because it got stuck, rather than because the bumper touched something.</summary>
+    bool IsBackingOut => resetTime >= ReverseAfterSeconds && !IsBackwardMovement;
+
     Vector3 FrontAxle => Transform.Position + Transform.Forward * carController.FrontLeft.Transform.LocalPosition.Z;
 
     /// <summary>The nearest of them, and the first of several that are equally near.</summary>
@@ -84,9 +94,13 @@ public sealed class VDM_AICarControllerTeam : Component
     {
         const float AtOnce = 100_000f;
         waypointsContainer ??= Scenes.Find<WaypointRoute>();
+        // The agent only says which way the route goes. Were it to step round traffic and people as walkers do, at its pace
+        // of a metre a second, a car behind a queue would be sent square across the pavement; the feelers and the bumper
+        // are what keep the car clear of things.
         navigator = new NavigationAgent
         {
             Radius = 1f, Speed = 1f, TurnSpeed = AtOnce, Acceleration = AtOnce, Height = 1f, AvoidancePriority = 99,
+            Avoids = false,
         };
         Object.Add(new SceneObject("Navigator", navigator));
     }
@@ -148,8 +162,24 @@ public sealed class VDM_AICarControllerTeam : Component
 
         navigator.SetDestination(goal);
         gasInput = carController.IsChangingGear ? 0f : Gas(carController.Speed, navSteer);
-        steerInput = Scalar.Clamp(ignoreWaypointNow ? rayInput : navSteer + rayInput, -1f, 1f) * carController.Direction;
+        steerInput = BackingSteer()
+            ?? Scalar.Clamp(ignoreWaypointNow ? rayInput : navSteer + rayInput, -1f, 1f) * carController.Direction;
         brakeInput = Brake(carController.Speed);
+    }
+
+    /// <summary>
+    /// Backing away straight would bring the car back against the same thing. So the wheels turn to the side of what the
+    /// bumper touched, which swings the nose away from it; and a car that got stuck with nothing at the bumper comes out
+    /// to the left and to the right in turn.
+    /// </summary>
+    float? BackingSteer()
+    {
+        if (IsBackwardMovement && bumper?.target is { IsRunning: true } obstacle)
+        {
+            var side = MathF.Sign(Transform.ToLocalPoint(obstacle.ClosestPoint(Transform.Position)).X);
+            return side == 0 ? backingOutSide : side;
+        }
+        return IsBackingOut ? backingOutSide : null;
     }
 
     Vector3? Quarry() => targetChase.IsAlive() ? targetChase.Position : null;
@@ -188,7 +218,11 @@ public sealed class VDM_AICarControllerTeam : Component
         return kmh >= CorneringKmh ? CorneringBrake * MathF.Abs(steerInput) : 0f;
     }
 
-    void FixedRaycasts() => rayInput = Feelers.Steering(Transform, FrontAxle, obstacleLayers);
+    void FixedRaycasts()
+    {
+        var steering = Feelers.Steering(Transform, FrontAxle, obstacleLayers);
+        (raycasting, rayInput) = (steering is not null, steering ?? 0f);
+    }
 
     void FeedVDM()
     {
@@ -207,6 +241,9 @@ public sealed class VDM_AICarControllerTeam : Component
         var car = carController;
         if (car.Speed <= StuckKmh && car.ForwardSpeed < StuckForwardSpeed) resetTime += Clock.StepSeconds;
         if (resetTime >= ReverseAfterSeconds) car.Direction = -1;
-        if (resetTime >= RetryAfterSeconds || car.Speed >= FreeKmh) (car.Direction, resetTime) = (1, 0f);
+        if (resetTime < RetryAfterSeconds && car.Speed < FreeKmh) return;
+
+        if (resetTime >= RetryAfterSeconds) backingOutSide = -backingOutSide;
+        (car.Direction, resetTime) = (1, 0f);
     }
 }

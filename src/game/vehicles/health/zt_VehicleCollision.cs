@@ -37,6 +37,7 @@ public sealed class zt_VehicleCollision : zt_CorvaneHelper
 
     VehicleManager vehicle => field ??= Get<VehicleManager>();
     CarHealth health => vehicle.Car.carHealth;
+    CarDestroyTimer destroyTimer => vehicle.Car.carDestroyTimer;
 
     public void DamageUpgrade(bool upgrade, float value) =>
         View.Call(StringConstants.RPC.OnDamageUpgrade, CallTarget.AllKept, upgrade, value);
@@ -80,8 +81,8 @@ public sealed class zt_VehicleCollision : zt_CorvaneHelper
             health.Damage((int)(impact * otherCar.Car.vehicleCollision.currentDamage), CreditFor(otherCar));
         else if (isPolice && vehicle.Player is not MockPlayer)
             health.Damage((int)(impact * maxCollisionDamageSelf));
-        else
-            FinishOffIfBurning(vehicle);
+        else if (vehicle.IsEmpty && destroyTimer.IsDestroy)
+            health.Damage(CarHealth.MassiveDamage);
     }
 
     bool Wears(string tag) => localColliders.Exists(collider => collider.Tag == tag);

@@ -10,8 +10,12 @@ public sealed class NetworkWheels : NetworkComponent
     /// <summary>No wheel's hub is further than this many metres above or below the car's origin.</summary>
     const float HighestHub = 2f;
 
-    readonly Quaternion[] rotations = [Quaternion.Identity, Quaternion.Identity, Quaternion.Identity, Quaternion.Identity];
-    readonly Transform?[] calipers = new Transform?[4];
+    Quaternion flWheelRot = Quaternion.Identity, frWheelRot = Quaternion.Identity;
+    Quaternion rlWheelRot = Quaternion.Identity, rrWheelRot = Quaternion.Identity;
+
+    // The brake calipers, which stay upright while their wheels spin.
+    Transform? flSupport, frSupport, rlSupport, rrSupport;
+
     Transform[] wheels = [];
     float frontY, rearY;
 
@@ -19,15 +23,13 @@ public sealed class NetworkWheels : NetworkComponent
     {
         foreach (var wheel in Object.FindAllInChildren<VDM_WheelCollider>(includeInactive: true))
         {
-            int? corner = wheel.CaliperModel?.Object.Name switch
+            switch (wheel.CaliperModel?.Object.Name)
             {
-                "BrakeFL" => FL,
-                "BrakeFR" => FR,
-                "BrakeRL" or "BrakeBL" => RL,
-                "BrakeRR" or "BrakeBR" => RR,
-                _ => null,
-            };
-            if (corner is { } index) calipers[index] = wheel.CaliperModel;
+                case "BrakeFL": flSupport = wheel.CaliperModel; break;
+                case "BrakeFR": frSupport = wheel.CaliperModel; break;
+                case "BrakeRL" or "BrakeBL": rlSupport = wheel.CaliperModel; break;
+                case "BrakeRR" or "BrakeBR": rrSupport = wheel.CaliperModel; break;
+            }
         }
     }
 
@@ -41,11 +43,13 @@ public sealed class NetworkWheels : NetworkComponent
             return;
         }
 
-        for (var i = 0; i < rotations.Length; i++)
-            if (stream.Read<Quaternion>() is { IsUsable: true } rotation) rotations[i] = Quaternion.Normalize(rotation);
-
+        (flWheelRot, frWheelRot) = (Received(flWheelRot), Received(frWheelRot));
+        (rlWheelRot, rrWheelRot) = (Received(rlWheelRot), Received(rrWheelRot));
         frontY = Scalar.Clamp(stream.Read<float>(), -HighestHub, HighestHub);
         rearY = Scalar.Clamp(stream.Read<float>(), -HighestHub, HighestHub);
+
+        Quaternion Received(Quaternion kept) =>
+            stream.Read<Quaternion>() is { IsUsable: true } rotation ? Quaternion.Normalize(rotation) : kept;
     }
 
     protected override void OnCreate()
@@ -59,12 +63,17 @@ public sealed class NetworkWheels : NetworkComponent
     {
         if (!IsEcho) return;
 
-        for (var i = 0; i < wheels.Length; i++)
+        var turn = Scalar.Clamp01(Clock.Delta * WHEEL_ROTATION_SPEED);
+        Follow(wheels[FL], flWheelRot, frontY, flSupport);
+        Follow(wheels[FR], frWheelRot, frontY, frSupport);
+        Follow(wheels[RL], rlWheelRot, rearY, rlSupport);
+        Follow(wheels[RR], rrWheelRot, rearY, rrSupport);
+
+        void Follow(Transform wheel, Quaternion rotation, float height, Transform? caliper)
         {
-            var hub = wheels[i].LocalPosition with { Y = i < RL ? frontY : rearY };
-            var turn = Scalar.Clamp01(Clock.Delta * WHEEL_ROTATION_SPEED);
-            wheels[i].SetLocalPose(hub, Quaternion.Lerp(wheels[i].LocalRotation, rotations[i], turn));
-            calipers[i]?.LocalPosition = hub;
+            var hub = wheel.LocalPosition with { Y = height };
+            wheel.SetLocalPose(hub, Quaternion.Lerp(wheel.LocalRotation, rotation, turn));
+            caliper?.LocalPosition = hub;
         }
     }
 }

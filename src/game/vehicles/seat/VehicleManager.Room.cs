@@ -39,8 +39,8 @@ public sealed partial class VehicleManager
     {
         if (player.Actor != OriginalOwnerID) return;
 
-        Car.carDestroyTimer.CanBeDestroyed = true;
-        if (isMine && IsEmpty) Car.carDestroyTimer.SetTime(true);
+        destroyTimer.CanBeDestroyed = true;
+        if (isMine && IsEmpty) destroyTimer.SetTime(true);
     }
 
     protected override void OnStart() => Adopt();
@@ -106,7 +106,7 @@ public sealed partial class VehicleManager
         if (!isMine) return;
 
         Car.behaviour.SyncParts(newPlayer);
-        Car.carDestroyTimer.SyncState(newPlayer);
+        destroyTimer.SyncState(newPlayer);
         if (IsHumanPlayerInside)
             LocalPlayerView?.Call(StringConstants.RPC.NetworkCarEvent, newPlayer, true, View.Id, PlayerVisibleInside);
 

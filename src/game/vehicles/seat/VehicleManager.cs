@@ -31,6 +31,8 @@ public sealed partial class VehicleManager : zt_CorvaneHelper, IDrivenCar
 
     public Car Car => field ??= new Car(Object);
 
+    CarDestroyTimer destroyTimer => Car.carDestroyTimer;
+
     /// <summary>The local player stands by the car.</summary>
     public bool LocalOnTrigger { get; private set; }
 
@@ -99,7 +101,7 @@ public sealed partial class VehicleManager : zt_CorvaneHelper, IDrivenCar
         LocalInVehicle = true;
         Car.behaviour.IneractCarPart(CarPartType.DOOR_FL, false, false);
         CarTrigger.ComeIn(driver, local: true);
-        Car.carDestroyTimer.SetTime(false);
+        destroyTimer.SetTime(false);
     }
 
     /// <summary>Puts the driver out beside the car, and tells the other clients.</summary>
@@ -110,7 +112,7 @@ public sealed partial class VehicleManager : zt_CorvaneHelper, IDrivenCar
         else if (Player is { } driver) Announce(getIn: false, driver.team, CallTarget.AllKept);
 
         Vacate();
-        Car.carDestroyTimer.SetTime(true);
+        destroyTimer.SetTime(true);
     }
 
     public void OnLocalDestroyed()
