@@ -88,11 +88,26 @@ static class CarStops
         foreach (var recipe in CarCatalogue.Recipes)
         {
             var car = CarTuning.Dressed(recipe, Pursuit);
+            car.Root.Add(Instruments(recipe.Design, revs: 0.3f, speed: 0.25f));
             OpenAvenue(tour, 42f, Placed(car.Root, Vector3.Zero, 0),
                 Driven(CarCatalogue.Muscle, Racer, new(0.8f, 0, 10f), -14, lit: true));
             tour.Look(car.CockpitEye.Position, car.CockpitEye.Position + new Vector3(0.1f, -0.08f, 1f), fieldOfView: 62f);
             tour.Shoot(recipe == CarCatalogue.Saloon ? null : recipe.Id);
         }
+    }
+
+    /// <summary>The needles of the dials, held where a driver cruising down the avenue would see them.</summary>
+    static SceneObject Instruments(CarDesign design, float revs, float speed)
+    {
+        static SceneObject Needle(Vector3 centre, float share) => new("Needle", new MeshView { Mesh = CarTrimMeshes.Needle })
+        {
+            Position = centre, Euler = new(0f, 0f, DrivingPosition.DialDegrees * (1f - 2f * share)),
+        };
+
+        return new("Instruments", Needle(DrivingPosition.RevCounter, revs), Needle(DrivingPosition.Speedometer, speed))
+        {
+            Position = new DrivingPosition(design).Instruments, Euler = new(DrivingPosition.InstrumentPitch, 0f, 0f),
+        };
     }
 
     static SceneObject Driven(CarRecipe recipe, int skin, Vector3 position, float yaw, bool lit)

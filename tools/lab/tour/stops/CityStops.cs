@@ -78,8 +78,9 @@ static class CityStops
             new MeshView { Mesh = square, Material = new() { Picture = city.Picture, Shading = Shading.Unlit } });
     }
 
+    // The garage doors are shut, as a player first finds them.
     static void Open(Tour tour, CityLayout city, float sunElevation) =>
-        tour.Open(city.Scenery.Build(), Daylight.At(sunElevation));
+        tour.Open([city.Scenery.Build(), Daylight.At(sunElevation), .. city.GarageDoors.Select(Workshop.Door)]);
 
     static void Shoot(Tour tour, string? variant, Vector3 from, Vector3 at)
     {

@@ -1,7 +1,7 @@
 namespace Tagrun.Assets;
 
 /// <summary>Small meshes that all cars share.</summary>
-static class CarTrimMeshes
+public static class CarTrimMeshes
 {
     /// <summary>Faces along -z and turns about z.</summary>
     public static readonly Mesh SteeringWheel = MeshBuilder.Model("steering wheel", mesh =>

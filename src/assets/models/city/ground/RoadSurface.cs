@@ -8,6 +8,7 @@ public static class RoadSurface
     const float Line = 0.15f, DashPitch = 7f, Gutter = 0.75f;
 
     static readonly Color Asphalt = Palette.Asphalt.Shaded(1.15f);
+    static readonly Color Cover = Color.Hex(0x383B42);
 
     public static void Draw(MeshBuilder mesh, Junction junction, Fidelity fidelity)
     {
@@ -72,8 +73,18 @@ public static class RoadSurface
                 continue;
             }
 
-            mesh.Disc(new(x, GroundPaint.Coating, z), Vector3.UnitY, 0.5f, Asphalt.Shaded(0.72f), sides: 8);
+            DrawCover(mesh, new(x, 0, z));
         }
+    }
+
+    /// <summary>A cast-iron lid in a worn collar, with ribs that catch the light so that it never reads as a hole.</summary>
+    static void DrawCover(MeshBuilder mesh, Vector3 centre)
+    {
+        const float Lid = 0.5f, Y = GroundPaint.Coating;
+        mesh.Disc(centre + new Vector3(0, Y, 0), Vector3.UnitY, Lid + 0.12f, Asphalt.Shaded(1.22f), sides: 10);
+        mesh.Disc(centre + new Vector3(0, 2 * Y, 0), Vector3.UnitY, Lid, Coat.Glossy(Cover, 0.35f), sides: 10);
+        foreach (var rib in (float[])[-0.22f, 0, 0.22f])
+            mesh.Patch(centre.X + rib, centre.Z, 0.05f, 1.5f * MathF.Sqrt(Lid * Lid - rib * rib), Cover.Shaded(1.45f), coats: 3);
     }
 
     static void DrawMedian(MeshBuilder mesh, Plot median)

@@ -69,10 +69,34 @@ public static class FuelProps
     {
         mesh.Box(new(0, ShopHeight / 2, 0), new(ShopWidth, ShopHeight, ShopDepth), Palette.Cream, BoxFaces.Walls);
         using (mesh.At(new(0, ShopHeight, 0))) Roofs.Flat(mesh, ShopWidth, ShopDepth, Brand, 8, fidelity);
-        using var _ = mesh.OnWall(Compass.North, ShopWidth, ShopDepth);
-        ShopFront.DrawShop(mesh, new Shop("OCTA MARKET 24H", Wares.Shelves, Brand.Shaded(0.8f), 3), ShopWidth - 4, fidelity);
-        mesh.Ledge(0, ShopHeight - 0.45f, ShopWidth, 0.47f, 0.4f, CityPaint.Sign(Brand));
+        mesh.OnWalls(ShopWidth, ShopDepth, (side, length) =>
+        {
+            // The brand's colours run all the way round, so that the store reads as one from any side.
+            mesh.Panel(0, 0, length, 0.7f, 0.05f, Brand.Shaded(0.55f), Brand.Shaded(0.7f));
+            mesh.Ledge(0, ShopHeight - 0.45f, length + 0.8f, 0.47f, 0.4f, CityPaint.Sign(Brand));
+            mesh.Ledge(0, ShopHeight - 0.6f, length + 0.6f, 0.15f, 0.3f, CityPaint.Sign(Palette.Money));
+            if (side == Compass.North)
+                ShopFront.DrawShop(mesh, new Shop("OCTA MARKET 24H", Wares.Shelves, Brand.Shaded(0.8f), 3), ShopWidth - 4, fidelity);
+            else if (fidelity != Fidelity.Far) DressBack(mesh, side, length);
+        });
     }) { Solids = [Solid.Standing(ShopWidth, ShopHeight, ShopDepth)] };
+
+    static void DressBack(MeshBuilder mesh, Compass side, float length)
+    {
+        if (side == Compass.South)
+        {
+            mesh.Panel(length / 4, 0, 1.2f, 2.3f, 0.08f, CityPaint.Iron.Shaded(1.4f));
+            mesh.Panel(-length / 4, 1.2f, 3.4f, 1.6f, 0.06f, CityPaint.White);
+            mesh.Caption("AIR  WATER", -length / 4, 2f, 3f, 0.45f, 0.08f, Brand);
+            return;
+        }
+
+        var pane = WindowRows.Pane(Color.Hex(0x4B6A88), side == Compass.East ? 0.2f : 0.7f);
+        mesh.Panel(0, 1.1f, length - 3, 1.6f, 0.06f, CityPaint.Iron);
+        mesh.Panel(0, 1.2f, length - 3.2f, 1.4f, 0.1f, pane, pane.Color.Shaded(0.65f));
+        mesh.Ledge(length / 2 - 1, 0, 1.1f, 1.9f, 0.75f, Coat.Glossy(CityPaint.Rust, 0.4f).LitAtNight(CityPaint.WarmLight));
+        mesh.Panel(length / 2 - 1, 0.9f, 0.8f, 0.8f, 0.77f, CityPaint.DarkGlass);
+    }
 
     public static readonly Prop SignPole = new((mesh, _) =>
     {
