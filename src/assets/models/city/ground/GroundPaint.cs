@@ -35,6 +35,21 @@ public static class GroundPaint
         foreach (var x in Spread.Evenly(length, bay)) mesh.Patch(x + pitch / 2, 0, 0.14f, depth, White);
     }
 
+    /// <summary>A hatched box that asks drivers to leave a way in free.</summary>
+    public static void KeepClear(MeshBuilder mesh, float width, float depth)
+    {
+        const float Line = 0.25f, Pitch = 1.1f;
+        Frame(mesh, width, depth, Line, Yellow);
+        using var _ = mesh.OnGround();
+        var (halfWidth, halfDepth) = (width / 2 - Line, depth / 2 - Line);
+        for (var shift = -halfWidth - halfDepth + Pitch / 2; shift < halfWidth + halfDepth; shift += Pitch)
+        {
+            // Each stripe runs at 45 degrees, trimmed to the inside of the frame.
+            var (from, to) = (MathF.Max(-halfDepth, -halfWidth - shift), MathF.Min(halfDepth, halfWidth - shift));
+            if (to - from > Line) mesh.Ribbon([new(from + shift, from), new(to + shift, to)], Line * 0.8f, Yellow);
+        }
+    }
+
     public static void SpawnBay(MeshBuilder mesh, Color side)
     {
         var paint = Color.Blend(side, White, 0.2f);

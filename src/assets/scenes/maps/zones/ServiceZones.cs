@@ -6,6 +6,7 @@ public static class ServiceZones
     // A place counts as taken while anybody is within ten metres, and that must not be the neighbour or their car.
     const float SpawnSpacing = 15.5f;
     const float PersonFromStreet = 15f;
+    const float KeepClearDepth = 5f;
     static readonly Vector3 CarFromPerson = new(2.6f, 0, 6.2f);
 
     static readonly Prop PoliceFlag = Flags.Pole(Palette.Police), GangFlag = Flags.Pole(Palette.Gang);
@@ -79,6 +80,11 @@ public static class ServiceZones
         site.City.GarageDoors.Add(site.At(-Workshop.DoorWidth / 2, z + Workshop.Depth / 2));
         site.Put(site.Chance.Pick(ParkedCars.All), site.Width / 2 - 2.5f, z + Workshop.Depth / 2 + 4);
         site.Put(YardProps.Tyres, -Workshop.DoorWidth - 1, z + Workshop.Depth / 2 + 1);
+        site.Paint(mesh =>
+        {
+            using var _ = mesh.At(new(0, 0, z + Workshop.Depth / 2 + KeepClearDepth / 2 + 0.3f));
+            GroundPaint.KeepClear(mesh, Workshop.DoorWidth + 1.4f, KeepClearDepth);
+        });
     }
 
     static void Base(Site site, List<SpawnPlace> spawns, Color colour)
