@@ -24,8 +24,11 @@ static class EverydayClips
     {
         Stand(pose, phase);
         var lifted = Rise(phase, 0f, 0.08f) - Rise(phase, 0.35f, 0.45f);
-        pose.Arm(LeftSide, -3f + 38f * lifted, 9f + 16f * lifted, 17f + 78f * lifted, 15f + 45f * lifted);
-        pose.Bend(Head, 26f * lifted, -8f * lifted);
+        // The wrist comes up in front of the chest with the dial turned to the eyes, the elbow out to the side.
+        var wrist = Vector3.Lerp(new(LeftSide * 0.25f, 0.86f, 0.03f), new(LeftSide * 0.05f, 1.3f, 0.3f), lifted);
+        var elbow = Vector3.Lerp(new(LeftSide * 0.3f, 0f, -1f), new(LeftSide, -1f, 0f), lifted);
+        pose.Hand(LeftSide, wrist, elbow);
+        pose.Bend(Head, 30f * lifted, -10f * lifted);
     });
 
     public static readonly MotionClip Ready = MotionClip.Loop(Shared, 3f, (pose, phase) =>
