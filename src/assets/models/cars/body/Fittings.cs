@@ -7,6 +7,7 @@ sealed class Fittings(BodyShop shop)
 
     /// <summary>It glows a little, as it always faces away from whatever lights the cabin.</summary>
     public static readonly Coat MirrorGlass = new(Palette.Slate, new Finish(Gloss: 1f, Glow: 0.3f));
+    static readonly Color SkyBehind = Color.Hex(0xB4D0E8), RoadBehind = Color.Hex(0x4E5561);
 
     const float PlateStandOff = 0.022f;
 
@@ -49,10 +50,25 @@ sealed class Fittings(BodyShop shop)
 
         var glass = Outline.Chamfered(new(0.18f, 0.105f), 0.025f);
         door.Beam(root, housing - new Vector3(0.04f, 0.03f, -0.02f), new(0.05f, 0.025f), Palette.Plastic);
-        door.Polygon(-Vector3.UnitZ, glass.Inset(0.01f).Crosswise(housing - new Vector3(0, 0, 0.022f)), MirrorGlass);
+        MirrorPane(door, glass.Inset(0.01f).Crosswise(housing - new Vector3(0, 0, 0.022f)));
         shop.Painted(BodyPanel.FrontDoor, mesh => mesh.Loft(
             [glass.Crosswise(housing - new Vector3(0, 0, 0.02f)), glass.Crosswise(housing + new Vector3(0, 0, 0.02f)),
                 glass.Scaled(new(0.6f)).Crosswise(housing + new Vector3(-0.02f, 0, 0.07f))], BodyShop.Paint));
+    }
+
+    /// <summary>
+    /// A flat pane that looks back, holding the sky over the road behind: a plain grey pane reads as a blank at any
+    /// distance.
+    /// </summary>
+    public static void MirrorPane(MeshBuilder mesh, Vector3[] corners)
+    {
+        var normal = Vector3.Zero;
+        for (var i = 2; i < corners.Length; i++) normal += Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
+        if (normal.Z > 0) Array.Reverse(corners);
+
+        var (low, high) = (corners.Min(corner => corner.Y), corners.Max(corner => corner.Y));
+        var shades = Array.ConvertAll(corners, corner => Color.Blend(RoadBehind, SkyBehind, (corner.Y - low) / (high - low)));
+        mesh.Face(corners, MirrorGlass, shades);
     }
 
     void Handles()

@@ -139,7 +139,7 @@ sealed class Interior(BodyShop shop)
         mesh.Box(mirror + new Vector3(0, 0.05f, 0), new(0.015f, 0.05f, 0.015f), Carpet, BoxFaces.Walls);
         mesh.ExtrudeFront(Outline.Chamfered(new(0.17f, 0.046f), 0.008f).Moved(new(0, mirror.Y)), mirror.Z - 0.01f,
             mirror.Z + 0.01f, Carpet);
-        mesh.Box(mirror - new Vector3(0, 0, 0.012f), new(0.156f, 0.034f, 0), Fittings.MirrorGlass, BoxFaces.Back);
+        Fittings.MirrorPane(mesh, Outline.Rectangle(new(0.156f, 0.034f)).Crosswise(mirror - new Vector3(0, 0, 0.012f)));
     }
 
     static void StreetMap(MeshBuilder mesh)
