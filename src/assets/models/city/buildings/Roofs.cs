@@ -40,9 +40,33 @@ public static class Roofs
             mesh.QuadFacing(-lip[i] - lip[next], lip[i], lip[next], deck[next], deck[i], coping.Shaded(0.75f));
         }
 
-        mesh.QuadFacing(Vector3.UnitY, deck[0], deck[1], deck[2], deck[3], Felts[seed % Felts.Length]);
+        var felt = Felts[seed % Felts.Length];
+        mesh.QuadFacing(Vector3.UnitY, deck[0], deck[1], deck[2], deck[3], felt);
         using var _ = mesh.At(new(0, -Sunk, 0));
+        if (fidelity != Fidelity.Far) Mend(mesh, width - 2 * Coping, depth - 2 * Coping, felt, seed);
         RoofClutter.Scatter(mesh, width - 3, depth - 5, seed, fidelity);
+    }
+
+    /// <summary>
+    /// Newer and older lengths of felt, and a row of pavers for whoever climbs up to the plant, so that a flat roof seen
+    /// from above is never one grey sheet.
+    /// </summary>
+    static void Mend(MeshBuilder mesh, float width, float depth, Color felt, int seed)
+    {
+        const float Margin = 0.5f, Walkway = 1.1f;
+        var chance = new Random(seed * 7 + 3);
+        var (roomX, roomZ) = (width - 2 * Margin, depth - 2 * Margin);
+        if (roomX < Walkway || roomZ < Walkway) return;
+
+        for (var strip = 0; strip < 3; strip++)
+        {
+            var (w, d) = (MathF.Min(roomX, chance.Range(3f, 9f)), MathF.Min(roomZ, chance.Range(2.5f, 6f)));
+            var (x, z) = (chance.Range(-(roomX - w) / 2, (roomX - w) / 2), chance.Range(-(roomZ - d) / 2, (roomZ - d) / 2));
+            mesh.Patch(x, z, w, d, felt.Shaded(1 + chance.Sign() * 0.12f));
+        }
+
+        if (roomX > 4 * Walkway)
+            mesh.Patch(chance.Range(-roomX / 4, roomX / 4), 0, Walkway, roomZ, CityPaint.Concrete.Shaded(1.1f), coats: 2);
     }
 
     /// <summary>Two slopes with their ridge along z, between gable ends in the wall's colour.</summary>
