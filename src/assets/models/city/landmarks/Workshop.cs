@@ -38,7 +38,7 @@ public static class Workshop
         mesh.Box(new(0, 2.2f, 0.5f - Depth / 2), new(6, 1.6f, 0.1f), CityPaint.Wood);
         mesh.Box(new(0, Height - 0.1f, 0), new(0.5f, 0.1f, 5), Coat.Glowing(CityPaint.ColdLight));
         if (fidelity == Fidelity.Near) DrawTools(mesh);
-    }) { Solids = [.. Walls, Bench], Lamps = [new(0, Height - 0.5f, 0), new(0, DoorHeight + 2.2f, Depth / 2 + 0.6f)] };
+    }) { Solids = [.. Walls, Bench], Lamps = [new(0, Height - 0.5f, 0), new(0, DoorHeight - 0.6f, Depth / 2 + 0.8f)] };
 
     /// <summary>A brick foot, rendered walls between piers, a cornice round the top; the front has the door and the sign.</summary>
     static void DressWall(MeshBuilder mesh, Compass side, float length, Fidelity fidelity)
