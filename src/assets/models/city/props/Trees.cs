@@ -141,8 +141,9 @@ public static class Trees
         foreach (var x in Spread.Evenly(4.2f, 0.5f))
         foreach (var z in Spread.Evenly(2.1f, 0.5f))
         {
-            using var _ = mesh.At(new(x + chance.Range(-0.1f, 0.1f), chance.Range(0.2f, 0.3f), z), chance.Range(0f, 90f));
-            mesh.Lathe([new(0.24f, 0), new(0, 0.2f)], chance.Odds(0.8f) ? petals : CityPaint.White, sides: 4);
+            // A squat five-petalled head, so that a bed reads as blooms and not as a field of spikes.
+            using var _ = mesh.At(new(x + chance.Range(-0.1f, 0.1f), chance.Range(0.2f, 0.28f), z), chance.Range(0f, 72f));
+            mesh.Lathe([new(0.23f, 0.04f), new(0, 0.11f)], chance.Odds(0.8f) ? petals : CityPaint.White, sides: 5);
         }
     });
 
