@@ -107,19 +107,29 @@ sealed class Interior(BodyShop shop)
         mesh.Loft([hood.Scaled(new(0.8f, 0.3f)).Crosswise(new(0, 0.03f, 0.24f)), hood.Crosswise(new(0, 0, -0.035f)),
             opening.Crosswise(new(0, 0, -0.035f)), opening.Crosswise(new(0, 0, -0.01f))],
             (_, side) => side < 0 ? DialFace : Moulding);
-        Dial(mesh, DrivingPosition.RevCounter);
-        Dial(mesh, DrivingPosition.Speedometer);
+        Dial(mesh, DrivingPosition.RevCounter, redLineDegrees: RedLine);
+        Dial(mesh, DrivingPosition.Speedometer, redLineDegrees: float.NegativeInfinity);
     }
 
-    static void Dial(MeshBuilder mesh, Vector3 centre)
+    /// <summary>The scale rises clockwise; the marks past this angle warn of over-revving.</summary>
+    const float RedLine = -DrivingPosition.DialDegrees * 0.5f;
+
+    static readonly Coat RedMarks = Coat.Glowing(Color.Hex(0xFF5A46));
+
+    static void Dial(MeshBuilder mesh, Vector3 centre, float redLineDegrees)
     {
         const float Radius = 0.052f;
         mesh.Disc(centre, -Vector3.UnitZ, Radius, Coat.Glowing(Color.Hex(0x58B6E8), 0.7f), 16, Radius - 0.003f);
         for (var degrees = -DrivingPosition.DialDegrees; degrees <= DrivingPosition.DialDegrees; degrees += 30f)
         {
             using var _ = mesh.At(centre, new Vector3(0, 0, degrees));
-            mesh.Box(new(0, Radius - 0.011f, 0), new(0.003f, 0.009f, 0), DialMarks, BoxFaces.Back);
+            var isRed = degrees < redLineDegrees;
+            mesh.Box(new(0, Radius - 0.011f, 0), new(isRed ? 0.005f : 0.003f, 0.009f, 0), isRed ? RedMarks : DialMarks,
+                BoxFaces.Back);
         }
+
+        // A cap over the needle's pivot.
+        mesh.Disc(centre - new Vector3(0, 0, 0.004f), -Vector3.UnitZ, 0.006f, Palette.Steel, 6);
     }
 
     void Console(MeshBuilder mesh)
