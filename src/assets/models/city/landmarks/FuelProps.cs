@@ -11,6 +11,8 @@ public static class FuelProps
 
     public static readonly Color Brand = Color.Hex(0x1F9C7C);
 
+    static readonly Shop Market = new("OCTA MARKET 24H", Wares.Shelves, Brand.Shaded(0.8f), 3);
+
     /// <summary>A glowing frame that lies on the floor of the bay.</summary>
     public static readonly Mesh Marker = MeshBuilder.Model("fuel marker", mesh =>
     {
@@ -75,8 +77,7 @@ public static class FuelProps
             mesh.Panel(0, 0, length, 0.7f, 0.05f, Brand.Shaded(0.55f), Brand.Shaded(0.7f));
             mesh.Ledge(0, ShopHeight - 0.45f, length + 0.8f, 0.47f, 0.4f, CityPaint.Sign(Brand));
             mesh.Ledge(0, ShopHeight - 0.6f, length + 0.6f, 0.15f, 0.3f, CityPaint.Sign(Palette.Money));
-            if (side == Compass.North)
-                ShopFront.DrawShop(mesh, new Shop("OCTA MARKET 24H", Wares.Shelves, Brand.Shaded(0.8f), 3), ShopWidth - 4, fidelity);
+            if (side == Compass.North) ShopFront.DrawShop(mesh, Market, ShopWidth - 4, fidelity);
             else if (fidelity != Fidelity.Far) DressBack(mesh, side, length);
         });
     }) { Solids = [Solid.Standing(ShopWidth, ShopHeight, ShopDepth)] };

@@ -40,14 +40,14 @@ public static class Workshop
         if (fidelity == Fidelity.Near) DrawTools(mesh);
     }) { Solids = [.. Walls, Bench], Lamps = [new(0, Height - 0.5f, 0), new(0, DoorHeight - 0.6f, Depth / 2 + 0.8f)] };
 
-    /// <summary>A brick foot, rendered walls between piers, a cornice round the top; the front has the door and the sign.</summary>
+    /// <summary>A brick foot, rendered walls between piers and a cornice; the front has the door and the sign.</summary>
     static void DressWall(MeshBuilder mesh, Compass side, float length, Fidelity fidelity)
     {
         var isFront = side == Compass.North;
         var doorGap = isFront ? DoorWidth + 0.2f : 0f;
         foreach (var half in (float[])[-1, 1])
         {
-            // The brick stops at the door, so that the car drives over nothing.
+            // The brick stops on either side of the opening.
             var run = (length - doorGap) / 2;
             var x = half * (doorGap / 2 + run / 2);
             mesh.Panel(x, 0, run, Plinth, 0.05f, Palette.Brick.Shaded(0.62f), Palette.Brick.Shaded(0.78f));
@@ -90,7 +90,8 @@ public static class Workshop
 
     static void DressFlank(MeshBuilder mesh, float length, Fidelity fidelity)
     {
-        foreach (var x in Spread.Evenly(length - 4, 4.5f)) Window(mesh, x, 2.4f, 2.6f, 1.3f, Spread.Noise(7, (int)x, 1), fidelity);
+        foreach (var x in Spread.Evenly(length - 4, 4.5f))
+            Window(mesh, x, 2.4f, 2.6f, 1.3f, Spread.Noise(7, (int)x, 1), fidelity);
         if (fidelity == Fidelity.Near) mesh.Ledge(length / 2 - 1.1f, 0, 0.16f, Height - Cornice, 0.2f, CityPaint.Iron);
     }
 
@@ -107,17 +108,19 @@ public static class Workshop
             mesh.Panel(x + bar - pitch / 2, bottom, 0.07f, height, 0.13f, CityPaint.Iron);
     }
 
-    /// <summary>Shelves and a tyre rack on the back wall, seen through the open door.</summary>
+    /// <summary>Shelves of boxed parts at the back, seen through the open door.</summary>
     static void DrawTools(MeshBuilder mesh)
     {
+        const float Z = 1.2f - Depth / 2;
+        var box = 0;
         foreach (var side in (float[])[-1, 1])
         {
             var x = side * (Width / 2 - 1.6f);
-            mesh.Box(new(x, 1.3f, 1.2f - Depth / 2), new(2.4f, 2.6f, 0.6f), CityPaint.Iron.Shaded(1.3f), BoxFaces.Walls);
+            mesh.Box(new(x, 1.3f, Z), new(2.4f, 2.6f, 0.6f), CityPaint.Iron.Shaded(1.3f), BoxFaces.Walls);
             foreach (var y in (float[])[0.5f, 1.3f, 2.1f])
-                mesh.Box(new(x, y, 1.2f - Depth / 2), new(2.3f, 0.08f, 0.55f), CityPaint.Wood.Shaded(0.9f));
+                mesh.Box(new(x, y, Z), new(2.3f, 0.08f, 0.55f), CityPaint.Wood.Shaded(0.9f));
             foreach (var dx in (float[])[-0.7f, 0, 0.7f])
-                mesh.Box(new(x + dx, 1.55f, 1.2f - Depth / 2), new(0.45f, 0.4f, 0.35f), CityPaint.Accents[(int)(side + 2 + dx * 3) & 7]);
+                mesh.Box(new(x + dx, 1.55f, Z), new(0.45f, 0.4f, 0.35f), CityPaint.Accents[box++ * 3 % CityPaint.Accents.Length]);
         }
     }
 
