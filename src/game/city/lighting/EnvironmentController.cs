@@ -55,6 +55,12 @@ public sealed class EnvironmentController : Component
 
     public Signal<bool> onLightsStateChanged { get; } = [];
 
+    /// <summary>Degrees a second about the sun's own axes while it is up, worked out from <see cref="dayDuration"/>.</summary>
+    public Vector3 dayRotateSpeed { get; private set; }
+
+    /// <summary>The same while it is down, from <see cref="nightDuration"/>.</summary>
+    public Vector3 nightRotateSpeed { get; private set; }
+
     public bool IsLightsEnabled { get; set; }
     public bool IsPlayerUnderwater { get; set; }
 
@@ -80,7 +86,7 @@ public sealed class EnvironmentController : Component
         if (Atmosphere.Current is { } air) Tint(air);
         foreach (var material in emitMaterials) material.Emission = emissionGradient.At(dot);
 
-        sun.Transform.Turn(new Vector3(-HalfTurnDegrees / (dot > 0f ? dayDuration : nightDuration) * Clock.Delta, 0f, 0f));
+        sun.Transform.Turn((dot > 0f ? dayRotateSpeed : nightRotateSpeed) * Clock.Delta);
         if (dot < lightTreshold != IsLightsEnabled) SwitchLights(!IsLightsEnabled);
         if (ignoreUpdateIntervals || GameTimer.LongUpdateInterval) sun.CastsShadows = sun.Transform.Forward.Y < 0f;
     }
@@ -88,6 +94,7 @@ public sealed class EnvironmentController : Component
     protected override void OnCreate()
     {
         Instance = this;
+        (dayRotateSpeed, nightRotateSpeed) = (HalfTurn(dayDuration), HalfTurn(nightDuration));
         sunFlare = sun?.Find<Flare>();
         emitMaterials.AddRange(Scenes.FindAll<EmitRenderer>().Select(emitter => emitter.material));
     }
@@ -107,6 +114,9 @@ public sealed class EnvironmentController : Component
     protected override void OnStart() => SunAngle = defaultPosition;
 
     protected override void OnFrame() => RefreshEnvironment(ignoreUpdateIntervals: false);
+
+    // The sun sinks, so the turn is a negative one about its x axis.
+    static Vector3 HalfTurn(float seconds) => new(-HalfTurnDegrees / seconds, 0f, 0f);
 
     static Curve Rising(float atNight, float atNoon) => Curve.Eased((0f, atNight), (1f, atNoon));
 
