@@ -27,6 +27,7 @@ public sealed class CityLifeTests : IDisposable
         Assert.InRange(watch.LongestStandstillSeconds, 0f, 45f);
         Assert.Equal((0, 0, 0), (watch.RedLightsRun, watch.CarsOffTheRoad, watch.PedestriansAstray));
         Assert.InRange(watch.ShareOfWalkersStuck, 0f, 0.02f);
+        Assert.InRange(watch.PoolSize, 0, Life.citizenMaxCount + Life.trafficMaxCount);
         Assert.Contains(Scenes.FindAll<StreetLightFlare>(), lamp => lamp.Get<Flare>().Brightness > 0.5f);
     }
 

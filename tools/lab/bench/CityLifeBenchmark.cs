@@ -36,7 +36,7 @@ static class CityLifeBenchmark
         figures.AtMost($"{map} pedestrians stuck", watch.ShareOfWalkersStuck * 100, budget: 2, "%");
         figures.Note($"{map} bumps between cars", watch.Collisions);
         figures.Note($"{map} pedestrians knocked down", watch.KnockDowns);
-        figures.AtMost($"{map} growth of the pools in the second half", watch.PoolSize - poolHalfway, budget: poolHalfway / 10);
+        figures.AtMost($"{map} growth of the pools in the second half", watch.PoolSize - poolHalfway, budget: 0);
         MeasureCost(map, watch, figures);
     }
 

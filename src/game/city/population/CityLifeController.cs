@@ -62,7 +62,7 @@ public class CityLifeController : Component, IDebugDrawn
 
         var place = RandomCitizenPoint;
         for (var i = 0; i < MAX_ITERATIONS_TO_FIND_PLACE && !IsAhead(camera, place); i++) place = RandomCitizenPoint;
-        AddCitizen(PrefabPool.Instantiate(Dice.Pick(templates), place, Quaternion.Identity, Transform).Get<Citizen>());
+        AddCitizen(PrefabPool.Instantiate(PickTemplate(templates), place, Quaternion.Identity, Transform).Get<Citizen>());
     }
 
     public void AddCitizen(Citizen citizen)
@@ -86,7 +86,7 @@ public class CityLifeController : Component, IDebugDrawn
             start = PickStart();
         if (start is not var (place, heading, target) || Probe.AnyInSphere(place, CarSpacingMetres, config.layerMask)) return;
 
-        var car = PrefabPool.Instantiate(Dice.Pick(config.templates), place, Quaternion.Facing(heading), Transform)
+        var car = PrefabPool.Instantiate(PickTemplate(config.templates), place, Quaternion.Facing(heading), Transform)
             .Get<TrafficCarV2>();
         car.onReachDestination += TrafficCar_onReachDestination;
         car.MoveToPoint(target);
@@ -144,6 +144,25 @@ public class CityLifeController : Component, IDebugDrawn
         StopRoutines();
         while (trafficCars.Count > 0) Retire(trafficCars[^1]);
         while (citizens.Count > 0) Retire(citizens[^1]);
+    }
+
+    /// <summary>
+    /// One of the templates, at random. One of which every copy is out is traded for one with a copy to spare, so that the
+    /// pool never holds more of a population than have been out at the same time. A pure draw would go on making copies of
+    /// whichever look happens to be out most, for as long as the map is played.
+    /// </summary>
+    static Template PickTemplate(IReadOnlyList<Template> templates)
+    {
+        var picked = Dice.Pick(templates);
+        if (PrefabPool.GetObject(picked) is not null) return picked;
+
+        var first = Dice.Range(0, templates.Count);
+        for (var i = 0; i < templates.Count; i++)
+        {
+            var other = templates[(first + i) % templates.Count];
+            if (PrefabPool.GetObject(other) is not null) return other;
+        }
+        return picked;
     }
 
     static bool IsAhead(Transform camera, Vector3 place) =>
