@@ -10,7 +10,10 @@ namespace Tagrun.Rig;
 /// </summary>
 public sealed class StreetWatch
 {
-    const float DrivingSeconds = 20f, LingeringSeconds = 70f, CameraSpeed = 25f;
+    /// <summary>How long the camera drives from the start, before it lingers at a corner.</summary>
+    public const float DrivingSeconds = 20f;
+
+    const float LingeringSeconds = 70f, CameraSpeed = 25f;
     const float StandingKmh = 1f, ShuffleMetres = 0.08f;
     const int FramesBetweenLooks = 15;
 

@@ -26,6 +26,7 @@ static class DrawBenchmark
         Rehearse(window);
         MeasureMap("downtown", () => Downtown.Layout, window, figures);
         MeasureMap("harbour", () => Harbour.Layout, window, figures);
+        CityLifeDrawBenchmark.Measure(window, figures);
     }
 
     static void MeasureMap(string map, Func<CityLayout> layout, GameWindow window, Figures figures)
