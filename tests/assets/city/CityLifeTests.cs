@@ -43,6 +43,8 @@ public sealed class CityLifeTests : IDisposable
         Assert.Equal(50, Life.Citizens.Count);
         Assert.InRange(Life.TrafficCars.Count, 18, 30);
         Assert.Contains(Life.Citizens, citizen => Vector3.Distance(citizen.Transform.Position, camera.Position) < 25f);
+        var paints = Life.TrafficCars.Select(car => car.FindInChildren<CarChasisRenderer>()?.Renderer?.Material.Color);
+        Assert.InRange(paints.OfType<Color>().Distinct().Count(), 4, TrafficModel.Paints.Length);
 
         // Behind the camera they are kept for half the distance.
         camera.Euler = new(0f, 180f, 0f);
@@ -57,6 +59,30 @@ public sealed class CityLifeTests : IDisposable
 
         Life.Enabled = true;
         Assert.InRange(Everybody.Count(), 1, 2);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Downtown)]
+    [InlineData(SceneNames.Harbour)]
+    public void A_crossing_opens_only_while_every_car_at_its_junction_has_red(string map)
+    {
+        CityLifeConfig.EmptyTheStreets();
+        Scenes.Open("Signals", StreetLife.Build(map == SceneNames.Harbour ? Harbour.Layout : Downtown.Layout));
+        var junctions = Scenes.FindAll<CrosswalkController>().ToList();
+        var timesOpen = 0;
+        for (var look = 0; look < 80; look++)
+        {
+            stage.Run(0.5f);
+            foreach (var phases in junctions.Select(junction => junction.phases))
+            {
+                if (!phases.SelectMany(phase => phase.crosswalks).Any(crossing => crossing.AvailableToCross)) continue;
+
+                timesOpen++;
+                Assert.All(phases.SelectMany(phase => phase.points), point => Assert.False(point!.IsCurrentCrosswalkPhase));
+            }
+        }
+
+        Assert.InRange(timesOpen, 80 * junctions.Count / 6, 80 * junctions.Count / 2);
     }
 
     [Fact]
