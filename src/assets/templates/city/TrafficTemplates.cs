@@ -45,13 +45,19 @@ public static class TrafficTemplates
         [
             new Body { Mass = Kilograms, Drag = Drag, AngularDrag = 0.5f, Friction = 0.2f },
             hull,
-            new NavigationObstacle { Center = hull.Centre, Size = hull.Size, Radius = 0.3f },
+            PedestriansWalkRound(hull),
             driver,
             new AfterDark { Lamps = lamps },
             centreOfMass, lamps, model.Root,
             .. model.Wheels.Select(wheel => Mount(wheel, design.WheelRadius)),
         ]) { Layer = Layers.Traffic };
     }
+
+    // For the walkers alone: a bot that steered round it would swerve off the road at every oncoming car.
+    static NavigationObstacle PedestriansWalkRound(BoxCollider hull) => new()
+    {
+        AgentType = CityNavigation.WalkingAgents, Center = hull.Centre, Size = hull.Size, Radius = 0.3f,
+    };
 
     // One box, as the driver looks out from inside it and would take a second one for an obstacle.
     static BoxCollider Hull(CarDesign design)
