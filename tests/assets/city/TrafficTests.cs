@@ -58,5 +58,32 @@ public sealed class TrafficTests : IDisposable
         Assert.True(car.Transform.Up.Y > 0.9f);
     }
 
+    [Theory]
+    [InlineData(1.5f, 1)]
+    [InlineData(2.5f, 2)]
+    public void A_car_that_is_bumped_hoots_but_not_twice_within_two_seconds(float secondsApart, int hoots)
+    {
+        var car = street.Car(metresBack: 30f);
+        Stage.Run(12f);
+
+        var heard = 0;
+        var wasHooting = false;
+        foreach (var wait in (float[])[secondsApart, 1f])
+        {
+            var rear = car.Transform.Position - car.Transform.Forward * 3.2f + Vector3.Up * 0.8f;
+            Stage.Spawn(new SceneObject("Bumper", new Body { Mass = 200f, UsesGravity = false, Velocity = car.Transform.Forward * 4f },
+                new BoxCollider { Size = new(1.5f, 0.6f, 1f) }) { Position = rear, Layer = Layers.Car }).Destroy(afterSeconds: 0.4f);
+            for (var frame = 0; frame < wait / Stage.FrameSeconds; frame++)
+            {
+                Stage.Step();
+                var isHooting = car.FindAllInChildren<AudioSource>().Any(source => source is { Loops: false, IsPlaying: true });
+                if (isHooting && !wasHooting) heard++;
+                wasHooting = isHooting;
+            }
+        }
+
+        Assert.Equal(hoots, heard);
+    }
+
     float MetresShort(TrafficCarV2 car) => street.Arm.StopPoints[0].Position.Z - car.Transform.Position.Z;
 }
