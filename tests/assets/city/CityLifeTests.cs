@@ -52,7 +52,13 @@ public sealed class CityLifeTests : IDisposable
         var farBehind = Life.Citizens.Where(citizen => citizen.Transform.Position.Z > -100f + Life.citizenMaxDistance / 2f + 1f);
         Assert.Empty(farBehind);
 
+        // While the view is lost, as between two cameras, nobody comes and nobody goes.
         var before = Everybody.ToList();
+        camera.Object.Active = false;
+        stage.Run(1f);
+        Assert.Equal(before, Everybody);
+        camera.Object.Active = true;
+
         Life.Enabled = false;
         Assert.Empty(Everybody);
         Assert.All(before, dweller => Assert.False(dweller.Object.Active));

@@ -24,9 +24,10 @@ public sealed class DayAndNightTests : IDisposable
     [Theory]
     [InlineData(4.9f, 0.02f, 0.4f)]
     [InlineData(5f, 0.004f, 1f)]
-    public void Under_water_the_light_is_another(float cameraHeight, float fog, float intensity)
+    [InlineData(null, 0.004f, 1f)]
+    public void Under_water_the_light_is_another(float? cameraHeight, float fog, float intensity)
     {
-        stage.Spawn(new Camera()).Transform.Position = Vector3.Up * cameraHeight;
+        if (cameraHeight is { } height) stage.Spawn(new Camera()).Transform.Position = Vector3.Up * height;
         Start(90f);
         stage.Step();
 
@@ -73,14 +74,18 @@ public sealed class DayAndNightTests : IDisposable
     }
 
     [Fact]
-    public void Street_lamps_that_were_never_on_are_switched_with_no_camera_and_fade_with_distance()
+    public void Street_lamps_that_were_never_on_are_switched_with_no_camera_and_then_fade_with_its_distance()
     {
         var (near, far) = (Lamp(100f), Lamp(250f));
         var lamps = stage.Spawn(new SceneObject("Lamps", new StreetLightsController(), near, far)).Get<StreetLightsController>();
         Assert.False(near.Active);
 
         lamps.SetLightsEnabled(true);
-        Assert.Equal((true, 0.5f, 0f), (near.Active, near.Get<Flare>().Brightness, far.Get<Flare>().Brightness));
+        Assert.Equal((true, 0f), (near.Active, near.Get<Flare>().Brightness));
+
+        stage.Spawn(new Camera());
+        stage.Step(5);
+        Assert.Equal((0.5f, 0f), (near.Get<Flare>().Brightness, far.Get<Flare>().Brightness));
 
         static SceneObject Lamp(float metres) =>
             new("Lamp", new Flare(), new StreetLightFlare()) { Position = Vector3.Forward * metres, Active = false };

@@ -79,7 +79,8 @@ public sealed class EnvironmentController : Component
         if (sun is null) return;
 
         dot = (Twilight - sun.Transform.Forward.Y) / (1f + Twilight);
-        IsPlayerUnderwater = StaticCamera.Position.Y < waterLevel;
+        // Without a camera the water is left as it was: at the origin, a camera would be under any sea that lies higher.
+        if (StaticCamera.Transform is { } camera) IsPlayerUnderwater = camera.Position.Y < waterLevel;
         sun.Color = (IsPlayerUnderwater ? underwaterSunColor : sunColor).At(dot);
         sun.Intensity = (IsPlayerUnderwater ? underwaterSunIntencity : sunIntencity).At(dot);
         if (applyConfigToLensFlare) sunFlare?.Color = sunColor.At(dot);

@@ -12,9 +12,12 @@ public sealed class StreetLightFlare : Component
     // Taken on first use: a lamp that has never been on is refreshed before it is created.
     Flare flare => field ??= Get<Flare>();
 
+    /// <summary>Fades the flare for the camera's distance. With no camera there is nobody to fade it for.</summary>
     public void RefreshFlare()
     {
-        distance = Vector3.Distance(Transform.Position, StaticCamera.Position);
+        if (StaticCamera.Transform is not { } camera) return;
+
+        distance = Vector3.Distance(Transform.Position, camera.Position);
         flare.Brightness = brightness * (1f - Scalar.Clamp01(distance / maxDistance));
     }
 

@@ -197,10 +197,11 @@ public class CityLifeController : Component, IDebugDrawn
         }
     }
 
+    // Without a camera the last place seen stands, or everybody away from the origin would be put away at once.
     void CacheCamera()
     {
-        cameraPosition = StaticCamera.Position;
-        if (StaticCamera.Transform is { } camera) lookDirection = camera.Forward;
+        if (StaticCamera.Transform is not { } camera) return;
+        (cameraPosition, lookDirection) = (camera.Position, camera.Forward);
     }
 
     float DistanceTo(Vector3 place) => Vector3.Distance(cameraPosition, place);
