@@ -35,7 +35,13 @@ static class CityLifeDrawBenchmark
         using var stage = new Stage();
         Content.Register();
         var watch = new StreetWatch(city);
-        watch.Run(StreetWatch.DrivingSeconds + FillingSeconds);
+        watch.Run(StreetWatch.DrivingSeconds);
+
+        // Towards the thick of the traffic, rather than at whatever the drive happened to end facing.
+        var camera = StaticCamera.Transform!;
+        var traffic = watch.Life.TrafficCars.Select(car => car.Transform.Position).Aggregate(Vector3.Add) / watch.Life.TrafficCars.Count;
+        camera.LookAt(traffic with { Y = camera.Position.Y });
+        watch.Run(FillingSeconds);
 
         foreach (var (name, level, shadows, sun, budget) in Settings)
         {
@@ -43,11 +49,13 @@ static class CityLifeDrawBenchmark
             HoldSunAt(sun);
             for (var frame = 0; frame < WarmingFrames || window.Renderer.Rehearse(); frame++) Step(watch, window);
 
-            List<double> times = [];
+            List<double> times = [], triangles = [], calls = [];
             var (fewestPedestrians, fewestCars) = (int.MaxValue, int.MaxValue);
             for (var frame = 0; frame < Frames; frame++)
             {
                 times.Add(Step(watch, window));
+                triangles.Add(DrawCounts.Triangles);
+                calls.Add(DrawCounts.Calls);
                 fewestPedestrians = Math.Min(fewestPedestrians, watch.Life.Citizens.Count);
                 fewestCars = Math.Min(fewestCars, watch.Life.TrafficCars.Count);
             }
@@ -55,6 +63,8 @@ static class CityLifeDrawBenchmark
             var setting = $"{map} city life {name}";
             figures.AtMost($"{setting} frame", Figures.Percentile(times, 0.5), budget, "ms");
             figures.Note($"{setting} slowest frame", times.Max(), "ms");
+            figures.Note($"{setting} triangles", Figures.Percentile(triangles, 0.5));
+            figures.Note($"{setting} draw calls", Figures.Percentile(calls, 0.5));
             figures.AtLeast($"{setting} fewest pedestrians out", fewestPedestrians, watch.Life.citizenMaxCount * ShareAlwaysOut);
             figures.AtLeast($"{setting} fewest cars out", fewestCars, watch.Life.trafficMaxCount * ShareAlwaysOut);
         }
