@@ -31,6 +31,9 @@ sealed class Machine : IDisposable
     public void Click(int x, int y) => Finish(Start("xdotool",
         $"search --name Tagrun mousemove --window %1 {x} {y} sleep 0.2 mousedown 1 sleep 0.3 mouseup 1".Split(' ')));
 
+    /// <summary>Clicks a point that the interface gives, counted from the bottom left corner.</summary>
+    public void Click(Vector2 point) => Click((int)point.X, Screen.DefaultHeight - (int)point.Y);
+
     public int Close(Process game)
     {
         Finish(Start("sh", ["-c", $"kill {game.Id}"]));
@@ -44,12 +47,23 @@ sealed class Machine : IDisposable
     }
 
     /// <summary>Completes once the program has logged this line, and fails if it ends first.</summary>
-    public static async Task Logged(Process game, string line)
+    public static Task Logged(Process game, string line) => Logged(game, line, logged => logged == line);
+
+    /// <summary>Completes with the first line that the program logs from now on and that fits, and fails if it ends first.</summary>
+    public static async Task<string> Logged(Process game, string what, Func<string, bool> fits)
     {
         while (await game.StandardOutput.ReadLineAsync().WaitAsync(Patience) is { } logged)
-            if (logged == line) return;
-        Assert.Fail($"The game ended before \"{line}\": {await game.StandardError.ReadToEndAsync()}");
+            if (fits(logged)) return logged;
+        Assert.Fail($"The game ended before \"{what}\": {await game.StandardError.ReadToEndAsync()}");
+        return "";
     }
+
+    /// <summary>Erases this many characters with the real keyboard, then types this text, into the control that has the focus.</summary>
+    public void Type(int erasing, string text) => Finish(Start("xdotool",
+        ["key", "--delay", "40", .. Enumerable.Repeat("BackSpace", erasing), "type", "--delay", "80", text]));
+
+    /// <summary>Holds a key for longer than a frame, as a finger does, and lets it go.</summary>
+    public void Press(string key) => Finish(Start("xdotool", $"keydown {key} sleep 0.2 keyup {key}".Split(' ')));
 
     public void Dispose()
     {

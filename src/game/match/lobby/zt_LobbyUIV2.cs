@@ -27,6 +27,9 @@ public sealed class zt_LobbyUIV2 : NetworkListener
 
     public Signal onMainShown { get; } = new();
 
+    /// <summary>Logged when the window for the name opens, so that whoever reads the log knows the game waits for one.</summary>
+    public const string NameAsked = "Asking for the player's name.";
+
     zt_Lobby Lobby => field ??= Get<zt_Lobby>();
 
     public void ChangeWindow(int mode) => ChangeWindow((LobbyMode)mode);
@@ -36,6 +39,7 @@ public sealed class zt_LobbyUIV2 : NetworkListener
         if (!Enum.IsDefined(mode)) return;
 
         PlayerNameWindow?.Active = mode == LobbyMode.PlayerName;
+        if (mode == LobbyMode.PlayerName) Log.Info(NameAsked);
         ConnectingWindow?.Active = mode == LobbyMode.Connecting;
         Shop?.Active = mode == LobbyMode.Shop;
 
