@@ -101,6 +101,30 @@ public sealed class PointerTests
         Assert.Empty(heard);
     }
 
+    [Theory]
+    [InlineData("Ann", "Ann")]
+    [InlineData("\bAnn", "Ann")]
+    [InlineData("<Ann", "AnnBob")]
+    [InlineData(">Ann", "BobAnn")]
+    public void What_a_field_holds_when_it_appears_gives_way_to_typing_unless_the_caret_is_moved(string strokes, string expected)
+    {
+        using var stage = new Stage();
+        var display = new TextView { Text = "Bob" };
+        var field = new TextField { Display = display, TakesFocusWhenShown = true };
+        stage.Show(Box("Name", 0, 0, 200, 50, field, Box("Text", 0, 0, 200, 50, display)));
+
+        // A capital comes after a press of Shift, which must leave the suggestion selected.
+        Keys.Press(Key.Shift);
+        foreach (var stroke in strokes)
+        {
+            if (stroke is '\b' or '<' or '>') Keys.Repeat(stroke switch { '\b' => Key.Backspace, '<' => Key.Home, _ => Key.End });
+            else Keys.Type([stroke]);
+        }
+        stage.Step();
+
+        Assert.Equal(expected, field.Text);
+    }
+
     [Fact]
     public void A_shared_key_presses_the_control_nearest_the_crosshair_and_nothing_behind_an_open_panel()
     {

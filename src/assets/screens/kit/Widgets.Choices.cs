@@ -69,11 +69,16 @@ public static partial class Widgets
     public static TextField Field(string name, string placeholderId, int maxLength = 16)
     {
         var caret = Shape(Palette.Money).Named("Caret").Sized(2, 24);
+        var selection = Shape(Palette.Money.WithAlpha(0.3f), 4).Named("Selection").Sized(0, 28);
         var placeholder = Label(placeholderId).Tinted(Palette.QuietText.WithAlpha(0.7f)).Aligned(Anchor.Left).Filling();
-        var display = Readout().Aligned(Anchor.Left).Sized(0, 0).Growing().Holding(placeholder, caret);
+        var display = Readout().Aligned(Anchor.Left).Sized(0, 0).Growing().Holding(placeholder, selection, caret);
+        var field = new TextField
+        {
+            Display = display, Placeholder = placeholder, Caret = caret, Selection = selection, MaxLength = maxLength,
+        };
         return Row(Surface(Theme.Well, Theme.ControlRadius), display)
             .Named(name).Outlined(Theme.Control).Padded(Theme.WideGap, 0).Tall(Theme.ControlHeight).AtLeast(FormControlWidth)
-            .Controlled(new TextField { Display = display, Placeholder = placeholder, Caret = caret, MaxLength = maxLength });
+            .Controlled(field);
     }
 
     public static DropDown Dropdown(string name, Action<int>? changed = null)

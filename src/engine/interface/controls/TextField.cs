@@ -9,6 +9,7 @@ public sealed class TextField : Control
 
     int caretIndex;
     float lastEditTime;
+    bool isAllSelected;
 
     /// <summary>The field that the keyboard types into, if any.</summary>
     public static TextField? Focused { get; private set; }
@@ -23,7 +24,13 @@ public sealed class TextField : Control
 
     public int MaxLength { get; set; } = 64;
 
-    /// <summary>For a window that is there to be typed into.</summary>
+    /// <summary>Marks the text while all of it is selected; a child of the display.</summary>
+    public ImageView? Selection { get; init; }
+
+    /// <summary>
+    /// For a window that is there to be typed into. What the field holds when it appears is selected, so that a suggestion
+    /// gives way to the first character typed instead of being added to.
+    /// </summary>
     public bool TakesFocusWhenShown { get; set; }
 
     /// <summary>Setting it raises <see cref="Changed"/> at once, if it is a change.</summary>
@@ -68,6 +75,7 @@ public sealed class TextField : Control
     internal void TakeKeystrokes()
     {
         if (Keys.Strokes.Count > 0) Log.Guard(ApplyKeystrokes);
+        MarkSelection();
         if (Focused != this || Caret is null) return;
 
         Caret.Enabled = (Clock.RealTime - lastEditTime) % BlinkSeconds < BlinkSeconds / 2;
@@ -80,6 +88,7 @@ public sealed class TextField : Control
         Focus();
         if (!wasFocused) return;
 
+        isAllSelected = false;
         var x = pointer.PointIn(Display.Pane).X;
         caretIndex = Enumerable.Range(0, Text.Length + 1).MinBy(index => Math.Abs(Display.PenAt(index) - x));
     }
@@ -87,7 +96,11 @@ public sealed class TextField : Control
     protected override void OnEnabled()
     {
         Caret?.Enabled = Focused == this;
-        if (TakesFocusWhenShown) Focus();
+        if (!TakesFocusWhenShown) return;
+
+        Focus();
+        isAllSelected = Focused == this && Text.Length > 0;
+        MarkSelection();
     }
 
     protected override void OnDisabled() => DropFocus();
@@ -96,6 +109,20 @@ public sealed class TextField : Control
     {
         if (Focused == this) Focused = null;
         Caret?.Enabled = false;
+        isAllSelected = false;
+        Selection?.Enabled = false;
+    }
+
+    void MarkSelection()
+    {
+        if (Selection is null) return;
+
+        Selection.Enabled = isAllSelected && Focused == this;
+        if (!Selection.Enabled) return;
+
+        var (start, end) = (Display.PenAt(0), Display.PenAt(Text.Length));
+        Selection.Pane.Size = Selection.Pane.Size with { X = end - start };
+        Selection.Transform.LocalPosition = Selection.Transform.LocalPosition with { X = (start + end) / 2 };
     }
 
     void ApplyKeystrokes()
@@ -107,6 +134,8 @@ public sealed class TextField : Control
 
     void Apply(Keystroke stroke)
     {
+        if (isAllSelected && !ApplyToSelection(stroke)) return;
+
         switch (stroke.Key)
         {
             case Key.None when Text.Length < MaxLength
@@ -122,5 +151,23 @@ public sealed class TextField : Control
             case Key.End: caretIndex = Text.Length; break;
             case Key.Enter or Key.Escape: EndEditing(); break;
         }
+    }
+
+    /// <summary>Whether the stroke still has its ordinary effect once the selection has had its say.</summary>
+    bool ApplyToSelection(Keystroke stroke)
+    {
+        switch (stroke.Key)
+        {
+            case Key.None when !char.IsControl(stroke.Character) && !char.IsSurrogate(stroke.Character): Text = ""; break;
+            case Key.Backspace or Key.Delete: Text = ""; break;
+            case Key.Left or Key.Home: caretIndex = 0; break;
+            case Key.Right or Key.End or Key.Enter or Key.Escape: break;
+
+            // Shift and the like, which come before a capital letter, keep it selected.
+            default: return false;
+        }
+
+        isAllSelected = false;
+        return stroke.Key is Key.None or Key.Enter or Key.Escape;
     }
 }
