@@ -10,6 +10,8 @@ public sealed class MatchHud
 {
     public static readonly Template PlayerRow = Rosters.RoomRow;
 
+    const float FeedWidth = 440;
+
     static readonly Template FeedRow = new("FeedRow", () =>
         Pill(Readout().InSize(14).Bold().Keep(out var sender), Readout().InSize(14).Keep(out var message))
             .Tinted(Theme.Glass).Padded(12, 4).Spaced(6)
@@ -73,8 +75,9 @@ public sealed class MatchHud
     /// <summary>The fill of the bar that shows the health of the player's person.</summary>
     public ImageView HealthBar { get; }
 
-    // Masked, because the length of a message is up to whoever sends it.
+    // Wide enough for a message about a player with the longest name; masked, because the length of a message is up to
+    // whoever sends it.
     static Pane Feed(out Pane rows) =>
-        Box("Feed", 400, 168, Column().Aligned(Anchor.Right).Spaced(4).At(Anchor.TopRight, 0, 0).Keep(out rows))
+        Box("Feed", FeedWidth, 168, Column().Aligned(Anchor.Right).Spaced(4).At(Anchor.TopRight, 0, 0).Keep(out rows))
             .Masked().At(Anchor.TopRight, Theme.Margin, 84);
 }

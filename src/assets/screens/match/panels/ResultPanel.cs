@@ -19,8 +19,10 @@ static class ResultPanel
             Rosters.Sides(),
             Readout().InSize(22).Bold().Keep(out verdict));
 
-        // Slowly, so that the bust or the explosion that has decided the round is still seen.
-        return Layer("Result", result, panel.Tinted(Theme.SolidPanel).Wide(620))
+        // Slowly, so that the bust or the explosion that has decided the round is still seen. The veil sets the result apart
+        // from the tips and controls of the round that has ended, which would otherwise peek out on both sides of it.
+        var veil = new ImageView { Color = Theme.Veil, BlocksPointer = false };
+        return Layer("Result", result, veil, panel.Tinted(Theme.SolidPanel).Wide(620))
             .AsPanel(new GUIGroup { autoShow = true, fadeDuration = 1.5f });
     }
 }
