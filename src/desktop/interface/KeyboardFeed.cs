@@ -7,7 +7,7 @@ sealed class KeyboardFeed
 {
     static readonly Dictionary<KeyboardKey, Key> Known = MapKeys();
 
-    readonly List<KeyboardKey> held = [];
+    readonly List<KeyboardKey> held = [], endings = [];
 
     public void Read()
     {
@@ -15,9 +15,8 @@ sealed class KeyboardFeed
         for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
         {
             if (!Known.TryGetValue(pressed, out var key)) continue;
-            if (held.Remove(pressed)) Keys.Release(key);
-            held.Add(pressed);
-            Keys.Press(key);
+            if (key is Key.Enter or Key.Escape) endings.Add(pressed);
+            else Press(pressed, key);
         }
 
         for (var index = held.Count - 1; index >= 0; index--)
@@ -31,6 +30,18 @@ sealed class KeyboardFeed
 
         for (int character; (character = Raylib.GetCharPressed()) != 0;)
             if (character <= char.MaxValue) Keys.Type([(char)character]);
+
+        // The window hands over keys and characters apart. Enter and Escape end typing, so in a slow frame they must come
+        // after the letters typed before them, or those letters are lost.
+        foreach (var pressed in endings) Press(pressed, Known[pressed]);
+        endings.Clear();
+    }
+
+    void Press(KeyboardKey pressed, Key key)
+    {
+        if (held.Remove(pressed)) Keys.Release(key);
+        held.Add(pressed);
+        Keys.Press(key);
     }
 
     static Dictionary<KeyboardKey, Key> MapKeys()
