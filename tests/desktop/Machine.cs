@@ -58,9 +58,8 @@ sealed class Machine : IDisposable
         return "";
     }
 
-    /// <summary>Erases this many characters with the real keyboard, then types this text, into the control that has the focus.</summary>
-    public void Type(int erasing, string text) => Finish(Start("xdotool",
-        ["key", "--delay", "40", .. Enumerable.Repeat("BackSpace", erasing), "type", "--delay", "80", text]));
+    /// <summary>Types on the real keyboard into the control that has the focus.</summary>
+    public void Type(string text) => Finish(Start("xdotool", ["type", "--delay", "80", text]));
 
     /// <summary>Holds a key for longer than a frame, as a finger does, and lets it go.</summary>
     public void Press(string key) => Finish(Start("xdotool", $"keydown {key} sleep 0.2 keyup {key}".Split(' ')));

@@ -7,9 +7,6 @@ public sealed class OpeningTests
 {
     const string Name = "Ann";
 
-    // More than the longest name that the game suggests, so that the field is empty before the name is typed.
-    const int SuggestedNameLength = 24;
-
     [Fact]
     public async Task A_new_player_names_themself_presses_play_and_spawns_in_a_city()
     {
@@ -20,13 +17,14 @@ public sealed class OpeningTests
         await Machine.Logged(game, Launcher.FirstScreenShown);
 
         // Each screen fades in, so a press may come too early: like a player, try again until it gives.
-        var asked = Machine.Logged(game, zt_LobbyUIV2.NameAsked);
-        while (!asked.IsCompleted) machine.Click(places.Accept);
-        await asked;
+        // Only until the loading screen, so that no click on Accept comes so late that it takes the focus from the name.
+        var accepted = Machine.Logged(game, Launcher.SceneOpened(SceneNames.Preloader));
+        while (!accepted.IsCompleted) machine.Click(places.Accept);
+        await accepted;
+        await Machine.Logged(game, zt_LobbyUIV2.NameAsked);
 
-        // The field has the focus when its window opens, and loses it to a click on Accept that comes too late.
-        machine.Click(places.Field);
-        machine.Type(SuggestedNameLength, Name);
+        // The name that the field suggests is selected, so the one typed takes its place.
+        machine.Type(Name);
         machine.Press("Return");
         await Machine.Logged(game, "We joined master.");
 
@@ -41,8 +39,8 @@ public sealed class OpeningTests
         Assert.Empty(await game.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken));
     }
 
-    /// <summary>Where a player finds Accept, the name and Play, read from the same screens run without a window.</summary>
-    static (Vector2 Accept, Vector2 Field, Vector2 Play) PlacesOnTheWay()
+    /// <summary>Where a player finds Accept and Play, read from the same screens run without a window.</summary>
+    static (Vector2 Accept, Vector2 Play) PlacesOnTheWay()
     {
         using var stage = new Stage();
         Content.Register();
@@ -53,9 +51,8 @@ public sealed class OpeningTests
         _ = new StagedService(stage);
         Scenes.Load(SceneNames.MainMenu);
         stage.Run(seconds: 1f);
-        var field = ScreenReader.PointOf("Name")!.Value;
         Fingers.Tap(ScreenReader.PointOf("lobby.name.confirm")!.Value);
         stage.Run(seconds: 2f);
-        return (accept, field, ScreenReader.PointOf("lobby.play")!.Value);
+        return (accept, ScreenReader.PointOf("lobby.play")!.Value);
     }
 }

@@ -106,12 +106,13 @@ public sealed class PointerTests
     [InlineData("\bAnn", "Ann")]
     [InlineData("<Ann", "AnnBob")]
     [InlineData(">Ann", "BobAnn")]
-    public void What_a_field_holds_when_it_appears_gives_way_to_typing_unless_the_caret_is_moved(string strokes, string expected)
+    public void A_selected_suggestion_gives_way_to_typing_unless_the_caret_is_moved(string strokes, string expected)
     {
         using var stage = new Stage();
         var display = new TextView { Text = "Bob" };
         var field = new TextField { Display = display, TakesFocusWhenShown = true };
         stage.Show(Box("Name", 0, 0, 200, 50, field, Box("Text", 0, 0, 200, 50, display)));
+        field.SelectAll();
 
         // A capital comes after a press of Shift, which must leave the suggestion selected.
         Keys.Press(Key.Shift);

@@ -27,10 +27,7 @@ public sealed class TextField : Control
     /// <summary>Marks the text while all of it is selected; a child of the display.</summary>
     public ImageView? Selection { get; init; }
 
-    /// <summary>
-    /// For a window that is there to be typed into. What the field holds when it appears is selected, so that a suggestion
-    /// gives way to the first character typed instead of being added to.
-    /// </summary>
+    /// <summary>For a window that is there to be typed into.</summary>
     public bool TakesFocusWhenShown { get; set; }
 
     /// <summary>Setting it raises <see cref="Changed"/> at once, if it is a change.</summary>
@@ -64,6 +61,9 @@ public sealed class TextField : Control
         (Focused, caretIndex, lastEditTime) = (this, Text.Length, Clock.RealTime);
     }
 
+    /// <summary>Selects what the field holds, so that a suggestion gives way to the first character typed.</summary>
+    public void SelectAll() => isAllSelected = Text.Length > 0;
+
     public void EndEditing()
     {
         if (Focused != this) return;
@@ -96,11 +96,7 @@ public sealed class TextField : Control
     protected override void OnEnabled()
     {
         Caret?.Enabled = Focused == this;
-        if (!TakesFocusWhenShown) return;
-
-        Focus();
-        isAllSelected = Focused == this && Text.Length > 0;
-        MarkSelection();
+        if (TakesFocusWhenShown) Focus();
     }
 
     protected override void OnDisabled() => DropFocus();
@@ -109,7 +105,8 @@ public sealed class TextField : Control
     {
         if (Focused == this) Focused = null;
         Caret?.Enabled = false;
-        isAllSelected = false;
+
+        // Still a suggestion when the player comes back to it.
         Selection?.Enabled = false;
     }
 

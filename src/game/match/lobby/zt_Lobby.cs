@@ -202,7 +202,12 @@ public sealed class zt_Lobby : NetworkListener
     {
         var stored = GameData.PlayerName;
         var isChosen = !string.IsNullOrEmpty(stored) && !stored.StartsWith(PlayerNamePrefix, StringComparison.Ordinal);
-        UI?.PlayerNameImput.Text = isChosen ? stored! : GeneratePlayerName();
+        if (UI is null) return;
+
+        UI.PlayerNameImput.Text = isChosen ? stored! : GeneratePlayerName();
+
+        // A name of one's own is there to be edited, a guest name to be typed over.
+        if (!isChosen) UI.PlayerNameImput.SelectAll();
     }
 
     void KeepLooking()
