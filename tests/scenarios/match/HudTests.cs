@@ -68,6 +68,20 @@ public sealed class HudTests
         }
     }
 
+    [Theory]
+    [InlineData(Language.German, "Runde 1/2")]
+    [InlineData(Language.Russian, "Раунд 1/2")]
+    public void The_round_is_told_in_the_language_chosen_during_the_match(Language language, string expected)
+    {
+        using var match = Match.Solo("Ann", Team.Gang);
+        var ann = match["Ann"];
+        Assert.Contains("Round 1/2", ann.VisibleTexts);
+
+        ann.Inside(() => LocalizationSettings.UserLanguage = language);
+        match.Run(seconds: 0.3f);
+        Assert.Contains(expected, ann.VisibleTexts);
+    }
+
     [Fact]
     public void No_text_of_the_hud_is_cut_off_in_any_language()
     {

@@ -24,17 +24,29 @@ public sealed class PlayerStatus : NetworkListener
 
     protected override void OnStart()
     {
-        Round.Text = TextLocalization.LocalizeFormat(RoundFormat, Network.Room.GetRound() + 1, zt_GameController.MaxRound + 1);
+        ShowRound();
         EventManager.onLocalPlayerSpawn += OnLocalSpawn;
+
+        // The settings can be opened from the match menu, and the round is then told in the new language at once.
+        LocalizationManager.onLanguageChanged += OnLanguageChanged;
     }
 
-    protected override void OnDestroyed() => EventManager.onLocalPlayerSpawn -= OnLocalSpawn;
+    protected override void OnDestroyed()
+    {
+        EventManager.onLocalPlayerSpawn -= OnLocalSpawn;
+        LocalizationManager.onLanguageChanged -= OnLanguageChanged;
+    }
 
     protected override void OnLateFrame()
     {
         WaitingNotice.SetVisible(zt_GameController.Instance is { spawnManager.IsSpawnPending: true });
         Prompts.Alpha = zt_RoundTime.isFinish ? 0f : 1f;
     }
+
+    void ShowRound() =>
+        Round.Text = TextLocalization.LocalizeFormat(RoundFormat, Network.Room.GetRound() + 1, zt_GameController.MaxRound + 1);
+
+    void OnLanguageChanged(Language language) => ShowRound();
 
     void OnLocalSpawn(HumanPlayer player)
     {
