@@ -65,7 +65,7 @@ public sealed class VDM_AICarControllerTeam : Component
     public int currentWaypoint { get; private set; }
     public int totalWaypointPassed { get; private set; }
     public int lap { get; private set; }
-    public bool inBrakeZone => brakeZone.IsInside;
+    public bool inBrakeZone => brakeZone.inBrakeZone;
 
     /// <summary>The steering that the feelers ask for.</summary>
     public float rayInput { get; private set; }

@@ -65,7 +65,7 @@ public sealed class VDM_AICarControllerV2 : Component
     public float maximumSpeed { get; init; } = 100f;
 
     public bool smoothedSteer { get; init; } = true;
-    public bool inBrakeZone => brakeZone.IsInside;
+    public bool inBrakeZone => brakeZone.inBrakeZone;
 
     public NavigationAgent navigator { get; set; } = null!;
     public Transform navigatorTransform { get; private set; } = null!;

@@ -7,7 +7,7 @@ namespace Tagrun.Game;
 public sealed class ThumbButtonFace
 {
     InteractiveThumbButton? button;
-    float originAlpha = 1f;
+    float originButtonAlpha = 1f;
 
     public PushButton? Button => button?.button;
 
@@ -26,9 +26,9 @@ public sealed class ThumbButtonFace
         if (button?.image is not { } image) return;
 
         image.Picture = picture;
-        if (!keepsAlpha) originAlpha = image.Color.A;
+        if (!keepsAlpha) originButtonAlpha = image.Color.A;
         if (color is { } tint) image.Color = tint;
     }
 
-    public void SetAlpha(float alpha) => button?.SetOpacity(originAlpha * alpha);
+    public void SetAlpha(float alpha) => button?.SetOpacity(originButtonAlpha * alpha);
 }
