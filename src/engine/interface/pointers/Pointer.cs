@@ -64,7 +64,6 @@ public sealed class Pointer
                 EndPress();
             }
             isDragging = true;
-            Send<IDragListener>(dragged, static (listener, pointer) => listener.OnDragStarted(pointer));
         }
         Send<IDragListener>(dragged, static (listener, pointer) => listener.OnDrag(pointer));
     }
@@ -76,9 +75,6 @@ public sealed class Pointer
         IsDown = false;
         EndPress();
         Send<IPointerListener>(clicked, static (listener, pointer) => listener.OnClick(pointer));
-
-        if (isDragging)
-            Send<IDragListener>(dragged, static (listener, pointer) => listener.OnDragEnded(pointer), evenIfHidden: true);
         (dragged, isDragging) = (null, false);
     }
 
