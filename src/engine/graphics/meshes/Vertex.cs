@@ -18,7 +18,6 @@ public readonly record struct Finish(float Gloss = 0f, float Glow = 0f, Color Ni
 {
     public static readonly Finish Paint = new(Gloss: 0.7f);
     public static readonly Finish Glass = new(Gloss: 1f);
-    public static readonly Finish Glowing = new(Glow: 1f);
 }
 
 /// <summary>The one or two bones that move a vertex, as indices into <see cref="SkinnedMeshView.Bones"/>.</summary>
