@@ -64,8 +64,6 @@ public static class PlaneVectors
         /// <summary>The place in the world of a point on a map.</summary>
         public Vector3 AtHeight(float height) => new(vector.X, height, vector.Y);
 
-        public Vector2 LimitedTo(float length) => vector.LengthSquared() > length * length ? vector.Normalized * length : vector;
-
         public static Vector2 Blend(Vector2 from, Vector2 to, float factor) => from + (to - from) * Scalar.Clamp01(factor);
     }
 }
