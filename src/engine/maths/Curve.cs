@@ -8,8 +8,6 @@ public sealed class Curve(params CurveKey[] keys)
 {
     public ReadOnlySpan<CurveKey> Keys => keys;
 
-    public static Curve Constant(float value) => new(new CurveKey(0f, value));
-
     /// <summary>Comes to rest at every point.</summary>
     public static Curve Eased(params (float Time, float Value)[] points) =>
         new([.. points.Select(point => new CurveKey(point.Time, point.Value))]);

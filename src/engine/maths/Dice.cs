@@ -17,13 +17,6 @@ public static class Dice
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 
-    /// <summary>A point within the circle of radius 1.</summary>
-    public static Vector2 InCircle()
-    {
-        var (sine, cosine) = MathF.SinCos(Range(0f, MathF.Tau));
-        return new Vector2(cosine, sine) * MathF.Sqrt(Fraction());
-    }
-
     /// <summary>A point within the sphere of radius 1.</summary>
     public static Vector3 InSphere() => Direction() * MathF.Cbrt(Fraction());
 

@@ -54,8 +54,6 @@ public static class Scalar
 
     public static float BlendAngle(float from, float to, float factor) => from + AngleBetween(from, to) * Clamp01(factor);
 
-    public static float TurnTowards(float from, float to, float maxStep) => MoveTowards(from, from + AngleBetween(from, to), maxStep);
-
     /// <summary>1 for zero and above, otherwise -1.</summary>
     public static float Sign(float value) => value >= 0f ? 1f : -1f;
 

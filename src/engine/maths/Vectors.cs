@@ -43,12 +43,6 @@ public static class Vectors
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
             Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
 
-        /// <inheritdoc cref="Scalar.Spring"/>
-        public static Vector3 Spring(Vector3 from, Vector3 to, ref Vector3 velocity, float lagSeconds, float seconds) => new(
-            Scalar.Spring(from.X, to.X, ref velocity.X, lagSeconds, seconds),
-            Scalar.Spring(from.Y, to.Y, ref velocity.Y, lagSeconds, seconds),
-            Scalar.Spring(from.Z, to.Z, ref velocity.Z, lagSeconds, seconds));
-
         /// <summary>From 0 to 180.</summary>
         public static float Angle(Vector3 a, Vector3 b) =>
             MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Scalar.ToDegrees;
@@ -70,11 +64,6 @@ public static class PlaneVectors
         /// <summary>The place in the world of a point on a map.</summary>
         public Vector3 AtHeight(float height) => new(vector.X, height, vector.Y);
 
-        public Vector2 LimitedTo(float length) => vector.LengthSquared() > length * length ? vector.Normalized * length : vector;
-
         public static Vector2 Blend(Vector2 from, Vector2 to, float factor) => from + (to - from) * Scalar.Clamp01(factor);
-
-        public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep) =>
-            Vector2.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
     }
 }

@@ -36,11 +36,6 @@ public sealed class Body : Component
     public bool IsKinematic { get; set => Refit(ref field, value); }
     public BodyLocks Locks { get; set => Refit(ref field, value); }
 
-    /// <summary>
-    /// Drawn between its steps, so that it moves evenly at any frame rate. Step hooks always see its true place.
-    /// </summary>
-    public bool IsInterpolated { get; set; } = true;
-
     /// <summary>In metres a second. That of a kinematic body is measured from how it is moved.</summary>
     public Vector3 Velocity { get; set; }
 
@@ -100,7 +95,7 @@ public sealed class Body : Component
 
     internal void Present(float share)
     {
-        if (IsInterpolated && !IsIdle) Pose.Present(share);
+        if (!IsIdle) Pose.Present(share);
     }
 
     internal void BeforeSolving(float seconds)

@@ -15,11 +15,6 @@ public static class KeyValueStore
     public static void SetFloat(string key, float value) => Set(key, value);
     public static void SetString(string key, string value) => Set(key, value);
 
-    public static void Remove(string key)
-    {
-        if (Backing.Values.Remove(key)) Backing.Keep(urgent: false);
-    }
-
     public static void Clear()
     {
         Backing.Values.Clear();

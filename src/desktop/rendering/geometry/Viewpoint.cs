@@ -11,8 +11,6 @@ readonly struct Viewpoint(Vector3 position, Matrix4x4 worldToView, Matrix4x4 pro
     }
 
     public Vector3 Position => position;
-    public Matrix4x4 WorldToView => worldToView;
-    public Matrix4x4 Projection => projection;
     public Frustum Frustum { get; } = new(worldToView * projection);
     public bool IsOrthographic => projection.M34 == 0f;
     public Vector3 Right => new(worldToView.M11, worldToView.M21, worldToView.M31);

@@ -16,11 +16,8 @@ public record struct Vertex(
 /// <param name="IsDecal">Lies flat on something else, so in scenery it is left out of the shadows.</param>
 public readonly record struct Finish(float Gloss = 0f, float Glow = 0f, Color NightGlow = default, bool IsDecal = false)
 {
-    public static readonly Finish Matt = default;
-    public static readonly Finish Satin = new(Gloss: 0.3f);
     public static readonly Finish Paint = new(Gloss: 0.7f);
     public static readonly Finish Glass = new(Gloss: 1f);
-    public static readonly Finish Glowing = new(Glow: 1f);
 }
 
 /// <summary>The one or two bones that move a vertex, as indices into <see cref="SkinnedMeshView.Bones"/>.</summary>

@@ -50,9 +50,6 @@ public sealed class TextField : Control
 
     public Signal<string> Changed { get; } = new();
 
-    /// <summary>The player has pressed Enter or clicked elsewhere.</summary>
-    public Signal<string> EditingEnded { get; } = new();
-
     public void Focus()
     {
         if (!Object.IsActiveInScene || Focused == this) return;
@@ -66,10 +63,7 @@ public sealed class TextField : Control
 
     public void EndEditing()
     {
-        if (Focused != this) return;
-
-        DropFocus();
-        Log.Guard(() => EditingEnded.Raise(Text));
+        if (Focused == this) DropFocus();
     }
 
     internal void TakeKeystrokes()

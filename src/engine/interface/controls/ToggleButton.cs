@@ -56,20 +56,6 @@ public sealed class ToggleButton : Control
 
     protected override void OnEnabled() => SetQuietly(isOn);
 
-    protected override void OnClicked() => IsOn = !isOn || Group is { AllowsNone: false };
-}
-
-/// <summary>Toggles of which at most one is on.</summary>
-public sealed class ToggleSet
-{
-    /// <summary>Whether a click may switch off the one that is on.</summary>
-    public bool AllowsNone { get; init; }
-
-    internal List<ToggleButton> Members { get; } = [];
-
-    internal void SwitchOthersOff(ToggleButton chosen)
-    {
-        foreach (var member in Members.ToArray())
-            if (member != chosen) member.IsOn = false;
-    }
+    // A click never switches off the chosen one of a set.
+    protected override void OnClicked() => IsOn = !isOn || Group is not null;
 }

@@ -21,9 +21,7 @@ public interface IPointerListener
 /// <summary>A component that hears a pressed finger move.</summary>
 public interface IDragListener
 {
-    void OnDragStarted(Pointer pointer) { }
     void OnDrag(Pointer pointer);
-    void OnDragEnded(Pointer pointer) { }
 }
 
 /// <summary>A component that hears the wheel turn while the mouse is over it.</summary>

@@ -23,9 +23,6 @@ public sealed class Pointer
     /// <summary>The point under the pointer in a pane's own space.</summary>
     public Vector2 PointIn(Pane pane) => pane.FromScreen(Position) ?? Vector2.Zero;
 
-    /// <summary>The point under the pointer on a pane's plane, in world space.</summary>
-    public Vector3 WorldPointOn(Pane pane) => pane.Transform.ToWorldPoint(new Vector3(PointIn(pane), 0));
-
     /// <summary>Tells the objects that the pointer has left and those that it has come onto.</summary>
     internal void Hover(SceneObject? hit)
     {
@@ -67,7 +64,6 @@ public sealed class Pointer
                 EndPress();
             }
             isDragging = true;
-            Send<IDragListener>(dragged, static (listener, pointer) => listener.OnDragStarted(pointer));
         }
         Send<IDragListener>(dragged, static (listener, pointer) => listener.OnDrag(pointer));
     }
@@ -79,9 +75,6 @@ public sealed class Pointer
         IsDown = false;
         EndPress();
         Send<IPointerListener>(clicked, static (listener, pointer) => listener.OnClick(pointer));
-
-        if (isDragging)
-            Send<IDragListener>(dragged, static (listener, pointer) => listener.OnDragEnded(pointer), evenIfHidden: true);
         (dragged, isDragging) = (null, false);
     }
 

@@ -23,8 +23,6 @@ public static class Scenes
     /// <summary>True while objects are being destroyed because their scene, or the whole game, ends.</summary>
     public static bool IsUnloading { get; private set; }
 
-    public static ReadOnlySpan<SceneObject> Roots => CollectionsMarshal.AsSpan(roots);
-
     /// <summary>A scene's objects have been built, and none of their hooks has run yet.</summary>
     public static event Action<IReadOnlyList<SceneObject>>? Built;
 

@@ -15,8 +15,6 @@ public abstract class SignalOf<TListener> : IEnumerable where TListener : Delega
     /// <summary>Delegates are immutable, so this is a snapshot: listeners may come and go while it is being called.</summary>
     private protected TListener? Listeners { get; private set; }
 
-    public bool HasListeners => Listeners is not null;
-
     /// <summary>Wires a listener for the life of the scene.</summary>
     public void Bind(TListener listener) => Set(Delegate.Combine(bound, listener), subscribed);
 

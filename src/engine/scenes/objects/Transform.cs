@@ -187,13 +187,6 @@ public sealed class Transform : SceneItem
     /// <summary>Turns by pitch, yaw and roll about the object's own axes.</summary>
     public void Turn(Vector3 degrees) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.FromEuler(degrees));
 
-    /// <summary>Swings round a line in the world, turning along.</summary>
-    public void Orbit(Vector3 centre, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.Around(axis, degrees);
-        SetPose(centre + turn * (Position - centre), Quaternion.Normalize(turn * Rotation));
-    }
-
     public override string ToString() => Object.ToString();
 
     internal void Link(Transform? parent)

@@ -29,7 +29,4 @@ public readonly struct Wait
 
     /// <summary>Runs other steps as a part of this routine.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(Kind.Steps, subject: steps);
-
-    /// <summary>Until another routine has ended or been stopped.</summary>
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }

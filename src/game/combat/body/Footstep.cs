@@ -10,15 +10,3 @@ public sealed class Footstep
 
 /// <summary>Steps by the name of the floor material.</summary>
 public sealed class StringFootstepDictionary : Dictionary<string, Footstep>;
-
-/// <summary>Takes of one jump or landing, of which one is picked.</summary>
-public sealed class NestedSound
-{
-    public AudioClip[] clips = [];
-}
-
-/// <summary>Takes of one voice line, of which one is picked.</summary>
-public sealed class TwoLayerAudio
-{
-    public AudioClip[] clips = [];
-}

@@ -61,14 +61,8 @@ public sealed class zt_LobbyUIV2 : NetworkListener
 
     public void UpdatePlayerName(string text)
     {
-        var name = Nicknames.Clean(text);
-        if (name.Length == 0)
-        {
-            Log.Info("Player Name can not be empty!");
-            return;
-        }
+        if (!TypedPlayerName.TryKeep(text, out var name)) return;
 
-        GameData.PlayerName = name;
         isChangeName = false;
         ConnectAs(name);
     }

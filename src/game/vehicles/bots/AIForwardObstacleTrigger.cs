@@ -48,10 +48,3 @@ public sealed class AIForwardObstacleTrigger : Component
         if (!HasPendingCall(Forward)) CallLater(BackingSeconds, Forward);
     }
 }
-
-/// <summary>A trigger volume in which bots slow down.</summary>
-public sealed class VDM_AIBrakeZone : Component
-{
-    /// <summary>In km/h.</summary>
-    public float targetSpeed { get; init; } = 50f;
-}

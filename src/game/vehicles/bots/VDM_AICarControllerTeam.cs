@@ -28,7 +28,7 @@ public sealed class VDM_AICarControllerTeam : Component
     float steerInput, gasInput, brakeInput;
     float resetTime;
     float backingOutSide = 1f;
-    float maximumSpeedInBrakeZone;
+    readonly BrakeZoneWatch brakeZone = new();
 
     static VDM_AICarControllerTeam() => Runtime.Stopped += () => (OnVDMAISpawned, OnVDMAIDestroyed) = (null, null);
 
@@ -65,7 +65,7 @@ public sealed class VDM_AICarControllerTeam : Component
     public int currentWaypoint { get; private set; }
     public int totalWaypointPassed { get; private set; }
     public int lap { get; private set; }
-    public bool inBrakeZone { get; private set; }
+    public bool inBrakeZone => brakeZone.inBrakeZone;
 
     /// <summary>The steering that the feelers ask for.</summary>
     public float rayInput { get; private set; }
@@ -139,15 +139,9 @@ public sealed class VDM_AICarControllerTeam : Component
         Resetting();
     }
 
-    protected override void OnTriggerEntered(Collider other)
-    {
-        if (other.Find<VDM_AIBrakeZone>() is { } zone) (inBrakeZone, maximumSpeedInBrakeZone) = (true, zone.targetSpeed);
-    }
+    protected override void OnTriggerEntered(Collider other) => brakeZone.Entered(other);
 
-    protected override void OnTriggerExited(Collider other)
-    {
-        if (other.Find<VDM_AIBrakeZone>() is not null) (inBrakeZone, maximumSpeedInBrakeZone) = (false, 0f);
-    }
+    protected override void OnTriggerExited(Collider other) => brakeZone.Exited(other);
 
     bool IsQuarry(Player player) => player.PlayerTag == targetTag;
 
@@ -205,7 +199,7 @@ public sealed class VDM_AICarControllerTeam : Component
 
     float Gas(float kmh, float navSteer)
     {
-        if (inBrakeZone) return Scalar.Blend(1f, 0f, kmh / maximumSpeedInBrakeZone);
+        if (inBrakeZone) return brakeZone.Gas(kmh);
         if (kmh < LaunchKmh) return 1f;
 
         return Scalar.Clamp(1f - (MathF.Abs(navSteer) - MathF.Abs(rayInput)) * GasPerSteer, LeastCruisingGas, 1f);
@@ -213,7 +207,7 @@ public sealed class VDM_AICarControllerTeam : Component
 
     float Brake(float kmh)
     {
-        if (inBrakeZone) return Scalar.Clamp01((kmh - maximumSpeedInBrakeZone) / maximumSpeedInBrakeZone);
+        if (inBrakeZone) return brakeZone.Brake(kmh);
 
         return kmh >= CorneringKmh ? CorneringBrake * MathF.Abs(steerInput) : 0f;
     }

@@ -31,7 +31,7 @@ public sealed class VDM_AICarControllerV2 : Component
 
     float steerInput, gasInput, brakeInput;
     float resetTime;
-    float maximumSpeedInBrakeZone;
+    readonly BrakeZoneWatch brakeZone = new();
 
     public AIType _AIType { get; init; }
     public Transform? targetChase { get; set; }
@@ -65,7 +65,7 @@ public sealed class VDM_AICarControllerV2 : Component
     public float maximumSpeed { get; init; } = 100f;
 
     public bool smoothedSteer { get; init; } = true;
-    public bool inBrakeZone { get; private set; }
+    public bool inBrakeZone => brakeZone.inBrakeZone;
 
     public NavigationAgent navigator { get; set; } = null!;
     public Transform navigatorTransform { get; private set; } = null!;
@@ -128,11 +128,11 @@ public sealed class VDM_AICarControllerV2 : Component
         var kmh = carController.Speed;
         var steer = carController.Direction != 1 ? -navSteer : ignoreWaypointNow ? 0f : navSteer;
         steerInput = Scalar.Clamp(steer, -1f, 1f);
-        brakeInput = inBrakeZone ? Scalar.Blend(0f, 1f, (kmh - maximumSpeedInBrakeZone) / maximumSpeedInBrakeZone)
+        brakeInput = inBrakeZone ? brakeZone.Brake(kmh)
             : kmh >= CorneringKmh ? Scalar.Blend(0f, CorneringBrake, MathF.Abs(steerInput))
             : 0f;
         gasInput = carController.IsChangingGear ? 0f
-            : inBrakeZone ? Scalar.Blend(1f, 0f, kmh / maximumSpeedInBrakeZone)
+            : inBrakeZone ? brakeZone.Gas(kmh)
             : kmh >= LaunchKmh ? Scalar.Clamp(1f - MathF.Abs(navSteer / navigator.Speed), inputInTurn, 1f)
             : 1f;
     }
@@ -195,15 +195,9 @@ public sealed class VDM_AICarControllerV2 : Component
         Resetting();
     }
 
-    protected override void OnTriggerEntered(Collider other)
-    {
-        if (other.Find<VDM_AIBrakeZone>() is { } zone) (inBrakeZone, maximumSpeedInBrakeZone) = (true, zone.targetSpeed);
-    }
+    protected override void OnTriggerEntered(Collider other) => brakeZone.Entered(other);
 
-    protected override void OnTriggerExited(Collider other)
-    {
-        if (other.Find<VDM_AIBrakeZone>() is not null) (inBrakeZone, maximumSpeedInBrakeZone) = (false, 0f);
-    }
+    protected override void OnTriggerExited(Collider other) => brakeZone.Exited(other);
 
     /// <returns>None, and the reason logged, when there is nowhere to go.</returns>
     Vector3? Goal()

@@ -25,6 +25,3 @@ public sealed class Gf_PlayerModelCustomizationRenderer : Gf_PlayerModelCustomiz
 
     public override void Unselected(Gf_PlayerBehaviour pb) => Array.ForEach(renderers, view => view.Enabled = false);
 }
-
-/// <summary>A character's body, and the voices that go with it.</summary>
-public sealed record Gf_PlayerModelInformation(Template prefab, params Gf_VoiceInformation[] voices);

@@ -28,9 +28,3 @@ public readonly record struct BodyStance(int State, bool IsAiming, bool IsGround
 /// <param name="Elevation">Degrees above the horizon.</param>
 /// <param name="Leaning">From -1, left, to 1.</param>
 public readonly record struct BodyAim(float Elevation, float Leaning);
-
-/// <summary>The "animType" that goes with a weapon's name for its way of being held.</summary>
-public readonly record struct AnimatorSetInformation(string prefix, int type);
-
-/// <summary>How a player sees their own body.</summary>
-public enum Perspective { FirstPerson = 0, ThirdPerson = 1 }

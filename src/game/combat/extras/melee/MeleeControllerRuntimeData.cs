@@ -26,6 +26,3 @@ public sealed class MeleeControllerOthersRuntimeData : PlainHandheldRuntimeData
 {
     public Gf_ThirdPersonMeleeRenderer? tpMeleeRenderer => Held as Gf_ThirdPersonMeleeRenderer;
 }
-
-/// <summary>A blade in a body's hands.</summary>
-public sealed class Gf_ThirdPersonMeleeRenderer : HeldModelRenderer;

@@ -3,8 +3,7 @@ namespace Tagrun.Game;
 /// <summary>A button that cannot be tapped again while its object is still busy.</summary>
 public class ButtonThumb : DependedInteractiveThumb
 {
-    InteractiveThumbButton? button;
-    float originButtonAlpha = 1f;
+    readonly ThumbButtonFace face = new();
 
     public Picture? buttonSprite { get; init; }
     public bool useCustomColor { get; init; }
@@ -21,28 +20,18 @@ public class ButtonThumb : DependedInteractiveThumb
         onClick.Raise();
     }
 
-    public override void SetAlpha(float alpha) => button?.SetOpacity(originButtonAlpha * alpha);
+    public override void SetAlpha(float alpha) => face.SetAlpha(alpha);
 
     protected override void OnEnabled() => attachedObject?.onInteractionStateChanged += LockWhileBusy;
 
     protected override void OnDisabled() => attachedObject?.onInteractionStateChanged -= LockWhileBusy;
 
-    protected override void OnThumbCreated(SceneObject widget)
-    {
-        button = widget.FindInChildren<InteractiveThumbButton>();
-        button?.button.Clicked.Subscribe(OnInteract);
-    }
+    protected override void OnThumbCreated(SceneObject widget) => face.Attach(widget, OnInteract);
 
-    protected override void OnThumbDestroyed() => button = null;
+    protected override void OnThumbDestroyed() => face.Detach();
 
-    protected override void RefreshThumb()
-    {
-        if (button?.image is not { } image) return;
+    protected override void RefreshThumb() =>
+        face.Paint(buttonSprite, useCustomColor ? customColor : null, keepsAlpha: useCustomAlpha);
 
-        image.Picture = buttonSprite;
-        if (!useCustomAlpha) originButtonAlpha = image.Color.A;
-        if (useCustomColor) image.Color = customColor;
-    }
-
-    void LockWhileBusy(bool isOnInteraction, bool isOnline) => button?.button.Interactable = !isOnInteraction;
+    void LockWhileBusy(bool isOnInteraction, bool isOnline) => face.Button?.Interactable = !isOnInteraction;
 }

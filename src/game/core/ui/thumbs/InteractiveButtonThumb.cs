@@ -3,8 +3,7 @@ namespace Tagrun.Game;
 /// <summary>A plain button that can be tapped at any time.</summary>
 public class InteractiveButtonThumb : InteractiveThumb
 {
-    InteractiveThumbButton? button;
-    float originButtonAlpha = 1f;
+    readonly ThumbButtonFace face = new();
 
     public Picture? buttonSprite { get; init; }
     public bool useCustomColor { get; init; }
@@ -17,17 +16,13 @@ public class InteractiveButtonThumb : InteractiveThumb
         onClick.Raise();
     }
 
-    public override void SetAlpha(float alpha) => button?.SetOpacity(originButtonAlpha * alpha);
+    public override void SetAlpha(float alpha) => face.SetAlpha(alpha);
 
     protected override void OnThumbCreated(SceneObject widget)
     {
-        button = widget.FindInChildren<InteractiveThumbButton>();
-        button?.button.Clicked.Subscribe(OnInteract);
-        if (button?.image is not { } image) return;
-
-        (image.Picture, originButtonAlpha) = (buttonSprite, image.Color.A);
-        if (useCustomColor) image.Color = customColor;
+        face.Attach(widget, OnInteract);
+        face.Paint(buttonSprite, useCustomColor ? customColor : null);
     }
 
-    protected override void OnThumbDestroyed() => button = null;
+    protected override void OnThumbDestroyed() => face.Detach();
 }

@@ -78,14 +78,8 @@ public sealed class zt_LobbyUI : NetworkListener
 
     public void UpdatePlayerName(string text)
     {
-        var name = Nicknames.Clean(text);
-        if (name.Length == 0)
-        {
-            Log.Info("Player Name can not be empty!");
-            return;
-        }
+        if (!TypedPlayerName.TryKeep(text, out var name)) return;
 
-        GameData.PlayerName = name;
         ConnectAs(name);
     }
 

@@ -1,12 +1,4 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Tagrun.Game;
-
-public static class ListExtensions
-{
-    /// <summary>Any one element, of a list that must not be empty.</summary>
-    public static T GetRandomElement<T>(this IReadOnlyList<T> list) => Dice.Pick(list);
-}
 
 public static class TransformExtension
 {
@@ -26,17 +18,4 @@ public static class TransformExtensions
         transform.Object.Layer = layer;
         foreach (var child in transform.Children) child.SetLayerRecursively(layer);
     }
-}
-
-public static class SceneObjectExtensions
-{
-    public static void SetActiveOptimized(this SceneObject sceneObject, bool active)
-    {
-        if (sceneObject.Active != active) sceneObject.Active = active;
-    }
-}
-
-public static class StringExtensions
-{
-    public static bool IsNullOrWhiteSpace([NotNullWhen(false)] this string? value) => string.IsNullOrWhiteSpace(value);
 }

@@ -1,0 +1,4 @@
+namespace Tagrun.Game;
+
+/// <summary>How a player sees their own body.</summary>
+public enum Perspective { FirstPerson = 0, ThirdPerson = 1 }

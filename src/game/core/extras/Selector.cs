@@ -1,0 +1,4 @@
+namespace Tagrun.Game;
+
+/// <summary>A marker that carries no data.</summary>
+public sealed class Selector;
