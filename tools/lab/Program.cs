@@ -6,6 +6,7 @@ var lab = new RootCommand("Tools for Tagrun's developers. Each prints 'name: val
     TourCommand.Create(),
     BenchCommand.Create(),
     FuzzCommand.Create(),
+    SoakCommand.Create(),
     ServiceBench.CreateRelayCommand(),
 };
 
