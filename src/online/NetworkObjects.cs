@@ -3,6 +3,8 @@ namespace Tagrun.Online;
 /// <summary>Makes and destroys objects on every client of the room, those who join later included.</summary>
 public static class NetworkObjects
 {
+    const float EdgeOfWorld = 1e6f;
+
     static int lastSerial;
 
     static NetworkObjects() => Runtime.Stopped += () => lastSerial = 0;
@@ -132,12 +134,17 @@ public static class NetworkObjects
     {
         (view.Id, view.BelongsToRoom, view.CreationData) = (creation.View, creation.OwnedByRoom, creation.Data);
         view.Owner = room.Find(creation.Owner);
-        view.Transform.SetLocalPose(creation.Position, creation.Rotation);
+        view.Transform.SetLocalPose(SensiblePlace(creation.Position), SensibleTurn(creation.Rotation));
         ViewRegistry.Add(view);
 
         var info = new MessageInfo(room.Find(ViewIds.CreatorOf(view.Id)), Network.Time);
         return Scenes.Spawn(view.Object, afterCreation: () => view.AnnounceCreation(info));
     }
+
+    // Any peer can send a pose. One that makes no sense would poison whatever the object works out from it in its hooks.
+    static Vector3 SensiblePlace(Vector3 position) => position.Length() < EdgeOfWorld ? position : Vector3.Zero;
+
+    static Quaternion SensibleTurn(Quaternion rotation) => rotation.IsUsable ? Quaternion.Normalize(rotation) : Quaternion.Identity;
 
     static void RemoveCopy(NetworkView view)
     {

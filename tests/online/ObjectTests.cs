@@ -28,6 +28,30 @@ public abstract class ObjectTests(StagedLine line) : ServiceTests(line)
         Assert.Equal(["Bob: first", "Bob: second"], Crate.WithId(kept)!.Said);
     }
 
+    [Fact]
+    public void An_object_that_a_peer_creates_nowhere_or_turned_no_way_arrives_at_the_origin_and_upright()
+    {
+        var bob = Service.AddPlayer("Bob");
+        Service.Join();
+        (Vector3 Position, Quaternion Rotation)[] poses =
+        [
+            (new(float.NaN, 0, 0), new(0, 0, 0, 2)),
+            (new(1e30f, 0, 0), default),
+            (new(0, float.PositiveInfinity, 0), new(1e30f, -1, -1e30f, 1e30f)),
+            (Vector3.Zero, new(float.NaN, 0, 0, 1)),
+        ];
+        var views = poses.Select(pose =>
+        {
+            var view = ViewIds.Of(bob.Actor, 100 + Array.IndexOf(poses, pose));
+            bob.Send(new CreateObject(view, Crate.Template, false, pose.Position, pose.Rotation, []));
+            return view;
+        }).ToList();
+        Service.Settle();
+
+        Assert.All(views, view => Assert.Equal(
+            (Vector3.Zero, Quaternion.Identity), (Crate.WithId(view)!.Transform.Position, Crate.WithId(view)!.Transform.Rotation)));
+    }
+
     [Theory]
     [InlineData(CallTarget.All, true, true, true)]
     [InlineData(CallTarget.Others, false, true, true)]
