@@ -87,7 +87,14 @@ public sealed class Client
 
     internal void RunFrame()
     {
-        runFrame();
+        try
+        {
+            runFrame();
+        }
+        catch (Exception crash) when (crash is not RigException)
+        {
+            throw new RigException($"{Name} crashed at {Party.Seconds:0.00} s:\n{crash}");
+        }
         FailOnErrors();
     }
 

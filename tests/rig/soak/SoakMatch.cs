@@ -49,7 +49,6 @@ public sealed class SoakMatch
     readonly MatchOptions options;
     readonly bool withBot;
     int agreements, looks;
-    int[] rewards = [];
 
     SoakMatch(int seed)
     {
@@ -84,7 +83,6 @@ public sealed class SoakMatch
         {
             using var match = Match.Solo(Names[0], dice.Next(2) == 0 ? Team.Police : Team.Gang, options, withBot);
             Adopt(match[Names[0]]);
-            rewards = match[Names[0]].Inside(() => new RewardManager() is var pay ? new[] { pay.win, pay.carDestroy, pay.killEnemy, pay.stealCar } : []);
             PlayOut(match);
             Finish(match);
         }
@@ -205,7 +203,7 @@ public sealed class SoakMatch
     void Adopt(Client client)
     {
         profiles[client.Name] = client.Profile;
-        client.Inside(MoneyWatch.Install);
+        client.WatchMoney();
         hands[client] = new ScriptedPlayer(client, dice.Next(), takesShortCuts: true);
     }
 
@@ -285,14 +283,7 @@ public sealed class SoakMatch
         if (match.Service.RoomCount > 0) faults.Add($"The service still holds {match.Service.RoomCount} rooms with everybody in the lobby.");
     }
 
-    void SettleMoney(Client client)
-    {
-        var (started, changes, now) = client.Inside(MoneyWatch.Read);
-        var strange = changes.Where(change => !rewards.Contains(change)).ToList();
-        if (strange.Count > 0) faults.Add($"{client}'s money changed by {string.Join(", ", strange)}, which is no reward.");
-        if (now - started != changes.Sum())
-            faults.Add($"{client}'s money went from {started} to {now}, but its changes add up to {changes.Sum()}.");
-    }
+    void SettleMoney(Client client) => faults.AddRange(client.UnearnedMoney());
 
     void Note(Match match, string happening) => happenings.Add($"{match.Seconds:0.0} s: {happening}");
 }
