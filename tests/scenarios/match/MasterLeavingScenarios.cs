@@ -52,6 +52,28 @@ public sealed class MasterLeavingScenarios
         SecondRoundRuns(match);
     }
 
+    [Fact]
+    public void A_master_who_drops_out_on_the_way_to_the_next_round_leaves_no_cars_of_the_last_one_behind()
+    {
+        using var match = Gather(Lines.Over("bad") with { Lives = 0 });
+        var (bob, cid) = (match["Bob"], match["Cid"]);
+        var lastRound = CarsOn(cid);
+        match["Ann"].Die();
+
+        // The master's clearing away of the round is still on the line when the line breaks.
+        while (bob.Scene != SceneNames.Harbour) match.Step();
+        match.Line.Cut("Bob");
+        cid.WaitForScene(SceneNames.Harbour);
+        cid.WaitForSpawn();
+        var dee = match.Join("Dee");
+
+        Assert.Empty(CarsOn(dee).Intersect(lastRound));
+        Assert.Equal(CarsOn(cid), CarsOn(dee));
+    }
+
+    static int[] CarsOn(Client client) =>
+        client.Inside(() => Scenes.FindAll<VehicleManager>().Select(seat => seat.View.Id).Order().ToArray());
+
     static Match Gather(MatchOptions options)
     {
         var match = Match.Start(police: "Bob", gang: "Ann", options);

@@ -144,6 +144,10 @@ public sealed class SpawnManager : zt_CorvaneHelper
 
         // A joiner who inherits a running round must not wipe its scores.
         var opensRound = IsMaster && GameController is { IsRespawn: false, IsDead: false } && !Network.Room.IsMasterSpawned();
+
+        // A master who dropped out on the way here took the clearing of the last round's objects with them. Nobody else
+        // has made any in this scene yet, as all wait for the master's spawn.
+        if (opensRound) NetworkObjects.DestroyAll();
         if (!SpawnPlayer(GetSpawnPoint(), player) || !opensRound) yield break;
 
         Network.Room.ClearScore();
