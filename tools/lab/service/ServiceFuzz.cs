@@ -16,6 +16,7 @@ sealed class ServiceFuzz
     const int StepsPerUdpAttacker = 200;
     const double MostGrowthMegabytes = 16;
     const double LongestStepMilliseconds = 2000;
+    const double HonestRoomSeconds = 12 * 60 * 60;
 
     readonly Random random;
     readonly HostileMessages hostile;
@@ -42,6 +43,7 @@ sealed class ServiceFuzz
         using var udp = new UdpListener(ServiceAddress.Loopback with { Port = 0 }, service);
         using var proxy = new ManglingProxy(udp.Address, new Random(random.Next()));
         var (speaker, hearer) = SeatHonestPair();
+        var (seatedAt, callsHeardBefore, honestPairs) = (line.Now, 0, 1);
         var overUdp = NewAttacker(new UdpLink(proxy.EndPoint, background: false));
         var udpNoise = new HostileMessages(new Random(random.Next()));
         var (steps, longestStep, memoryBefore) = (0, 0.0, GC.GetTotalMemory(forceFullCollection: true));
@@ -53,6 +55,18 @@ sealed class ServiceFuzz
             {
                 overUdp.Link.Dispose();
                 overUdp = new FuzzClient(new UdpLink(proxy.EndPoint, background: false), "over UDP");
+            }
+
+            // A room lives for a day of its own clock, and a long run goes through many days: a new pair keeps talking.
+            if (line.Now - seatedAt > HonestRoomSeconds)
+            {
+                Wait(seconds: 2, speaker, hearer);
+                callsHeardBefore += hearer.CallsHeard;
+                foreach (var honest in new[] { speaker, hearer }) honest.Send(new LeaveRoom());
+                Wait(seconds: 2, speaker, hearer);
+                foreach (var honest in new[] { speaker, hearer }) honest.Link.Dispose();
+                ((speaker, hearer), seatedAt) = (SeatHonestPair(), line.Now);
+                honestPairs++;
             }
 
             if (overUdp.IsWelcome) overUdp.Link.Send(udpNoise.Next(overUdp.Actor), Delivery.Reliable);
@@ -72,7 +86,8 @@ sealed class ServiceFuzz
         figures.Note("hostile messages", thrown);
         figures.Note("damaged datagrams", proxy.Damaged);
         figures.Note("clients dropped", dropped);
-        figures.AtMost($"honest calls lost of {steps}", steps - hearer.CallsHeard, budget: 0);
+        figures.Note("honest rooms", honestPairs);
+        figures.AtMost($"honest calls lost of {steps}", steps - callsHeardBefore - hearer.CallsHeard, budget: 0);
         figures.AtMost("longest step", longestStep, LongestStepMilliseconds, "ms");
         figures.AtMost("memory growth", growth, MostGrowthMegabytes, "MB");
         figures.AtMost("hostile clients left behind", service.ClientCount - 2, budget: 0);
