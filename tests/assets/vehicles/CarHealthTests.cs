@@ -37,7 +37,7 @@ public sealed class CarHealthTests
     }
 
     [Fact]
-    public void Only_the_holder_takes_health_or_dooms_a_car_and_only_the_master_states_it()
+    public void Only_the_holder_takes_health_states_it_or_dooms_a_car()
     {
         using var match = new StagedMatch().Spawned();
         var (car, (bob, _)) = (Park(), match.Add("Bob", Team.Gang));

@@ -52,7 +52,7 @@ public sealed class CarHealth : NetworkedComponent, IDamageable
         View.Handle<int, string>(StringConstants.RPC.OnCarDamage, OnCarDamage);
         View.Handle<int, string>(StringConstants.RPC.SetVehicleHealth, TakeLoss, SenderRoles.Owner);
         View.Handle<int, string>(StringConstants.RPC.SetVehicleHealth, TakeRepair);
-        View.Handle<int>(StringConstants.RPC.SyncHealth, SyncHealth, SenderRoles.Master);
+        View.Handle<int>(StringConstants.RPC.SyncHealth, SyncHealth, SenderRoles.Owner);
     }
 
     void OnCarDamage(int damage, string senderID)

@@ -101,9 +101,11 @@ public sealed partial class VehicleManager
 
     void OnCorvanePlayerConnected(RoomPlayer newPlayer)
     {
-        if (IsMaster) View.Call(StringConstants.RPC.SyncHealth, newPlayer, Health);
         Adopt();
         if (!isMine) return;
+
+        // The losses come from the car's controller, so the health sent from there too arrives in order with them.
+        View.Call(StringConstants.RPC.SyncHealth, newPlayer, Health);
 
         Car.behaviour.SyncParts(newPlayer);
         destroyTimer.SyncState(newPlayer);
