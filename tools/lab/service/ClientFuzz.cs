@@ -37,6 +37,7 @@ static class ClientFuzz
         var (frames, rejoins, attackerErrors, longestFrame) = (0, 0, 0, 0.0);
         var (reached, recent) = (new HashSet<string>(StringComparer.Ordinal), new Queue<string>());
         string? victimError = null;
+        var ownErrorKinds = new SortedSet<string>(StringComparer.Ordinal);
 
         try
         {
@@ -50,7 +51,11 @@ static class ClientFuzz
                     recent.Enqueue($"{frames}: {attack}");
                     if (recent.Count > RecentAttacks) recent.Dequeue();
                 }
-                attackerErrors += eve.TakeErrors().Count;
+                foreach (var error in eve.TakeErrors())
+                {
+                    attackerErrors++;
+                    ownErrorKinds.Add(System.Text.RegularExpressions.Regex.Replace(error.Split('\n')[0], "[0-9]+", "#"));
+                }
                 longestFrame = Math.Max(longestFrame, (clock.Elapsed - began).TotalMilliseconds);
 
                 // Broken rules end the cheat's connection; like any cheat, it comes back.
@@ -73,6 +78,7 @@ static class ClientFuzz
         figures.Note("handlers, templates, properties and streams reached", reached.Count);
         figures.Note("times the cheat came back", rejoins);
         figures.Note("errors on the cheat's own client", attackerErrors);
+        foreach (var kind in ownErrorKinds) Console.WriteLine($"  {kind}");
         if (victimError is not null) Console.WriteLine($"victim error: {victimError}");
         figures.AtMost("errors on honest clients", victimError is null ? 0 : 1, budget: 0);
         figures.AtMost("longest frame", longestFrame, LongestFrameMilliseconds, "ms");
