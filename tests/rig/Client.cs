@@ -66,6 +66,9 @@ public sealed class Client
     /// <summary>While set, logged errors wait for <see cref="TakeErrors"/> instead of ending the run.</summary>
     public bool ToleratesErrors { get; set; }
 
+    /// <summary>Runs each of this client's frames, so that a benchmark can measure one client apart from the others.</summary>
+    public Action<Action> FrameRunner { get; set; } = static frame => frame();
+
     /// <summary>Closes the game, as the window's close button does.</summary>
     public void Quit()
     {
@@ -89,7 +92,7 @@ public sealed class Client
     {
         try
         {
-            runFrame();
+            FrameRunner(runFrame);
         }
         catch (Exception crash) when (crash is not RigException)
         {

@@ -9,6 +9,16 @@ public static class PhysicsWorld
 
     public static Vector3 Gravity => new(0, -9.81f, 0);
 
+    /// <summary>Raised as the solver begins to move the bodies, so that a profiler can tell its share of a frame.</summary>
+    public static event Action? SolverStarting;
+
+    /// <inheritdoc cref="SolverStarting"/>
+    public static event Action? SolverFinished;
+
+    internal static void RaiseSolverStarting() => SolverStarting?.Invoke();
+
+    internal static void RaiseSolverFinished() => SolverFinished?.Invoke();
+
     /// <summary>The layers whose colliders collide with, or set off, those of this layer. All do until told otherwise.</summary>
     public static LayerMask LayersMeeting(int layer) => new(~unmet[layer]);
 

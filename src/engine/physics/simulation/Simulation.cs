@@ -84,7 +84,9 @@ sealed class Simulation : IBroadPhaseFilter
         foreach (var body in bodies) body.BeforeSolving(seconds);
         foreach (var body in bodies) body.Solver.BuildJoints();
 
+        PhysicsWorld.RaiseSolverStarting();
         world.Step(seconds, multiThread: false);
+        PhysicsWorld.RaiseSolverFinished();
 
         foreach (var body in bodies) body.AfterSolving();
         foreach (var body in bodies) SolvedContacts.Report(body, encounters);
