@@ -11,6 +11,9 @@ sealed class MemoryConnection(MemoryLine line, string address) : ILink, IPeer
 
     public string Address => address;
 
+    /// <summary>What the client has sent, and what the service has sent it, so far.</summary>
+    public Traffic Traffic => new(toService.Messages, toService.Bytes, toClient.Messages, toClient.Bytes);
+
     /// <summary>The service has heard the last of it.</summary>
     public bool HasEnded { get; private set; }
 
@@ -74,11 +77,15 @@ sealed class MemoryConnection(MemoryLine line, string address) : ILink, IPeer
         double lastReliable;
         DisconnectCause? closing;
 
+        public long Messages { get; private set; }
+        public long Bytes { get; private set; }
+
         /// <summary>Why it was closed, once everything sent before that has arrived.</summary>
         public DisconnectCause? Ending => underWay.Count == 0 ? closing : null;
 
         public void Send(ReadOnlySpan<byte> message, Delivery delivery)
         {
+            (Messages, Bytes) = (Messages + 1, Bytes + message.Length);
             if (closing is not null || line.Arrival(delivery) is not { } arrival) return;
 
             if (delivery == Delivery.Reliable) arrival = lastReliable = Math.Max(arrival, lastReliable);

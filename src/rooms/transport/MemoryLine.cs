@@ -34,6 +34,10 @@ public sealed class MemoryLine(IPeerListener service, int seed = 0) : IConnector
             connection.Break(DisconnectCause.TimedOut);
     }
 
+    /// <summary>What a client's open connections have carried, each way.</summary>
+    public Traffic TrafficOf(string client) =>
+        connections.Where(connection => connection.Address == client).Aggregate(default(Traffic), (sum, connection) => sum + connection.Traffic);
+
     /// <summary>Moves the clock on and hands the service what has reached it.</summary>
     public void Advance(double seconds)
     {
