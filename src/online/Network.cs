@@ -6,8 +6,11 @@ namespace Tagrun.Online;
 /// </summary>
 public static class Network
 {
-    /// <summary>How many records a second each view streams.</summary>
-    public const int StreamRate = 15;
+    /// <summary>
+    /// How many records a second each view streams. A driver in a full room hears seven cars and seven people, and at this
+    /// rate that still fits a line of 256 kbit/s; copies extrapolate over the gaps.
+    /// </summary>
+    public const int StreamRate = 10;
 
     const double FirstRetrySeconds = 0.5;
     const double LongestRetrySeconds = 4;

@@ -1,75 +1,116 @@
+using Tagrun.Rig;
+
 namespace Tagrun.Lab;
 
-/// <summary>What a frame costs at 1280x720 on a fixed drive through each map, and how long a map takes to appear.</summary>
+/// <summary>
+/// What a frame costs at 1280x720 in a full match on each map, as the master client shoots, watches a car blow up and then
+/// drives the patrol route, while scripted players play around it. A frame is all that the game does in it: the rules, the
+/// drawing and the showing.
+/// </summary>
 static class DrawBenchmark
 {
-    const int Frames = 240, EmptyFrames = 60;
-    const float Afternoon = 38f, Night = -30f;
+    const int Players = 8, EmptyFrames = 60, FramesForEachSetting = 600, FramesBetweenMoves = 4;
+    const float SettlingSeconds = 3f, ArrivedMetres = 10f, CruisingKmh = 60f;
+    const float TargetMetres = 9f, WreckMetres = 14f, AfterTheBlastSeconds = 1f;
+    const double WorstOverMedian = 3;
 
-    static readonly (string Name, int Level, ShadowMode Shadows, float Sun, double BudgetMilliseconds)[] Settings =
+    static readonly string[] Names = ["Ann", "Bob", "Cat", "Dan", "Eve", "Fay", "Gus", "Hal"];
+
+    static readonly (string Name, int Level, ShadowMode Shadows, double BudgetMilliseconds)[] Settings =
     [
-        ("lowest", Quality.Low, ShadowMode.Off, Afternoon, 16.7),
-        ("default", Quality.Medium, ShadowMode.Hard, Afternoon, 33),
-        ("default at night", Quality.Medium, ShadowMode.Hard, Night, 33),
+        ("lowest", Quality.Low, ShadowMode.Off, 16.7),
+        ("default", Quality.Medium, ShadowMode.Hard, 33),
     ];
 
     [Benchmark("draw")]
     static void Draw(Figures figures)
     {
         using var window = new GameWindow(framesPerSecond: 0);
-        using var stage = new Stage();
-        Content.Register();
-        var empty = Enumerable.Range(0, EmptyFrames).Select(_ => TimeFrame(window)).ToList();
-        figures.Note("empty frame", Figures.Percentile(empty, 0.5), "ms");
+        using (new Stage())
+        {
+            using var empty = new FrameReading(window);
+            for (var frame = 0; frame < EmptyFrames; frame++) empty.Run(static () => { });
+            figures.Note("empty frame", empty.Percentile(0.5), "ms");
+        }
 
-        // As during the first screens of a real run.
-        Rehearse(window);
-        MeasureMap("downtown", () => Downtown.Layout, window, figures);
-        MeasureMap("harbour", () => Harbour.Layout, window, figures);
+        MeasureMap("downtown", SceneNames.Downtown, Downtown.Layout, window, figures);
+        MeasureMap("harbour", SceneNames.Harbour, Harbour.Layout, window, figures);
         CityLifeDrawBenchmark.Measure(window, figures);
     }
 
-    static void MeasureMap(string map, Func<CityLayout> layout, GameWindow window, Figures figures)
+    static void MeasureMap(string name, string map, CityLayout city, GameWindow window, Figures figures)
     {
-        var loading = Figures.Milliseconds(() =>
-        {
-            Scenes.Open(map, [.. MatchScene.World(layout()), Daylight.At(Afternoon), new SceneObject("Camera", new Camera())]);
-            TimeFrame(window);
-        });
-        figures.AtMost($"{map} load", loading, budget: 1500, "ms");
+        (Quality.Level, Quality.Shadows) = (Settings[0].Level, Settings[0].Shadows);
+        var options = new MatchOptions { Map = map, Watched = Names[0], CityLife = true, RoundSeconds = 600 };
+        using var match = Match.Solo(Names[0], Team.Police, options, withBot: false);
+        for (var i = 1; i < Players; i++) match.Join(Names[i], i % 2 == 0 ? Team.Police : Team.Gang);
+        var (ann, bob) = (match[Names[0]], match[Names[1]]);
+        List<ScriptedPlayer> hands = [.. match.Clients.Skip(2).Select((client, i) => new ScriptedPlayer(client, seed: i, takesShortCuts: true))];
 
-        foreach (var (name, level, shadows, sun, budget) in Settings)
+        var reading = new FrameReading(window);
+        ann.FrameRunner = reading.Run;
+        Rehearse(window);
+        match.Run(SettlingSeconds);
+
+        var corner = 0;
+        void Drive()
+        {
+            var goal = city.Patrol[corner % city.Patrol.Count];
+            if (ann.Inside(() => Driver.PressKeysTowards(goal, ArrivedMetres, CruisingKmh))) corner++;
+            match.Step(FramesBetweenMoves);
+        }
+
+        foreach (var (setting, level, shadows, budget) in Settings)
         {
             (Quality.Level, Quality.Shadows) = (level, shadows);
-            var drive = new BenchDrive(layout());
-            Scenes.Open(map, [layout().Scenery.Build(), Daylight.At(sun), .. drive.Objects(withLamps: sun < 0f)]);
-            TimeFrame(window);
             Rehearse(window);
+            reading.Clear();
+            List<double> triangles = [], calls = [];
+            if (setting == Settings[0].Name) ShootAndBlowUp(ann, bob, match);
 
-            List<double> times = [], triangles = [], calls = [];
-            for (var frame = 0; frame < Frames; frame++)
+            for (var frame = 0; frame < FramesForEachSetting; frame += FramesBetweenMoves)
             {
-                drive.MoveTo((float)frame / Frames);
-                times.Add(TimeFrame(window));
+                Drive();
                 triangles.Add(DrawCounts.Triangles);
                 calls.Add(DrawCounts.Calls);
             }
 
-            figures.AtMost($"{map} {name} frame", Figures.Percentile(times, 0.5), budget, "ms");
-            figures.Note($"{map} {name} slowest frame", times.Max(), "ms");
-            figures.Note($"{map} {name} triangles", Figures.Percentile(triangles, 0.5));
-            figures.Note($"{map} {name} draw calls", Figures.Percentile(calls, 0.5));
+            var median = reading.Percentile(0.5);
+            figures.AtMost($"{name} {setting} frame", median, budget, "ms");
+            figures.AtMost($"{name} {setting} slowest frame", reading.Times.Max(), WorstOverMedian * median, "ms");
+            figures.Note($"{name} {setting} triangles", Figures.Percentile(triangles, 0.5));
+            figures.Note($"{name} {setting} draw calls", Figures.Percentile(calls, 0.5));
         }
+
+        hands.ForEach(hand => hand.Dispose());
+    }
+
+    /// <summary>Fires at a player who stands in front, then asks for the end of a car parked beyond, and watches it go.</summary>
+    static void ShootAndBlowUp(Client ann, Client bob, Match match)
+    {
+        var wreck = bob.OwnCar;
+        var (place, yaw) = (ann.Position, ann.Yaw);
+        bob.PlaceAt(place + Quaternion.FromYaw(yaw) * Vector3.Forward * TargetMetres);
+        bob.PlaceCar(wreck, place + Quaternion.FromYaw(yaw) * new Vector3(3f, 0.5f, WreckMetres), yaw + 90f);
+        match.Run(0.5f);
+
+        var rounds = ann.Ammunition.Loaded;
+        ann.AimAt(bob);
+        match.RunUntil(() => ann.Ammunition.Loaded < rounds, withinSeconds: 3f, what: "Ann has fired");
+
+        ann.AimAt(ann.PositionOfCar(wreck));
+        ann.Inside(() => Driver.SeatOf(wreck).Car.carHealth.Damage(CarHealth.MassiveDamage));
+        match.RunUntil(() => !ann.SeesCar(wreck), withinSeconds: 10f, what: "Bob's car has blown up");
+        match.Run(AfterTheBlastSeconds);
+        ann.SitInCar();
     }
 
     static void Rehearse(GameWindow window)
     {
-        while (window.Renderer.Rehearse()) TimeFrame(window);
+        while (window.Renderer.Rehearse())
+        {
+            window.Draw();
+            window.Present();
+        }
     }
-
-    static double TimeFrame(GameWindow window) => Figures.Milliseconds(() =>
-    {
-        window.Draw();
-        window.Present();
-    });
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using Tagrun.Engine.Physics;
 using Tagrun.Rig;
 
 namespace Tagrun.Lab;
@@ -42,7 +40,7 @@ static class MatchBenchmark
     }
 
     /// <summary>Fills a room, lets it play, and measures the master client's frames for some seconds of a round.</summary>
-    static Reading Play(int players, float seconds)
+    static FrameReading Play(int players, float seconds)
     {
         var options = new MatchOptions { Seed = players, Watched = Names[0], CityLife = true, RoundSeconds = RoundSeconds };
         using var match = Match.Solo(Names[0], Team.Police, options, withBot: false);
@@ -51,60 +49,14 @@ static class MatchBenchmark
         List<ScriptedPlayer> hands = [.. match.Clients.Select((client, i) => new ScriptedPlayer(client, seed: i, takesShortCuts: true))];
         match.Run(SettlingSeconds);
 
-        var reading = new Reading(Scalar.Round(seconds / Party.FrameSeconds));
+        using var reading = new FrameReading().WithSolver();
         var watched = match[Names[0]];
         watched.FrameRunner = reading.Run;
-        PhysicsWorld.SolverStarting += reading.StartSolving;
-        PhysicsWorld.SolverFinished += reading.FinishSolving;
-        try
-        {
-            match.Step(reading.Capacity);
-        }
-        finally
-        {
-            PhysicsWorld.SolverStarting -= reading.StartSolving;
-            PhysicsWorld.SolverFinished -= reading.FinishSolving;
-            hands.ForEach(hand => hand.Dispose());
-        }
+        match.Run(seconds);
+        hands.ForEach(hand => hand.Dispose());
 
         if (watched.Scene != options.Map)
             throw new LaunchException($"{players}-player match: the master client left its round while it was measured.");
         return reading;
-    }
-
-    /// <summary>The frames of one client, as they ran.</summary>
-    sealed class Reading(int frames)
-    {
-        readonly double[] times = new double[frames];
-        long bytes, solverTicks, solverStart, frameTicks;
-        int count;
-
-        public int Capacity => frames;
-        public int FullCollections { get; private set; }
-        public int AnyCollections { get; private set; }
-
-        public IEnumerable<double> Times => times.Take(count);
-        public double BytesPerFrame => (double)bytes / count;
-        public double SolverShare => (double)solverTicks / frameTicks;
-
-        public double Percentile(double share) => Figures.Percentile([.. Times], share);
-
-        public void Run(Action frame)
-        {
-            var (young, full) = (GC.CollectionCount(0), GC.CollectionCount(2));
-            var allocated = GC.GetAllocatedBytesForCurrentThread();
-            var start = Stopwatch.GetTimestamp();
-            frame();
-            var end = Stopwatch.GetTimestamp();
-            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
-            FullCollections += GC.CollectionCount(2) - full;
-            AnyCollections += GC.CollectionCount(0) - young;
-            frameTicks += end - start;
-            if (count < times.Length) times[count++] = Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
-        }
-
-        public void StartSolving() => solverStart = Stopwatch.GetTimestamp();
-
-        public void FinishSolving() => solverTicks += Stopwatch.GetTimestamp() - solverStart;
     }
 }

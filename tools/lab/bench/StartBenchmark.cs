@@ -1,17 +1,73 @@
 using System.Diagnostics;
+using Tagrun.Rig;
 
 namespace Tagrun.Lab;
 
-/// <summary>How soon the game shows itself, and that objects which do nothing cost nothing.</summary>
+/// <summary>How soon the game shows itself and a map, what memory it takes, and that objects which do nothing cost nothing.</summary>
 static class StartBenchmark
 {
     const int Launches = 3, IdleObjects = 10_000, Frames = 20_000;
+    const int Matches = 10, MatchesToWarmUp = 2;
+    const float PlayingSeconds = 8f, LobbySeconds = 2f;
+    const double MemoryBudgetMegabytes = 400, GrowthBudgetMegabytes = 4, MapBudgetMilliseconds = 1500;
 
     [Benchmark("start")]
     static void FirstScreen(Figures figures)
     {
-        var times = Enumerable.Range(0, Launches).Select(_ => TimeLaunch()).ToList();
-        figures.AtMost("launch to first screen", Figures.Percentile(times, 0.5), budget: 2000, "ms");
+        var launches = Enumerable.Range(0, Launches).Select(_ => TimeLaunch()).ToList();
+        figures.AtMost("launch to first screen", Figures.Percentile([.. launches.Select(launch => launch.Milliseconds)], 0.5), budget: 2000, "ms");
+        figures.AtMost("memory of the game at its first screen", launches.Max(launch => launch.Megabytes), MemoryBudgetMegabytes, "MB");
+    }
+
+    /// <summary>
+    /// One player, in a window, plays a short solo match on each map in turn and leaves it for the lobby, ten times over.
+    /// </summary>
+    [Benchmark("start")]
+    static void TenMatches(Figures figures)
+    {
+        using var window = new GameWindow(framesPerSecond: 0);
+        using var match = new Match(new MatchOptions { Watched = "Ann", CityLife = true, RoundSeconds = 600 });
+        var ann = match.Arrive("Ann");
+        var reading = new FrameReading(window);
+        ann.FrameRunner = reading.Run;
+
+        List<double> opening = [], heaps = [], sets = [];
+        for (var round = 0; round < Matches; round++)
+        {
+            var map = round % 2 == 0 ? SceneNames.Downtown : SceneNames.Harbour;
+            reading.Clear();
+            ann.Inside(() =>
+            {
+                var lobby = Scenes.Find<zt_Lobby>()!;
+                (GameData.Team, GameData.QuickPlay) = (Team.Police, false);
+                lobby.CreateRoom("Bench", lobby.MaxPlayers, 600, map, zt_Lobby.StartLives);
+            });
+            match.RunUntil(() => ann.Scene == map, what: $"Ann is in {map}");
+            opening.Add(reading.Times.Sum(frame => Math.Max(frame, 1000.0 / 60)));
+
+            ann.WaitForSpawn();
+            using (new ScriptedPlayer(ann, seed: round, takesShortCuts: true)) match.Run(PlayingSeconds);
+            ann.Press(Key.Escape);
+            ann.Tap("pause.leave");
+            ann.Tap("pause.leave.confirm");
+            ann.WaitForScene(SceneNames.MainMenu);
+            match.Run(LobbySeconds);
+
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            heaps.Add(GC.GetTotalMemory(forceFullCollection: true) / 1e6);
+            sets.Add(Environment.WorkingSet / 1e6);
+        }
+
+        figures.Note("tap on Play to the first map, at the first try", opening[0], "ms");
+        figures.AtMost("tap on Play to the map, the slowest of ten matches", opening.Max(), MapBudgetMilliseconds, "ms");
+        figures.AtMost($"memory of a player's process over {Matches} matches, at its peak", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6,
+            MemoryBudgetMegabytes, "MB");
+        figures.Note($"objects' memory after match {MatchesToWarmUp}", heaps[MatchesToWarmUp - 1], "MB");
+        figures.Note($"objects' memory after match {Matches}", heaps[^1], "MB");
+        figures.AtMost($"growth of objects' memory from match {MatchesToWarmUp} to match {Matches}",
+            heaps[^1] - heaps[MatchesToWarmUp - 1], GrowthBudgetMegabytes, "MB");
+        figures.Note($"growth of the process from match {MatchesToWarmUp} to match {Matches}", sets[^1] - sets[MatchesToWarmUp - 1], "MB");
     }
 
     [Benchmark("start")]
@@ -35,7 +91,7 @@ static class StartBenchmark
     }
 
     /// <summary>Starts the built program as a new player would, with nothing stored.</summary>
-    static double TimeLaunch()
+    static (double Milliseconds, double Megabytes) TimeLaunch()
     {
         var home = Directory.CreateTempSubdirectory("tagrun-bench");
         var start = new ProcessStartInfo("dotnet", [typeof(Launcher).Assembly.Location, "--profile", "bench"])
@@ -49,7 +105,12 @@ static class StartBenchmark
         try
         {
             while (game.StandardOutput.ReadLine() is { } line)
-                if (line == Launcher.FirstScreenShown) return clock.Elapsed.TotalMilliseconds;
+                if (line == Launcher.FirstScreenShown)
+                {
+                    var shown = clock.Elapsed.TotalMilliseconds;
+                    game.Refresh();
+                    return (shown, game.WorkingSet64 / 1e6);
+                }
             throw new LaunchException("The game ended before it showed anything.");
         }
         finally

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using Tagrun.Engine.Physics;
+
+namespace Tagrun.Lab;
+
+/// <summary>
+/// Times the frames of the client that runs in this process, and what they allocate and collect. With a window, each frame
+/// is drawn, shown and followed by a moment of rehearsal, as in the game's own loop, and all of that counts.
+/// </summary>
+sealed class FrameReading(GameWindow? window = null) : IDisposable
+{
+    readonly List<double> times = new(capacity: 60 * 60 * 10);
+    long bytes, solverTicks, solverStart, frameTicks;
+    bool isTimingSolver;
+
+    public IReadOnlyList<double> Times => times;
+    public int FullCollections { get; private set; }
+    public int AnyCollections { get; private set; }
+    public double BytesPerFrame => (double)bytes / times.Count;
+    public double SolverShare => (double)solverTicks / frameTicks;
+
+    /// <summary>Adds up how long the physics solver takes inside the frames, from now on.</summary>
+    public FrameReading WithSolver()
+    {
+        isTimingSolver = true;
+        PhysicsWorld.SolverStarting += StartSolving;
+        PhysicsWorld.SolverFinished += FinishSolving;
+        return this;
+    }
+
+    public double Percentile(double share) => Figures.Percentile(times, share);
+
+    /// <summary>Starts over, keeping what is watched.</summary>
+    public void Clear()
+    {
+        times.Clear();
+        (bytes, solverTicks, frameTicks, FullCollections, AnyCollections) = (0, 0, 0, 0, 0);
+    }
+
+    /// <summary>Runs one frame: set as a client's frame runner.</summary>
+    public void Run(Action frame)
+    {
+        var (any, full) = (GC.CollectionCount(0), GC.CollectionCount(2));
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        frame();
+        bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        if (window is not null)
+        {
+            window.Draw();
+            window.Present();
+            window.Renderer.Rehearse();
+        }
+
+        var end = Stopwatch.GetTimestamp();
+        FullCollections += GC.CollectionCount(2) - full;
+        AnyCollections += GC.CollectionCount(0) - any;
+        frameTicks += end - start;
+        times.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
+    }
+
+    public void Dispose()
+    {
+        if (!isTimingSolver) return;
+
+        PhysicsWorld.SolverStarting -= StartSolving;
+        PhysicsWorld.SolverFinished -= FinishSolving;
+    }
+
+    void StartSolving() => solverStart = Stopwatch.GetTimestamp();
+
+    void FinishSolving() => solverTicks += Stopwatch.GetTimestamp() - solverStart;
+}
