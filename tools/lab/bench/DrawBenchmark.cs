@@ -45,8 +45,8 @@ static class DrawBenchmark
         using var match = Match.Solo(Names[0], Team.Police, options, withBot: false);
         for (var i = 1; i < Players; i++) match.Join(Names[i], i % 2 == 0 ? Team.Police : Team.Gang);
         var (ann, bob) = (match[Names[0]], match[Names[1]]);
-        List<ScriptedPlayer> hands = [.. match.Clients.Skip(2).Select((client, i) => new ScriptedPlayer(client, seed: i, takesShortCuts: true))];
 
+        List<ScriptedPlayer> hands = [];
         var reading = new FrameReading(window);
         ann.FrameRunner = reading.Run;
         Rehearse(window);
@@ -56,7 +56,9 @@ static class DrawBenchmark
         void Drive()
         {
             var goal = city.Patrol[corner % city.Patrol.Count];
-            if (ann.Inside(() => Driver.PressKeysTowards(goal, ArrivedMetres, CruisingKmh))) corner++;
+            if (!ann.IsPlaying) match.Step(FramesBetweenMoves);
+            else if (!ann.IsDriving) ann.SitInCar();
+            else if (ann.Inside(() => Driver.PressKeysTowards(goal, ArrivedMetres, CruisingKmh))) corner++;
             match.Step(FramesBetweenMoves);
         }
 
@@ -66,7 +68,11 @@ static class DrawBenchmark
             Rehearse(window);
             reading.Clear();
             List<double> triangles = [], calls = [];
-            if (setting == Settings[0].Name) ShootAndBlowUp(ann, bob, match);
+            if (setting == Settings[0].Name)
+            {
+                ShootAndBlowUp(ann, bob, match);
+                hands.AddRange(match.Clients.Skip(1).Select((client, i) => new ScriptedPlayer(client, seed: i)));
+            }
 
             for (var frame = 0; frame < FramesForEachSetting; frame += FramesBetweenMoves)
             {
@@ -77,7 +83,10 @@ static class DrawBenchmark
 
             var median = reading.Percentile(0.5);
             figures.AtMost($"{name} {setting} frame", median, budget, "ms");
+            figures.Note($"{name} {setting} frame's drawing", Figures.Percentile(reading.Drawing, 0.5), "ms");
             figures.AtMost($"{name} {setting} slowest frame", reading.Times.Max(), WorstOverMedian * median, "ms");
+            var slowest = reading.Times.Index().MaxBy(frame => frame.Item).Index;
+            figures.Note($"{name} {setting} slowest frame's drawing", reading.Drawing[slowest], "ms");
             figures.Note($"{name} {setting} triangles", Figures.Percentile(triangles, 0.5));
             figures.Note($"{name} {setting} draw calls", Figures.Percentile(calls, 0.5));
         }
@@ -89,10 +98,14 @@ static class DrawBenchmark
     static void ShootAndBlowUp(Client ann, Client bob, Match match)
     {
         var wreck = bob.OwnCar;
-        var (place, yaw) = (ann.Position, ann.Yaw);
-        bob.PlaceAt(place + Quaternion.FromYaw(yaw) * Vector3.Forward * TargetMetres);
-        bob.PlaceCar(wreck, place + Quaternion.FromYaw(yaw) * new Vector3(3f, 0.5f, WreckMetres), yaw + 90f);
-        match.Run(0.5f);
+        var (place, ahead) = (ann.Position, Quaternion.FromYaw(ann.Yaw));
+        var target = place + ahead * Vector3.Forward * TargetMetres;
+
+        // Turned away, the target's gun stays quiet.
+        bob.PlaceAt(target);
+        bob.Face(target + ahead * Vector3.Forward * 100f);
+        bob.PlaceCar(wreck, place + ahead * new Vector3(3f, 0.5f, WreckMetres), ann.Yaw + 90f);
+        match.RunUntil(() => ann.PositionOf(bob) is { } seen && Vector3.Distance(seen, target) < 0.5f, what: "Ann sees Bob in front");
 
         var rounds = ann.Ammunition.Loaded;
         ann.AimAt(bob);

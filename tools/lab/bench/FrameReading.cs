@@ -9,11 +9,14 @@ namespace Tagrun.Lab;
 /// </summary>
 sealed class FrameReading(GameWindow? window = null) : IDisposable
 {
-    readonly List<double> times = new(capacity: 60 * 60 * 10);
+    readonly List<double> times = new(capacity: 60 * 60 * 10), drawing = new(capacity: 60 * 60 * 10);
     long bytes, solverTicks, solverStart, frameTicks;
     bool isTimingSolver;
 
     public IReadOnlyList<double> Times => times;
+
+    /// <summary>Of each frame, the part spent in drawing, showing and rehearsing.</summary>
+    public IReadOnlyList<double> Drawing => drawing;
     public int FullCollections { get; private set; }
     public int AnyCollections { get; private set; }
     public double BytesPerFrame => (double)bytes / times.Count;
@@ -34,6 +37,7 @@ sealed class FrameReading(GameWindow? window = null) : IDisposable
     public void Clear()
     {
         times.Clear();
+        drawing.Clear();
         (bytes, solverTicks, frameTicks, FullCollections, AnyCollections) = (0, 0, 0, 0, 0);
     }
 
@@ -45,6 +49,7 @@ sealed class FrameReading(GameWindow? window = null) : IDisposable
         var start = Stopwatch.GetTimestamp();
         frame();
         bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        var ruled = Stopwatch.GetTimestamp();
         if (window is not null)
         {
             window.Draw();
@@ -57,6 +62,7 @@ sealed class FrameReading(GameWindow? window = null) : IDisposable
         AnyCollections += GC.CollectionCount(0) - any;
         frameTicks += end - start;
         times.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
+        drawing.Add(Stopwatch.GetElapsedTime(ruled, end).TotalMilliseconds);
     }
 
     public void Dispose()

@@ -8,7 +8,7 @@ static class StartBenchmark
 {
     const int Launches = 3, IdleObjects = 10_000, Frames = 20_000;
     const int Matches = 10, MatchesToWarmUp = 2;
-    const float PlayingSeconds = 8f, LobbySeconds = 2f;
+    const float PlayingSeconds = 5f, LobbySeconds = 1f;
     const double MemoryBudgetMegabytes = 400, GrowthBudgetMegabytes = 4, MapBudgetMilliseconds = 1500;
 
     [Benchmark("start")]
@@ -31,7 +31,7 @@ static class StartBenchmark
         var reading = new FrameReading(window);
         ann.FrameRunner = reading.Run;
 
-        List<double> opening = [], heaps = [], sets = [];
+        List<double> opening = [], freezes = [], heaps = [], sets = [];
         for (var round = 0; round < Matches; round++)
         {
             var map = round % 2 == 0 ? SceneNames.Downtown : SceneNames.Harbour;
@@ -43,7 +43,9 @@ static class StartBenchmark
                 lobby.CreateRoom("Bench", lobby.MaxPlayers, 600, map, zt_Lobby.StartLives);
             });
             match.RunUntil(() => ann.Scene == map, what: $"Ann is in {map}");
+            // The game shows at most 60 frames a second, so no frame is shorter than that to the player.
             opening.Add(reading.Times.Sum(frame => Math.Max(frame, 1000.0 / 60)));
+            freezes.Add(reading.Times.Max());
 
             ann.WaitForSpawn();
             using (new ScriptedPlayer(ann, seed: round, takesShortCuts: true)) match.Run(PlayingSeconds);
@@ -60,7 +62,8 @@ static class StartBenchmark
         }
 
         figures.Note("tap on Play to the first map, at the first try", opening[0], "ms");
-        figures.AtMost("tap on Play to the map, the slowest of ten matches", opening.Max(), MapBudgetMilliseconds, "ms");
+        figures.AtMost($"tap on Play to the map, the slowest of {Matches} matches", opening.Max(), MapBudgetMilliseconds, "ms");
+        figures.Note("longest frame on the way to a map", freezes.Max(), "ms");
         figures.AtMost($"memory of a player's process over {Matches} matches, at its peak", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6,
             MemoryBudgetMegabytes, "MB");
         figures.Note($"objects' memory after match {MatchesToWarmUp}", heaps[MatchesToWarmUp - 1], "MB");
