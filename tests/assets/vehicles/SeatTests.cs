@@ -103,7 +103,8 @@ public sealed class SeatTests
         Assert.Equal(12f, Hear(metresEast: 12f, speed: 0f, seconds: 0.1f), tolerance: 0.01f);
 
         // Well past the distance at which a copy would jump, had it been measured from the last place heard.
-        Assert.InRange(Hear(metresEast: 12f, speed: 40f, seconds: 2f), 24f, 28f);
+        var furthest = 12f + 40f * VDM_CorvaneNetwork.ExpectTimeCoef / Network.StreamRate;
+        Assert.InRange(Hear(metresEast: 12f, speed: 40f, seconds: 2f), furthest - 4f, furthest);
         Assert.Equal(0.5f, car.Car.gasoline.GasolineValue);
         Assert.False(car.Get<NetworkConditionManager>().BackLight);
 

@@ -68,9 +68,10 @@ static class DrawBenchmark
             Rehearse(window);
             reading.Clear();
             List<double> triangles = [], calls = [];
+            var (shot, blast) = (-1, -1);
             if (setting == Settings[0].Name)
             {
-                ShootAndBlowUp(ann, bob, match);
+                (shot, blast) = ShootAndBlowUp(ann, bob, match, reading);
                 hands.AddRange(match.Clients.Skip(1).Select((client, i) => new ScriptedPlayer(client, seed: i)));
             }
 
@@ -87,6 +88,8 @@ static class DrawBenchmark
             figures.AtMost($"{name} {setting} slowest frame", reading.Times.Max(), WorstOverMedian * median, "ms");
             var slowest = reading.Times.Index().MaxBy(frame => frame.Item).Index;
             figures.Note($"{name} {setting} slowest frame's drawing", reading.Drawing[slowest], "ms");
+            if (shot >= 0) figures.Note($"{name} {setting} slowest frame, in frames after the first shot", slowest - shot);
+            if (blast >= 0) figures.Note($"{name} {setting} slowest frame, in frames after the blast", slowest - blast);
             figures.Note($"{name} {setting} triangles", Figures.Percentile(triangles, 0.5));
             figures.Note($"{name} {setting} draw calls", Figures.Percentile(calls, 0.5));
         }
@@ -95,7 +98,8 @@ static class DrawBenchmark
     }
 
     /// <summary>Fires at a player who stands in front, then asks for the end of a car parked beyond, and watches it go.</summary>
-    static void ShootAndBlowUp(Client ann, Client bob, Match match)
+    /// <returns>The frames at which the shot and the blast were first seen.</returns>
+    static (int Shot, int Blast) ShootAndBlowUp(Client ann, Client bob, Match match, FrameReading reading)
     {
         var wreck = bob.OwnCar;
         var (place, ahead) = (ann.Position, Quaternion.FromYaw(ann.Yaw));
@@ -110,12 +114,15 @@ static class DrawBenchmark
         var rounds = ann.Ammunition.Loaded;
         ann.AimAt(bob);
         match.RunUntil(() => ann.Ammunition.Loaded < rounds, withinSeconds: 3f, what: "Ann has fired");
+        var shot = reading.Times.Count;
 
         ann.AimAt(ann.PositionOfCar(wreck));
         ann.Inside(() => Driver.SeatOf(wreck).Car.carHealth.Damage(CarHealth.MassiveDamage));
         match.RunUntil(() => !ann.SeesCar(wreck), withinSeconds: 10f, what: "Bob's car has blown up");
+        var blast = reading.Times.Count;
         match.Run(AfterTheBlastSeconds);
         ann.SitInCar();
+        return (shot, blast);
     }
 
     static void Rehearse(GameWindow window)
