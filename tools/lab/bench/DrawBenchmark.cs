@@ -14,8 +14,6 @@ static class DrawBenchmark
     const float TargetMetres = 9f, WreckMetres = 14f, AfterTheBlastSeconds = 1f;
     const double WorstOverMedian = 3;
 
-    static readonly string[] Names = ["Ann", "Bob", "Cat", "Dan", "Eve", "Fay", "Gus", "Hal"];
-
     static readonly (string Name, int Level, ShadowMode Shadows, double BudgetMilliseconds)[] Settings =
     [
         ("lowest", Quality.Low, ShadowMode.Off, 16.7),
@@ -41,10 +39,10 @@ static class DrawBenchmark
     static void MeasureMap(string name, string map, CityLayout city, GameWindow window, Figures figures)
     {
         (Quality.Level, Quality.Shadows) = (Settings[0].Level, Settings[0].Shadows);
-        var options = new MatchOptions { Map = map, Watched = Names[0], CityLife = true, RoundSeconds = 600 };
-        using var match = Match.Solo(Names[0], Team.Police, options, withBot: false);
-        for (var i = 1; i < Players; i++) match.Join(Names[i], i % 2 == 0 ? Team.Police : Team.Gang);
-        var (ann, bob) = (match[Names[0]], match[Names[1]]);
+        var options = new MatchOptions { Map = map, Watched = MatchBenchmark.Names[0], CityLife = true, RoundSeconds = 600 };
+        using var match = Match.Solo(MatchBenchmark.Names[0], Team.Police, options, withBot: false);
+        for (var i = 1; i < Players; i++) match.Join(MatchBenchmark.Names[i], i % 2 == 0 ? Team.Police : Team.Gang);
+        var (ann, bob) = (match[MatchBenchmark.Names[0]], match[MatchBenchmark.Names[1]]);
 
         List<ScriptedPlayer> hands = [];
         var reading = new FrameReading(window);
@@ -56,9 +54,10 @@ static class DrawBenchmark
         void Drive()
         {
             var goal = city.Patrol[corner % city.Patrol.Count];
-            if (!ann.IsPlaying) match.Step(FramesBetweenMoves);
-            else if (!ann.IsDriving) ann.SitInCar();
-            else if (ann.Inside(() => Driver.PressKeysTowards(goal, ArrivedMetres, CruisingKmh))) corner++;
+            // A player who has been knocked out waits for the respawn, and then takes the wheel again.
+            var isPlaying = ann.IsPlaying;
+            if (isPlaying && !ann.IsDriving) ann.SitInCar();
+            else if (isPlaying && ann.Inside(() => Driver.PressKeysTowards(goal, ArrivedMetres, CruisingKmh))) corner++;
             match.Step(FramesBetweenMoves);
         }
 
@@ -88,6 +87,8 @@ static class DrawBenchmark
             figures.AtMost($"{name} {setting} slowest frame", reading.Times.Max(), WorstOverMedian * median, "ms");
             var slowest = reading.Times.Index().MaxBy(frame => frame.Item).Index;
             figures.Note($"{name} {setting} slowest frame's drawing", reading.Drawing[slowest], "ms");
+            figures.Note($"{name} {setting} slowest frame's rehearsal", reading.Rehearsing[slowest], "ms");
+            figures.Note($"{name} {setting} slowest frame, in frames from the start", slowest);
             if (shot >= 0) figures.Note($"{name} {setting} slowest frame, in frames after the first shot", slowest - shot);
             if (blast >= 0) figures.Note($"{name} {setting} slowest frame, in frames after the blast", slowest - blast);
             figures.Note($"{name} {setting} triangles", Figures.Percentile(triangles, 0.5));

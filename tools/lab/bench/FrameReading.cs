@@ -9,7 +9,7 @@ namespace Tagrun.Lab;
 /// </summary>
 sealed class FrameReading(GameWindow? window = null) : IDisposable
 {
-    readonly List<double> times = new(capacity: 60 * 60 * 10), drawing = new(capacity: 60 * 60 * 10);
+    readonly List<double> times = new(capacity: 60 * 60 * 10), drawing = new(capacity: 60 * 60 * 10), rehearsing = new(capacity: 60 * 60 * 10);
     long bytes, solverTicks, solverStart, frameTicks;
     bool isTimingSolver;
 
@@ -17,6 +17,9 @@ sealed class FrameReading(GameWindow? window = null) : IDisposable
 
     /// <summary>Of each frame, the part spent in drawing, showing and rehearsing.</summary>
     public IReadOnlyList<double> Drawing => drawing;
+
+    /// <summary>Of each frame, the part spent in rehearsing alone.</summary>
+    public IReadOnlyList<double> Rehearsing => rehearsing;
     public int FullCollections { get; private set; }
     public int AnyCollections { get; private set; }
     public double BytesPerFrame => (double)bytes / times.Count;
@@ -38,6 +41,7 @@ sealed class FrameReading(GameWindow? window = null) : IDisposable
     {
         times.Clear();
         drawing.Clear();
+        rehearsing.Clear();
         (bytes, solverTicks, frameTicks, FullCollections, AnyCollections) = (0, 0, 0, 0, 0);
     }
 
@@ -50,10 +54,12 @@ sealed class FrameReading(GameWindow? window = null) : IDisposable
         frame();
         bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         var ruled = Stopwatch.GetTimestamp();
+        var shown = ruled;
         if (window is not null)
         {
             window.Draw();
             window.Present();
+            shown = Stopwatch.GetTimestamp();
             window.Renderer.Rehearse();
         }
 
@@ -63,6 +69,7 @@ sealed class FrameReading(GameWindow? window = null) : IDisposable
         frameTicks += end - start;
         times.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
         drawing.Add(Stopwatch.GetElapsedTime(ruled, end).TotalMilliseconds);
+        rehearsing.Add(Stopwatch.GetElapsedTime(shown, end).TotalMilliseconds);
     }
 
     public void Dispose()

@@ -13,7 +13,8 @@ static class MatchBenchmark
     const float SettlingSeconds = 10f, ScalingSeconds = 40f, RoundMeasuredSeconds = 120f;
     const double MedianBudgetMilliseconds = 2, SlowBudgetMilliseconds = 4, AllocationBudgetBytes = 4096;
 
-    static readonly string[] Names = ["Ann", "Bob", "Cat", "Dan", "Eve", "Fay", "Gus", "Hal"];
+    /// <summary>The players of a full room, the master client first.</summary>
+    public static readonly string[] Names = ["Ann", "Bob", "Cat", "Dan", "Eve", "Fay", "Gus", "Hal"];
 
     [Benchmark("sim")]
     static void FullMatch(Figures figures)

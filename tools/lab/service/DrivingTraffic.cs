@@ -17,14 +17,12 @@ static class DrivingTraffic
     /// </summary>
     const int HeaderBytes = 20 + 8 + 4;
 
-    static readonly string[] Names = ["Ann", "Bob", "Cat", "Dan", "Eve", "Fay", "Gus", "Hal"];
-
     [Benchmark("service")]
     static void FullRoomOfDrivers(Figures figures)
     {
         var options = new MatchOptions { Map = SceneNames.Downtown, RoundSeconds = 600 };
-        using var match = Match.Solo(Names[0], Team.Police, options, withBot: false);
-        for (var i = 1; i < Players; i++) match.Join(Names[i], i % 2 == 0 ? Team.Police : Team.Gang);
+        using var match = Match.Solo(MatchBenchmark.Names[0], Team.Police, options, withBot: false);
+        for (var i = 1; i < Players; i++) match.Join(MatchBenchmark.Names[i], i % 2 == 0 ? Team.Police : Team.Gang);
         foreach (var client in match.Clients) client.SitInCar();
 
         var patrol = Downtown.Layout.Patrol;
