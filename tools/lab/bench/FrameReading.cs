@@ -9,7 +9,8 @@ namespace Tagrun.Lab;
 /// </summary>
 sealed class FrameReading(GameWindow? window = null) : IDisposable
 {
-    readonly List<double> times = new(capacity: 60 * 60 * 10), drawing = new(capacity: 60 * 60 * 10), rehearsing = new(capacity: 60 * 60 * 10);
+    readonly List<double> times = new(capacity: 60 * 60 * 10), drawing = new(capacity: 60 * 60 * 10), rehearsing = new(capacity: 60 * 60 * 10),
+        solving = new(capacity: 60 * 60 * 10);
     long bytes, solverTicks, solverStart, frameTicks;
     bool isTimingSolver;
 
@@ -36,12 +37,21 @@ sealed class FrameReading(GameWindow? window = null) : IDisposable
 
     public double Percentile(double share) => Figures.Percentile(times, share);
 
+    /// <summary>The solver's share of the frames that are slower than this share of all.</summary>
+    public double SolverShareAbove(double share)
+    {
+        var threshold = Percentile(share);
+        var slow = Enumerable.Range(0, times.Count).Where(frame => times[frame] >= threshold).ToList();
+        return slow.Sum(frame => solving[frame]) / slow.Sum(frame => times[frame]);
+    }
+
     /// <summary>Starts over, keeping what is watched.</summary>
     public void Clear()
     {
         times.Clear();
         drawing.Clear();
         rehearsing.Clear();
+        solving.Clear();
         (bytes, solverTicks, frameTicks, FullCollections, AnyCollections) = (0, 0, 0, 0, 0);
     }
 
@@ -50,6 +60,7 @@ sealed class FrameReading(GameWindow? window = null) : IDisposable
     {
         var (any, full) = (GC.CollectionCount(0), GC.CollectionCount(2));
         var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var solvedBefore = solverTicks;
         var start = Stopwatch.GetTimestamp();
         frame();
         bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
@@ -70,6 +81,7 @@ sealed class FrameReading(GameWindow? window = null) : IDisposable
         times.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
         drawing.Add(Stopwatch.GetElapsedTime(ruled, end).TotalMilliseconds);
         rehearsing.Add(Stopwatch.GetElapsedTime(shown, end).TotalMilliseconds);
+        solving.Add((solverTicks - solvedBefore) * 1000.0 / Stopwatch.Frequency);
     }
 
     public void Dispose()

@@ -28,23 +28,27 @@ static class MatchBenchmark
         figures.AtMost($"{name}: full collections during the round", full.FullCollections, budget: 0);
         figures.Note($"{name}: collections of any generation during the round", full.AnyCollections);
         figures.Note($"{name}: share of the frame in the physics solver's step", full.SolverShare * 100, "%");
+        figures.Note($"{name}: that share in the slowest 1% of frames", full.SolverShareAbove(0.99) * 100, "%");
 
-        var single = Play(1, ScalingSeconds).Percentile(0.5);
-        figures.Note("1-player match: median frame", single, "ms");
-        foreach (var players in (int[])[2, 4])
+        // Each doubling of the room at most doubles the cost.
+        var (players, cost) = (1, Play(1, ScalingSeconds).Percentile(0.5));
+        figures.Note("1-player match, against the bot: median frame", cost, "ms");
+        for (; players < FullRoom; players *= 2)
         {
-            var cost = Play(players, ScalingSeconds).Percentile(0.5);
-            figures.AtMost($"{players}-player match: median frame, against {players} times one player's", cost, players * single, "ms");
+            var doubled = players * 2 == FullRoom ? full.Percentile(0.5) : Play(players * 2, ScalingSeconds).Percentile(0.5);
+            figures.AtMost($"{players * 2}-player match: median frame, against twice that of {players}", doubled, 2 * cost, "ms");
+            cost = doubled;
         }
-        figures.AtMost($"{name}: median frame, against {FullRoom} times one player's", full.Percentile(0.5), FullRoom * single, "ms");
-        figures.Note($"{name}: each player beyond the first adds", (full.Percentile(0.5) - single) / (FullRoom - 1), "ms");
     }
 
-    /// <summary>Fills a room, lets it play, and measures the master client's frames for some seconds of a round.</summary>
+    /// <summary>
+    /// Fills a room, lets it play, and measures the master client's frames for some seconds of a round. A player alone has
+    /// the bot to play against, as in the game.
+    /// </summary>
     static FrameReading Play(int players, float seconds)
     {
         var options = new MatchOptions { Seed = players, Watched = Names[0], CityLife = true, RoundSeconds = RoundSeconds };
-        using var match = Match.Solo(Names[0], Team.Police, options, withBot: false);
+        using var match = Match.Solo(Names[0], Team.Police, options, withBot: players == 1);
         for (var i = 1; i < players; i++) match.Join(Names[i], i % 2 == 0 ? Team.Police : Team.Gang);
 
         List<ScriptedPlayer> hands = [.. match.Clients.Select((client, i) => new ScriptedPlayer(client, seed: i, takesShortCuts: true))];
