@@ -5,6 +5,7 @@ sealed class Scenery
 {
     const float CellMetres = 48f;
 
+    readonly SceneryShelf shelf = new();
     Dictionary<Kind, SceneryBatch> batches = [];
 
     public SceneryBatch[] Batches { get; private set; } = [];
@@ -22,12 +23,13 @@ sealed class Scenery
         batches = [];
         foreach (var group in Visual.Scenery.Cast<MeshView>().Where(view => view.Mesh is not null).GroupBy(KindOf))
         {
-            var isUnchanged = stale.TryGetValue(group.Key, out var batch) && batch.Views.ToHashSet().SetEquals(group);
-            if (isUnchanged) stale.Remove(group.Key);
-            batches[group.Key] = isUnchanged ? batch! : new SceneryBatch([.. group]);
+            List<MeshView> views = [.. group];
+            if (stale.Remove(group.Key, out var batch)) shelf.Put(batch);
+            batches[group.Key] = shelf.Take(views) ?? new SceneryBatch(views);
         }
 
-        foreach (var batch in stale.Values) batch.Dispose();
+        foreach (var batch in stale.Values) shelf.Put(batch);
+        shelf.DropUnused();
         Batches = [.. batches.Values];
         return true;
     }

@@ -10,16 +10,24 @@ sealed class SceneryBatch : IDisposable
     const float SmallestCasterSquareMetres = 0.004f;
 
     readonly GpuMesh?[] levels;
+    readonly Levels merged;
+    readonly Placement[] placements;
 
     public SceneryBatch(List<MeshView> views)
     {
         Views = views;
+        placements = [.. views.Select(Placement.Of)];
         Materials = [.. views.SelectMany(view => view.Materials).Append(Material.Plain).Distinct()];
         Bounds = views.Select(view => view.Bounds).Aggregate((a, b) => a.Including(b));
         levels = new GpuMesh?[Sample.DetailLevels.Length + 1];
+        merged = new Levels(levels);
     }
 
-    public List<MeshView> Views { get; }
+    /// <summary>The views that the batch shows now; none while it waits on a shelf.</summary>
+    public List<MeshView> Views { get; set; }
+
+    /// <summary>The mesh that the batch is shelved under.</summary>
+    public Mesh Key => placements[0].Mesh!;
 
     /// <summary>Speaks for all the views on layer, distances and shadows.</summary>
     public MeshView Sample => Views[0];
@@ -42,6 +50,16 @@ sealed class SceneryBatch : IDisposable
         ? new DrawItem(mesh, Run: Materials.Length, Material.Plain, Matrix4x4.Identity)
         : null;
 
+    /// <summary>Whether these views would merge into just the meshes that the batch holds, so that it can show them instead.</summary>
+    public bool Fits(List<MeshView> views)
+    {
+        if (views.Count != placements.Length) return false;
+
+        for (var i = 0; i < placements.Length; i++)
+            if (!placements[i].Equals(Placement.Of(views[i]))) return false;
+        return true;
+    }
+
     public bool IsComplete => Array.IndexOf(levels, null) < 0;
 
     /// <summary>Merges the coarsest level that is still missing.</summary>
@@ -51,10 +69,10 @@ sealed class SceneryBatch : IDisposable
         MeshAt(level == 0 ? 0f : Sample.DetailLevels[level - 1].From);
     }
 
-    public void Dispose()
-    {
-        foreach (var level in levels) level?.Dispose();
-    }
+    /// <summary>What to dispose of once the batch can never be shown again, which outlives the batch itself.</summary>
+    public IDisposable Merged => merged;
+
+    public void Dispose() => Merged.Dispose();
 
     GpuMesh Merge(float distance)
     {
@@ -63,7 +81,11 @@ sealed class SceneryBatch : IDisposable
         foreach (var view in Views) Append(view, view.MeshAt(distance)!.Data, vertices, runs);
         for (var run = 0; run < Materials.Length; run++)
             if (Materials[run].Blending == Blending.Opaque) PutTrimFirst(runs[run]);
-        return new GpuMesh(CollectionsMarshal.AsSpan(vertices), runs);
+        var merged = new GpuMesh(CollectionsMarshal.AsSpan(vertices), runs);
+
+        // The batch outlives its views' scene, so a way back to it needs none of these vertices again.
+        foreach (var view in Views) view.MeshAt(distance)!.Forget();
+        return merged;
     }
 
     void Append(MeshView view, MeshData data, List<PackedVertex> vertices, List<int>[] runs)
@@ -105,4 +127,25 @@ sealed class SceneryBatch : IDisposable
     static bool Shades(Vector3 a, Vector3 b, Vector3 c) =>
         Math.Max(a.Y, Math.Max(b.Y, c.Y)) > LowestCasterMetres
         && Vector3.Cross(b - a, c - a).Length() / 2f > SmallestCasterSquareMetres;
+
+    sealed class Levels(GpuMesh?[] meshes) : IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var mesh in meshes) mesh?.Dispose();
+        }
+    }
+
+    /// <summary>All that a view brings to the merged meshes.</summary>
+    readonly record struct Placement(Mesh? Mesh, DetailLevel[] Levels, Matrix4x4 ToWorld, Material[] Materials, bool CastsShadow)
+    {
+        public static Placement Of(MeshView view) =>
+            new(view.Mesh, view.DetailLevels, view.Transform.WorldMatrix, view.Materials, view.CastsShadow);
+
+        public bool Equals(Placement other) =>
+            (Mesh, ToWorld, CastsShadow) == (other.Mesh, other.ToWorld, other.CastsShadow)
+            && Levels.AsSpan().SequenceEqual(other.Levels) && Materials.AsSpan().SequenceEqual(other.Materials);
+
+        public override int GetHashCode() => HashCode.Combine(Mesh, ToWorld);
+    }
 }

@@ -6,12 +6,27 @@ namespace Tagrun.Engine.Graphics;
 /// </summary>
 public sealed class Mesh(string name, Func<MeshData> model)
 {
-    readonly Lazy<MeshData> data = new(model);
+    Lazy<MeshData> data = new(model);
     Bounds? bounds;
 
     public string Name => name;
     public MeshData Data => data.Value;
     public Bounds Bounds => bounds ??= Data.MeasureBounds();
+
+    /// <summary>
+    /// Only the screen reads it, so its vertices may go once the graphics card has them. Reading <see cref="Data"/> after
+    /// that models it again, which is right but slow: give the flag only to a shape that is drawn in one place.
+    /// </summary>
+    public bool IsDrawnOnly { get; init; }
+
+    /// <summary>Lets go of the modelled data of a mesh that <see cref="IsDrawnOnly"/>, keeping its bounds.</summary>
+    public void Forget()
+    {
+        if (!IsDrawnOnly || !data.IsValueCreated) return;
+
+        bounds ??= Data.MeasureBounds();
+        data = new(model);
+    }
 
     public override string ToString() => name;
 }

@@ -2,7 +2,7 @@ namespace Tagrun.Assets;
 
 /// <summary>
 /// What is seen of a map, merged into square chunks that each have cheaper versions for the distance. The meshes are modelled
-/// when first drawn and then kept for the next round.
+/// when first drawn; the renderer keeps what it made of them for the next round, and lets their vertices go.
 /// </summary>
 public sealed class CityScenery(CityLayout city)
 {
@@ -85,10 +85,12 @@ public sealed class CityScenery(CityLayout city)
             var feet = group.Aggregate(Bounds.Empty, (box, piece) => box.Including(piece.Position));
             yield return new Chunk(Model(only ?? Fidelity.Near), levels, kind, Material.Plain, feet);
 
-            Mesh Model(Fidelity fidelity) => MeshBuilder.Model($"{kind} {group.Key.X} {group.Key.Y}", mesh =>
+            Mesh Model(Fidelity fidelity) => new($"{kind} {group.Key.X} {group.Key.Y}", () =>
             {
+                var mesh = new MeshBuilder();
                 foreach (var piece in group) piece.Draw(mesh, fidelity);
-            });
+                return mesh.Data;
+            }) { IsDrawnOnly = true };
         }
     }
 
