@@ -76,19 +76,28 @@ sealed class SceneryBatch : IDisposable
 
     GpuMesh Merge(float distance)
     {
-        var vertices = new List<PackedVertex>(Views.Sum(view => view.MeshAt(distance)!.Data.Vertices.Count));
-        var runs = Enumerable.Range(0, Materials.Length + 1).Select(_ => new List<int>()).ToArray();
-        foreach (var view in Views) Append(view, view.MeshAt(distance)!.Data, vertices, runs);
-        for (var run = 0; run < Materials.Length; run++)
-            if (Materials[run].Blending == Blending.Opaque) PutTrimFirst(runs[run]);
-        var merged = new GpuMesh(CollectionsMarshal.AsSpan(vertices), runs);
+        // Scenery has no bones, and what has no picture needs no picture coordinates either.
+        var merged = Materials.Any(material => material.Picture is not null)
+            ? Merge<PackedVertex>(distance)
+            : Merge<PlainVertex>(distance);
 
         // The batch outlives its views' scene, so a way back to it needs none of these vertices again.
         foreach (var view in Views) view.MeshAt(distance)!.Forget();
         return merged;
     }
 
-    void Append(MeshView view, MeshData data, List<PackedVertex> vertices, List<int>[] runs)
+    GpuMesh Merge<TVertex>(float distance) where TVertex : unmanaged, IPackedVertex<TVertex>
+    {
+        var vertices = new List<TVertex>(Views.Sum(view => view.MeshAt(distance)!.Data.Vertices.Count));
+        var runs = Enumerable.Range(0, Materials.Length + 1).Select(_ => new List<int>()).ToArray();
+        foreach (var view in Views) Append(view, view.MeshAt(distance)!.Data, vertices, runs);
+        for (var run = 0; run < Materials.Length; run++)
+            if (Materials[run].Blending == Blending.Opaque) PutTrimFirst(runs[run]);
+        return GpuMesh.Of<TVertex>(CollectionsMarshal.AsSpan(vertices), runs);
+    }
+
+    void Append<TVertex>(MeshView view, MeshData data, List<TVertex> vertices, List<int>[] runs)
+        where TVertex : unmanaged, IPackedVertex<TVertex>
     {
         var first = vertices.Count;
         var toWorld = view.Transform.WorldMatrix;
@@ -97,7 +106,7 @@ sealed class SceneryBatch : IDisposable
         foreach (ref readonly var vertex in CollectionsMarshal.AsSpan(data.Vertices))
         {
             var normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalsToWorld));
-            vertices.Add(new PackedVertex(vertex, Vector3.Transform(vertex.Position, toWorld), normal));
+            vertices.Add(TVertex.Pack(vertex, Vector3.Transform(vertex.Position, toWorld), normal));
         }
 
         var (second, third) = toWorld.GetDeterminant() < 0f ? (2, 1) : (1, 2);
