@@ -11,7 +11,7 @@ sealed class SceneryShelf
     readonly ConditionalWeakTable<Mesh, List<SceneryBatch>> shelved = [];
 
     // Only what the graphics card holds is listed here: a batch itself would keep its meshes alive for ever.
-    readonly List<(WeakReference<Mesh> Key, IDisposable Merged)> held = [];
+    readonly Dictionary<IDisposable, WeakReference<Mesh>> held = [];
 
     public void Put(SceneryBatch batch)
     {
@@ -20,7 +20,7 @@ sealed class SceneryShelf
         if (batches.Contains(batch)) return;
 
         batches.Add(batch);
-        if (!held.Exists(entry => entry.Merged == batch.Merged)) held.Add((new WeakReference<Mesh>(batch.Key), batch.Merged));
+        held.TryAdd(batch.Merged, new WeakReference<Mesh>(batch.Key));
     }
 
     /// <summary>A shelved batch that shows just these views, taken off the shelf, or none.</summary>
@@ -38,11 +38,14 @@ sealed class SceneryShelf
     }
 
     /// <summary>Frees the graphics card of batches whose meshes are gone, so that no scene can bring them back.</summary>
-    public void DropUnused() => held.RemoveAll(entry =>
+    public void DropUnused()
     {
-        if (entry.Key.TryGetTarget(out _)) return false;
+        foreach (var (merged, key) in held)
+        {
+            if (key.TryGetTarget(out _)) continue;
 
-        entry.Merged.Dispose();
-        return true;
-    });
+            merged.Dispose();
+            held.Remove(merged);
+        }
+    }
 }
