@@ -31,7 +31,7 @@ static class StartBenchmark
         var reading = new FrameReading(window);
         ann.FrameRunner = reading.Run;
 
-        List<double> opening = [], freezes = [], heaps = [], sets = [];
+        List<double> opening = [], freezes = [], heaps = [], sets = [], committed = [];
         for (var round = 0; round < Matches; round++)
         {
             var map = round % 2 == 0 ? SceneNames.Downtown : SceneNames.Harbour;
@@ -59,6 +59,7 @@ static class StartBenchmark
             GC.WaitForPendingFinalizers();
             heaps.Add(GC.GetTotalMemory(forceFullCollection: true) / 1e6);
             sets.Add(Environment.WorkingSet / 1e6);
+            committed.Add(GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6);
         }
 
         figures.Note("tap on Play to the first map, at the first try", opening[0], "ms");
@@ -66,6 +67,9 @@ static class StartBenchmark
         figures.Note("longest frame on the way to a map", freezes.Max(), "ms");
         figures.AtMost($"memory of a player's process over {Matches} matches, at its peak", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6,
             MemoryBudgetMegabytes, "MB");
+        // The rest of the process is mostly the graphics driver's: under a software renderer the textures, vertex buffers and
+        // compiled shaders live in the process, beside the code of the runtime, the driver and the game.
+        figures.Note($"held by the object collector after match {Matches}, objects and free room", committed[^1], "MB");
         figures.Note($"objects' memory after match {MatchesToWarmUp}", heaps[MatchesToWarmUp - 1], "MB");
         figures.Note($"objects' memory after match {Matches}", heaps[^1], "MB");
         figures.AtMost($"growth of objects' memory from match {MatchesToWarmUp} to match {Matches}",
