@@ -58,6 +58,24 @@ static unsafe class Gpu
         return texture;
     }
 
+    /// <summary>Makes a smoothly filtered texture with the smaller copies given, and leaves it bound to the picture slot.</summary>
+    public static uint CreateTexture(MipChain chain, bool repeats = false)
+    {
+        var texture = CreateTexture(chain.Width, chain.Height, chain.Levels[0].Rgba, repeats);
+        for (var level = 1; level < chain.Levels.Count; level++)
+        {
+            var (width, height, rgba) = chain.Levels[level];
+            fixed (byte* pixels = rgba)
+            {
+                Gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            }
+        }
+
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
+        return texture;
+    }
+
     /// <summary>Adds smaller copies to the texture in the picture slot, so that it does not sparkle from afar.</summary>
     public static void AddMipmaps()
     {

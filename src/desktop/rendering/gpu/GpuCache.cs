@@ -23,6 +23,8 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
         }
     }
 
+    public bool Holds(TSource source) => copies.TryGetValue(source, out _);
+
     public void DropUnused() => uploaded.RemoveAll(entry =>
     {
         if (entry.Source.TryGetTarget(out _)) return false;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
@@ -10,6 +11,9 @@ public sealed class PictureStore
     const int LargestSvgPixels = 2048;
 
     readonly GpuCache<Picture, StoredPicture> stored;
+
+    // Pixels worked out ahead, each taken by the first upload of its picture.
+    readonly ConcurrentDictionary<Picture, MipChain> painted = new(ReferenceEqualityComparer.Instance);
 
     internal PictureStore() => stored = new GpuCache<Picture, StoredPicture>(Store);
 
@@ -32,12 +36,29 @@ public sealed class PictureStore
 
     internal void DropUnused() => stored.DropUnused();
 
+    /// <summary>Works out the pixels of the pictures that are still to be stored, on all the cores, and returns when done.</summary>
+    internal void PaintAhead(IEnumerable<Picture> pictures)
+    {
+        var due = pictures.Where(picture => picture is SvgPicture or PixelPicture && !stored.Holds(picture)).Distinct().ToList();
+        Parallel.ForEach(due, picture =>
+        {
+            // A picture that cannot be painted fails again on the window thread, which reports it.
+            try
+            {
+                painted[picture] = PixelsOf(picture);
+            }
+            catch (Exception)
+            {
+            }
+        });
+    }
+
     StoredPicture Store(Picture picture)
     {
         switch (picture)
         {
-            case SvgPicture svg: return Rasterise(svg);
-            case PixelPicture pixels: return Paint(pixels);
+            case SvgPicture or PixelPicture:
+                return new StoredPicture(painted.TryRemove(picture, out var chain) ? chain : PixelsOf(picture));
             case CameraPicture view: return new StoredPicture(view.Width, view.Height);
             case ModelPicture portrait:
                 Waiting.Enqueue(portrait);
@@ -46,14 +67,16 @@ public sealed class PictureStore
         }
     }
 
-    static StoredPicture Paint(PixelPicture picture)
+    static MipChain PixelsOf(Picture picture) => picture is SvgPicture svg ? Rasterise(svg) : Paint((PixelPicture)picture);
+
+    static MipChain Paint(PixelPicture picture)
     {
         var pixels = new uint[picture.Width * picture.Height];
         for (var i = 0; i < pixels.Length; i++) pixels[i] = picture.At(i % picture.Width, i / picture.Width).ToVector().Packed();
-        return new StoredPicture(picture.Width, picture.Height, MemoryMarshal.AsBytes(pixels.AsSpan()));
+        return new MipChain(picture.Width, picture.Height, MemoryMarshal.AsBytes(pixels.AsSpan()));
     }
 
-    static StoredPicture Rasterise(SvgPicture picture)
+    static MipChain Rasterise(SvgPicture picture)
     {
         using var svg = new SKSvg();
         var drawing = svg.FromSvg(picture.Source) ?? throw new FormatException($"{picture} is not an SVG drawing.");
@@ -65,7 +88,7 @@ public sealed class PictureStore
         canvas.Clear(SKColors.Transparent);
         canvas.Scale(width / size.Width, height / size.Height);
         canvas.DrawPicture(drawing);
-        return new StoredPicture(width, height, bitmap.GetPixelSpan());
+        return new MipChain(width, height, bitmap.GetPixelSpan());
 
         static int Pixels(float declared) => Math.Clamp((int)MathF.Ceiling(declared), 1, LargestSvgPixels);
     }
@@ -76,11 +99,8 @@ public sealed class PictureStore
         readonly uint texture;
         RenderTarget? target;
 
-        public StoredPicture(int width, int height, ReadOnlySpan<byte> rgba) : this(width, height)
-        {
-            texture = Gpu.CreateTexture(width, height, rgba, repeats: true);
-            Gpu.AddMipmaps();
-        }
+        public StoredPicture(MipChain pixels) : this(pixels.Width, pixels.Height) =>
+            texture = Gpu.CreateTexture(pixels, repeats: true);
 
         public int Width => width;
         public int Height => height;
