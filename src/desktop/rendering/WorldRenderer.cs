@@ -34,19 +34,34 @@ sealed class WorldRenderer
     /// <summary>How much lamps count against the daylight, from 0 to 1. With no sun they are all that there is.</summary>
     public static float Darkness => Atmosphere.Current is { } air ? air.Sun is null ? 1f : air.Night : 0f;
 
-    public void Prepare(Camera? main)
+    /// <summary>Gets the frame's light and shadows ready. True if it found a new scene, and so had all of it to upload.</summary>
+    public bool Prepare(Camera? main)
     {
-        if (world.Scenery.Refresh())
-        {
-            ground.Bake();
-            foreach (var view in Scenes.FindAll<MeshView>(includeInactive: true)) Load(view);
-            world.Meshes.DropUnused();
-            pictures.DropUnused();
-        }
+        var isNewScene = world.Scenery.Version != Visual.SceneryVersion;
+        if (isNewScene) Open();
 
         world.GatherMoving();
         ParticleEmitter.SimulateAll();
+        Light(main);
+        return isNewScene;
+    }
 
+    /// <summary>Models, merges and stores all that the scene can show, with the processor's share spread over all its cores.</summary>
+    void Open()
+    {
+        var views = Scenes.FindAll<MeshView>(includeInactive: true);
+        MeshWorkshop.Model(views);
+        pictures.PaintAhead(views.SelectMany(view => view.Materials).Select(material => material.Picture).OfType<Picture>());
+
+        world.Scenery.Refresh();
+        ground.Bake();
+        foreach (var view in views) Load(view);
+        world.Meshes.DropUnused();
+        pictures.DropUnused();
+    }
+
+    void Light(Camera? main)
+    {
         (light, lighting) = (NaturalLight.Of(Atmosphere.Current), SurfaceFeatures.None);
         ground.Apply(ref light);
         if (main is null) return;

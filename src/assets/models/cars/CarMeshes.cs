@@ -20,7 +20,11 @@ sealed class CarMeshes
         bodies = [.. Enum.GetValues<CarDetail>().Select(detail => new Lazy<CarBody>(() => new CarBody(design, detail)))];
     }
 
-    public static CarMeshes Of(CarDesign design) => all.TryGetValue(design, out var meshes) ? meshes : all[design] = new(design);
+    // Parked cars are modelled into the scenery, which a window may model on several threads at once.
+    public static CarMeshes Of(CarDesign design)
+    {
+        lock (all) return all.TryGetValue(design, out var meshes) ? meshes : all[design] = new(design);
+    }
 
     /// <summary>
     /// A view of one piece of a player's car that grows plainer with distance. The name must tell pieces apart.
@@ -46,5 +50,8 @@ sealed class CarMeshes
     Mesh Get(string name, CarDetail detail, Func<CarBody, MeshData> piece) =>
         Cached($"{name} {detail}", () => new Mesh($"{design.Name} {name} {detail}", () => piece(bodies[(int)detail].Value)));
 
-    Mesh Cached(string key, Func<Mesh> make) => made.TryGetValue(key, out var mesh) ? mesh : made[key] = make();
+    Mesh Cached(string key, Func<Mesh> make)
+    {
+        lock (made) return made.TryGetValue(key, out var mesh) ? mesh : made[key] = make();
+    }
 }
