@@ -33,6 +33,14 @@ public static class Content
         Resources.Register([.. BlastEffects.Templates, .. GunEffects.Templates]);
     }
 
+    /// <summary>The meshes that a scene shows wherever one stands in it: none for a scene that is not a map.</summary>
+    public static IEnumerable<Mesh> MeshesOf(string scene) => scene switch
+    {
+        SceneNames.Downtown => Downtown.Layout.Scenery.Meshes,
+        SceneNames.Harbour => Harbour.Layout.Scenery.Meshes,
+        _ => [],
+    };
+
     // The order is the build index: start-up first, then the lobby, and the preloader last.
     static void RegisterScenes()
     {

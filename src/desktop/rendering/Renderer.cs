@@ -13,6 +13,8 @@ public sealed class Renderer
     readonly FinishPass finish = new();
     RenderTarget? scene;
 
+    public Renderer() => MeshWorkshop.Listen();
+
     public PictureStore Pictures { get; } = new();
     public IOverlay? Overlay { get; set; }
 

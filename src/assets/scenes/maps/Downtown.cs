@@ -12,7 +12,10 @@ public static class Downtown
 {
     const float AlleyWidth = 8;
 
-    public static CityLayout Layout => field ??= new CityLayout(Plan());
+    // A window may lay the city out ahead, on a thread of its own, while the rules still run in the lobby.
+    static readonly Lazy<CityLayout> layout = new(() => new CityLayout(Plan()));
+
+    public static CityLayout Layout => layout.Value;
 
     static StreetPlan Plan() => new()
     {

@@ -17,7 +17,10 @@ public static class Harbour
     const float BasinWest = 25.5f, BasinEast = 94.5f, BasinHead = 119.5f, Shore = -200;
     const float Limit = 266, Offing = 2500;
 
-    public static CityLayout Layout => field ??= new CityLayout(Plan());
+    // A window may lay the city out ahead, on a thread of its own, while the rules still run in the lobby.
+    static readonly Lazy<CityLayout> layout = new(() => new CityLayout(Plan()));
+
+    public static CityLayout Layout => layout.Value;
 
     static StreetPlan Plan() => new()
     {

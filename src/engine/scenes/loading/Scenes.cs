@@ -29,6 +29,9 @@ public static class Scenes
     /// <summary>The named scene's create and enable hooks have run.</summary>
     public static event Action<string>? Loaded;
 
+    /// <summary>The named scene is likely to be the next, so whatever it will show may be made ready now.</summary>
+    public static event Action<string>? Foreseen;
+
     /// <summary>Appends a scene to the build. Hooks run in the order in which the objects are listed.</summary>
     public static void Register(string name, Func<IEnumerable<SceneObject>> objects) => build.Add((name, objects));
 
@@ -46,6 +49,15 @@ public static class Scenes
     {
         Request(index, mode, frames: 1);
         if (!FrameLoop.IsInFrame && !isChanging) RunPendingLoad();
+    }
+
+    /// <summary>
+    /// Says which scene is likely to come next. A host with a window uses the time until then to make its looks ready;
+    /// the rules do not change.
+    /// </summary>
+    public static void Foresee(string name)
+    {
+        if (IndexOf(name) >= 0) Foreseen?.Invoke(name);
     }
 
     /// <summary>Changes the scene some frames from now, while the current one keeps running.</summary>

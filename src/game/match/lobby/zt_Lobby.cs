@@ -123,6 +123,9 @@ public sealed class zt_Lobby : NetworkListener
         };
         Matchmaking.Create(roomName, settings, lobby);
         Joining = true;
+
+        // The room opens on this map once the service answers, which leaves a few frames to get its looks ready.
+        Engine.Scenes.Foresee(sceneName);
     }
 
     public void OnFailedToConnectToCorvane(object parameters) =>

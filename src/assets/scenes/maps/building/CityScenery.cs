@@ -11,7 +11,20 @@ public sealed class CityScenery(CityLayout city)
 
     static readonly Material Water = new() { Name = nameof(Water), Shading = Shading.Water, TwoSided = true };
 
-    List<Chunk> Chunks => field ??= [.. Cut()];
+    // Cut once, by whichever thread comes first: a window may model the meshes ahead while the rules build the scene.
+    readonly Lock cutting = new();
+    List<Chunk>? chunks;
+
+    List<Chunk> Chunks
+    {
+        get
+        {
+            lock (cutting) return chunks ??= [.. Cut()];
+        }
+    }
+
+    /// <summary>Every mesh of every chunk, at every level of detail.</summary>
+    public IEnumerable<Mesh> Meshes => Chunks.SelectMany(chunk => chunk.Levels.Select(level => level.Mesh).Prepend(chunk.Mesh));
 
     /// <summary>Something to draw in world space, and where it is.</summary>
     readonly record struct Piece(Vector3 Position, Action<MeshBuilder, Fidelity> Draw);
