@@ -11,6 +11,7 @@ public sealed class Renderer
 
     readonly List<Camera> cameras = [];
     readonly FinishPass finish = new();
+    readonly LaterWork later = new();
     RenderTarget? scene;
 
     public Renderer() => MeshWorkshop.Listen();
@@ -28,13 +29,13 @@ public sealed class Renderer
     Rehearsal Rehearsal => field ??= new Rehearsal(World, finish);
 
     /// <summary>Spends a moment, before a frame is drawn, on what later frames will need. False once nothing is left.</summary>
-    public bool Rehearse() => Rehearsal.Advance();
+    public bool Rehearse() => later.MustWait || Rehearsal.Advance();
 
     public void Draw()
     {
         DrawCounts.Reset();
         SortCameras();
-        if (cameras.Count > 0 || HasPicturesWaiting) World.Prepare(Camera.Main);
+        later.Drawn((cameras.Count > 0 || HasPicturesWaiting) && World.Prepare(Camera.Main));
 
         DrawPictures();
         if (!DrawScene()) ClearScreen();
@@ -45,7 +46,7 @@ public sealed class Renderer
         Rlgl.DrawRenderBatchActive();
 
         // One a frame, so that a screen full of portraits opens at once and fills in.
-        if (Pictures.Waiting.TryDequeue(out var portrait)) Photograph(portrait);
+        if (!later.MustWait && Pictures.Waiting.TryDequeue(out var portrait)) Photograph(portrait);
     }
 
     void SortCameras()
