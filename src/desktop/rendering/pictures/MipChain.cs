@@ -27,7 +27,7 @@ sealed class MipChain
     public int Height => levels[0].Height;
     public IReadOnlyList<(int Width, int Height, byte[] Rgba)> Levels => levels;
 
-    /// <summary>Each pixel is the mean of the two by two above it; an odd last row or column is folded into its neighbour.</summary>
+    /// <summary>Each pixel is the mean of the two by two above it. An odd last row or column is left out, and a side of one stays one.</summary>
     static byte[] Halve(byte[] source, int width, int height, int smallerWidth, int smallerHeight)
     {
         var result = new byte[smallerWidth * smallerHeight * Channels];
