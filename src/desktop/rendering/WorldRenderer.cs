@@ -51,7 +51,7 @@ sealed class WorldRenderer
     {
         var views = Scenes.FindAll<MeshView>(includeInactive: true);
         MeshWorkshop.Model(views);
-        pictures.PaintAhead(views.SelectMany(view => view.Materials).Select(material => material.Picture).OfType<Picture>());
+        pictures.StoreAll(views.SelectMany(view => view.Materials).Select(material => material.Picture).OfType<Picture>());
 
         world.Scenery.Refresh();
         ground.Bake();

@@ -61,17 +61,22 @@ static unsafe class Gpu
     /// <summary>Makes a smoothly filtered texture with the smaller copies given, and leaves it bound to the picture slot.</summary>
     public static uint CreateTexture(MipChain chain, bool repeats = false)
     {
-        var texture = CreateTexture(chain.Width, chain.Height, chain.Levels[0].Rgba, repeats);
-        for (var level = 1; level < chain.Levels.Count; level++)
+        var texture = Gl.GenTexture();
+        Bind(TextureSlot.Picture, texture);
+
+        // Room for every copy at once, so that the driver never moves the ones it has already.
+        Gl.TexStorage2D(TextureTarget.Texture2D, (uint)chain.Levels.Count, SizedInternalFormat.Rgba8, (uint)chain.Width, (uint)chain.Height);
+        for (var level = 0; level < chain.Levels.Count; level++)
         {
             var (width, height, rgba) = chain.Levels[level];
             fixed (byte* pixels = rgba)
             {
-                Gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-                    PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+                Gl.TexSubImage2D(TextureTarget.Texture2D, level, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba,
+                    PixelType.UnsignedByte, pixels);
             }
         }
 
+        SetSampling(TextureTarget.Texture2D, GLEnum.Linear, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
         return texture;
     }

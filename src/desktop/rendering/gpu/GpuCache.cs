@@ -17,13 +17,19 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
             if (copies.TryGetValue(source, out var copy)) return copy;
 
             copy = upload(source);
-            copies.Add(source, copy);
-            uploaded.Add((new WeakReference<TSource>(source), copy));
+            Add(source, copy);
             return copy;
         }
     }
 
     public bool Holds(TSource source) => copies.TryGetValue(source, out _);
+
+    /// <summary>Keeps a copy that was made elsewhere, for a source that has none yet.</summary>
+    public void Add(TSource source, TCopy copy)
+    {
+        copies.Add(source, copy);
+        uploaded.Add((new WeakReference<TSource>(source), copy));
+    }
 
     public void DropUnused() => uploaded.RemoveAll(entry =>
     {

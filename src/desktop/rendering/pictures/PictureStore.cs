@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
@@ -11,9 +10,6 @@ public sealed class PictureStore
     const int LargestSvgPixels = 2048;
 
     readonly GpuCache<Picture, StoredPicture> stored;
-
-    // Pixels worked out ahead, each taken by the first upload of its picture.
-    readonly ConcurrentDictionary<Picture, MipChain> painted = new(ReferenceEqualityComparer.Instance);
 
     internal PictureStore() => stored = new GpuCache<Picture, StoredPicture>(Store);
 
@@ -36,21 +32,27 @@ public sealed class PictureStore
 
     internal void DropUnused() => stored.DropUnused();
 
-    /// <summary>Works out the pixels of the pictures that are still to be stored, on all the cores, and returns when done.</summary>
-    internal void PaintAhead(IEnumerable<Picture> pictures)
+    /// <summary>Stores the pictures that are not stored yet, with their pixels worked out on the other cores.</summary>
+    internal void StoreAll(IEnumerable<Picture> pictures)
     {
         var due = pictures.Where(picture => picture is SvgPicture or PixelPicture && !stored.Holds(picture)).Distinct().ToList();
-        Parallel.ForEach(due, picture =>
+        Handover.Run(due, TryPaint, (picture, pixels) =>
         {
-            // A picture that cannot be painted fails again on the window thread, which reports it.
-            try
-            {
-                painted[picture] = PixelsOf(picture);
-            }
-            catch (Exception)
-            {
-            }
+            if (pixels is not null) stored.Add(picture, new StoredPicture(pixels));
         });
+    }
+
+    // A picture that cannot be painted fails again on the window thread, which reports it.
+    static MipChain? TryPaint(Picture picture)
+    {
+        try
+        {
+            return PixelsOf(picture);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
     }
 
     StoredPicture Store(Picture picture)
@@ -58,7 +60,7 @@ public sealed class PictureStore
         switch (picture)
         {
             case SvgPicture or PixelPicture:
-                return new StoredPicture(painted.TryRemove(picture, out var chain) ? chain : PixelsOf(picture));
+                return new StoredPicture(PixelsOf(picture));
             case CameraPicture view: return new StoredPicture(view.Width, view.Height);
             case ModelPicture portrait:
                 Waiting.Enqueue(portrait);
