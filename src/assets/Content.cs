@@ -33,11 +33,11 @@ public static class Content
         Resources.Register([.. BlastEffects.Templates, .. GunEffects.Templates]);
     }
 
-    /// <summary>The meshes that a scene shows wherever one stands in it: none for a scene that is not a map.</summary>
+    /// <summary>The meshes that a scene needs first, wherever one stands in it: none for a scene that is not a map.</summary>
     public static IEnumerable<Mesh> MeshesOf(string scene) => scene switch
     {
-        SceneNames.Downtown => Downtown.Layout.Scenery.Meshes,
-        SceneNames.Harbour => Harbour.Layout.Scenery.Meshes,
+        SceneNames.Downtown => Downtown.Layout.Scenery.Outlines,
+        SceneNames.Harbour => Harbour.Layout.Scenery.Outlines,
         _ => [],
     };
 

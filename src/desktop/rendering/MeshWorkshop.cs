@@ -21,25 +21,34 @@ static class MeshWorkshop
         Scenes.Foreseen += scene => Task.Run(() => ModelAhead(scene));
     }
 
-    /// <summary>Models all the meshes that the views can show, and returns when they are done.</summary>
+    /// <summary>Models the meshes that the views will show first, and returns when they are done.</summary>
     public static void Model(IEnumerable<MeshView> views)
     {
         var meshes = new List<Mesh>();
         foreach (var view in views)
         {
-            if (view.Mesh is { } mesh) meshes.Add(mesh);
-            foreach (var level in view.DetailLevels) meshes.Add(level.Mesh);
+            if ((view.DetailLevels is [.., var coarsest] ? coarsest.Mesh : view.Mesh) is { } outline && IsUnplaced(outline))
+                meshes.Add(outline);
+            if (view.Mesh is { IsDrawnOnly: false } mesh) meshes.Add(mesh);
+            foreach (var level in view.DetailLevels)
+                if (!level.Mesh.IsDrawnOnly) meshes.Add(level.Mesh);
         }
 
         Model(meshes, AllCores);
     }
+
+    /// <summary>
+    /// A mesh that is drawn only lets its vertices go once it is merged, so modelling it early would only hold them. The
+    /// coarsest one is the exception until it has first been measured, since placing the view and merging start there.
+    /// </summary>
+    static bool IsUnplaced(Mesh outline) => outline.IsDrawnOnly && !outline.IsMeasured;
 
     // What goes wrong here goes wrong again on the window thread, which reports it.
     static void ModelAhead(string scene)
     {
         try
         {
-            Model(Content.MeshesOf(scene), AheadShare);
+            Model(Content.MeshesOf(scene).Where(IsUnplaced), AheadShare);
         }
         catch (Exception)
         {

@@ -13,6 +13,9 @@ public sealed class Mesh(string name, Func<MeshData> model)
     public MeshData Data => data.Value;
     public Bounds Bounds => bounds ??= Data.MeasureBounds();
 
+    /// <summary>Whether <see cref="Bounds"/> is known, which it stays once the data has gone.</summary>
+    public bool IsMeasured => bounds is not null;
+
     /// <summary>
     /// Only the screen reads it, so its vertices may go once the graphics card has them. Reading <see cref="Data"/> after
     /// that models it again, which is right but slow: give the flag only to a shape that is drawn in one place.

@@ -10,9 +10,9 @@ public sealed class CitySceneryTests
     public void A_city_modelled_on_many_threads_comes_out_as_it_does_on_one()
     {
         var plan = Downtown.Layout.Plan;
-        var together = new CityLayout(plan).Scenery.Meshes.ToList();
+        var together = new CityLayout(plan).Scenery.Outlines.ToList();
         Parallel.ForEach(Enumerable.Reverse(together), mesh => _ = mesh.Data);
-        var alone = new CityLayout(plan).Scenery.Meshes.ToList();
+        var alone = new CityLayout(plan).Scenery.Outlines.ToList();
 
         Assert.Equal(alone.ConvertAll(Fingerprint), together.ConvertAll(Fingerprint));
     }

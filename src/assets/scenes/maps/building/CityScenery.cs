@@ -23,8 +23,8 @@ public sealed class CityScenery(CityLayout city)
         }
     }
 
-    /// <summary>Every mesh of every chunk, at every level of detail.</summary>
-    public IEnumerable<Mesh> Meshes => Chunks.SelectMany(chunk => chunk.Levels.Select(level => level.Mesh).Prepend(chunk.Mesh));
+    /// <summary>The coarsest mesh of each chunk: what places it, and what it shows from afar and in the ground's shade.</summary>
+    public IEnumerable<Mesh> Outlines => Chunks.Select(chunk => chunk.Levels is [.., var far] ? far.Mesh : chunk.Mesh);
 
     /// <summary>Something to draw in world space, and where it is.</summary>
     readonly record struct Piece(Vector3 Position, Action<MeshBuilder, Fidelity> Draw);
