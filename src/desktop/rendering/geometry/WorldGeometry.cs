@@ -59,20 +59,20 @@ sealed class WorldGeometry
     }
 
     /// <summary>Casters come in the detail that the viewer sees them in, or they would shade themselves wrongly.</summary>
-    public void CollectSceneryCasters(in Viewpoint viewer, in Frustum lit, List<DrawItem> items)
+    public void CollectSceneryCasters(in Viewpoint viewer, in ShadowCasting casting, List<DrawItem> items)
     {
         foreach (var batch in Scenery.Batches)
         {
-            if (!lit.Touches(batch.Bounds) || !viewer.Wants(batch.Sample, batch.Bounds, out var distance)) continue;
+            if (!casting.Needs(batch.Bounds) || !viewer.Wants(batch.Sample, batch.Bounds, out var distance)) continue;
 
             if (batch.CastersAt(distance) is { } casters) items.Add(casters);
         }
     }
 
-    public void CollectMovingCasters(in Viewpoint viewer, in Frustum lit, List<DrawItem> items)
+    public void CollectMovingCasters(in Viewpoint viewer, in ShadowCasting casting, List<DrawItem> items)
     {
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(moving))
-            if (entry.View.CastsShadow && lit.Touches(entry.Bounds) && viewer.Wants(entry.View, entry.Bounds, out var distance))
+            if (entry.View.CastsShadow && casting.Needs(entry.Bounds) && viewer.Wants(entry.View, entry.Bounds, out var distance))
                 Collect(entry.View, distance, items);
     }
 

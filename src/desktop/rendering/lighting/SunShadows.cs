@@ -5,8 +5,9 @@ using static Tagrun.Desktop.Gpu;
 namespace Tagrun.Desktop;
 
 /// <summary>
-/// Two shadow maps. The near one holds everything around the viewer and is drawn every frame. The far one holds only
-/// scenery, and its successor is drawn a slice a frame into a spare layer, so it follows the sun at little cost.
+/// Two shadow maps. The near one holds everything around the viewer whose shadow is in sight, and is drawn every frame.
+/// The far one holds only scenery. Once the viewer or the sun has moved on, its successor is drawn a slice a frame into a
+/// spare layer, so it follows them at little cost, and at none while they keep still.
 /// </summary>
 sealed class SunShadows(WorldGeometry world, DepthPass depth)
 {
@@ -16,10 +17,14 @@ sealed class SunShadows(WorldGeometry world, DepthPass depth)
     // After a cut or a jump of the clock, the old far map would be plainly wrong for those frames.
     const float CutMetres = 120f, SunJump = 0.1f;
 
+    // Less than this, and a new far map would show nothing new: its texels stay put, and detail changes by a step or two.
+    const float DriftMetres = 8f, SunDrift = 0.002f;
+
     readonly List<DrawItem> nearCasters = [], farCasters = [];
     ShadowArea near, far, nextFar;
     uint maps;
-    int size, farLayer = 1, slice, sceneryVersion;
+    int size, farLayer = 1, slice, sceneryVersion, groundVersion = -1;
+    float ground;
 
     /// <summary>What the surface shader needs for the shadows that the player has chosen.</summary>
     public static SurfaceFeatures Features => Quality.Shadows switch
@@ -37,10 +42,10 @@ sealed class SunShadows(WorldGeometry world, DepthPass depth)
         DrawFar(viewer, toSun);
 
         near = new ShadowArea(viewer.Position + viewer.Forward * NearRadius * 0.7f, toSun, NearRadius, size).AlignedWith(near);
-        var lit = new Frustum(near.WorldToMap);
+        var casting = new ShadowCasting(new Frustum(near.WorldToMap), viewer.Frustum, toSun, Ground);
         nearCasters.Clear();
-        world.CollectSceneryCasters(viewer, lit, nearCasters);
-        world.CollectMovingCasters(viewer, lit, nearCasters);
+        world.CollectSceneryCasters(viewer, casting, nearCasters);
+        world.CollectMovingCasters(viewer, casting, nearCasters);
         depth.Begin(maps, layer: 0, size, clear: true);
         depth.Draw(CollectionsMarshal.AsSpan(nearCasters), near.WorldToMap);
 
@@ -66,6 +71,19 @@ sealed class SunShadows(WorldGeometry world, DepthPass depth)
         Gl.TexParameter(TextureTarget.Texture2DArray, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
     }
 
+    /// <summary>The lowest that the scenery reaches, and so the lowest that a shadow can fall.</summary>
+    float Ground
+    {
+        get
+        {
+            if (groundVersion == world.Scenery.Version) return ground;
+
+            groundVersion = world.Scenery.Version;
+            ground = world.Scenery.Batches.Length == 0 ? 0f : world.Scenery.Batches.Min(batch => batch.Bounds.Min.Y);
+            return ground;
+        }
+    }
+
     void DrawFar(in Viewpoint viewer, Vector3 toSun)
     {
         // From high up, more of the city is in view.
@@ -78,9 +96,13 @@ sealed class SunShadows(WorldGeometry world, DepthPass depth)
         if (isStale) slice = 0;
         if (slice == 0)
         {
+            var hasDrifted = wanted.Radius != far.Radius || Vector3.Distance(far.Centre, wanted.Centre) > DriftMetres
+                || Vector3.Distance(far.ToSun, toSun) > SunDrift;
+            if (!isStale && !hasDrifted) return;
+
             (nextFar, sceneryVersion) = (wanted, world.Scenery.Version);
             farCasters.Clear();
-            world.CollectSceneryCasters(viewer, new Frustum(nextFar.WorldToMap), farCasters);
+            world.CollectSceneryCasters(viewer, new ShadowCasting(new Frustum(nextFar.WorldToMap)), farCasters);
         }
 
         var nextSlice = isStale ? FramesForFarMap : slice + 1;
