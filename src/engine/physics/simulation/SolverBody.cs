@@ -175,9 +175,12 @@ sealed class SolverBody(Body body)
     {
         if (body.Pose.WasPlaced) Placement = body.Pose.Current;
 
+        // The solver wakes a body whose speed is written, so one that nothing pushed must keep its speed to the last bit, or
+        // it never sleeps: even a twist of nothing, turned into the body's space and back, comes out a little off.
         var rotation = body.Pose.Current.Rotation;
-        body.Velocity += impulse / body.Mass;
-        body.AngularVelocity += Vector3.Transform(Vector3.Transform(twist, Quaternion.Conjugate(rotation)) / Inertia, rotation);
+        if (impulse != Vector3.Zero) body.Velocity += impulse / body.Mass;
+        if (twist != Vector3.Zero)
+            body.AngularVelocity += Vector3.Transform(Vector3.Transform(twist, Quaternion.Conjugate(rotation)) / Inertia, rotation);
         if (!body.Velocity.IsUsable || !body.AngularVelocity.IsUsable) body.Halt();
         if (body.Velocity != (Vector3)rigid.Velocity) rigid.Velocity = body.Velocity;
         if (body.AngularVelocity != (Vector3)rigid.AngularVelocity) rigid.AngularVelocity = body.AngularVelocity;
