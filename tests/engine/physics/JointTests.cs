@@ -47,9 +47,11 @@ public sealed class JointTests : IDisposable
         Assert.False(thigh.Solver.Rigid!.IsActive || shin.Solver.Rigid!.IsActive);
 
         var shinAt = shin.Transform.Position;
-        stage.Spawn(Ball(shinAt + new Vector3(-4, 0.3f, 0), new(10, 0, 0), falls: false));
+        var ball = stage.Spawn(Ball(shinAt + new Vector3(-2, 0.1f, 0), new(5, 0, 0), falls: false)).Get<Body>();
+        ball.Mass = 60;
         stage.Run(1);
-        Assert.True(Vector3.Distance(shinAt, shin.Transform.Position) > 0.1f);
+        Assert.True(ball.Velocity.X > 3, $"The ball slowed to {ball.Velocity.X} m/s.");
+        Assert.True(Vector3.Distance(shinAt, shin.Transform.Position) > 0.5f);
     }
 
     [Fact]

@@ -86,6 +86,7 @@ sealed class Simulation : IBroadPhaseFilter
         Colliders.File();
         foreach (var body in bodies) body.BeforeSolving(seconds);
         foreach (var body in bodies) body.Solver.BuildJoints();
+        foreach (var body in bodies) body.Solver.WakeWhatLiesAhead(seconds);
 
         PhysicsWorld.RaiseSolverStarting();
         world.Step(seconds, multiThread: false);
