@@ -33,6 +33,12 @@ public sealed class Body : Component
     public float Bounce { get; set => Refit(ref field, value); }
 
     public bool UsesGravity { get; set => Refit(ref field, value); } = true;
+
+    /// <summary>
+    /// Whether it collides with scenery. A body that something else poses every frame, such as the limb of a figure that
+    /// stands but feels, only needs to know what runs into it: the ground under its feet would be worked out for nothing.
+    /// </summary>
+    public bool MeetsScenery { get; set; } = true;
     public bool IsKinematic { get; set => Refit(ref field, value); }
     public BodyLocks Locks { get; set => Refit(ref field, value); }
 

@@ -69,6 +69,24 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void A_body_kept_from_scenery_is_still_struck_by_other_bodies_and_meets_the_ground_again_once_let()
+    {
+        var floor = stage.Spawn(Floor());
+        var posed = stage.Spawn(Ball(new(0, 0.3f, 0), falls: false));
+        posed.Get<Body>().MeetsScenery = false;
+        stage.Spawn(Ball(new(-5, 0.6f, 0), new(10, 0, 0), falls: false));
+        stage.Run(1);
+
+        var contacts = posed.Get<Witness>().Contacts;
+        Assert.Equal(["Ball"], contacts.Select(contact => contact.Other.Object.Name));
+        Assert.True(posed.Transform.Position.X > 1);
+
+        posed.Get<Body>().MeetsScenery = true;
+        stage.Run(0.5f);
+        Assert.Contains(contacts, contact => contact.Other.Object == floor);
+    }
+
+    [Fact]
     public void Writing_the_transform_moves_a_body_and_deactivating_it_clears_its_velocity()
     {
         var ball = stage.Spawn(Ball(default, new(5, 0, 0), falls: false));

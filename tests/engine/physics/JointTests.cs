@@ -32,6 +32,29 @@ public sealed class JointTests : IDisposable
     }
 
     [Fact]
+    public void A_limb_that_has_come_to_rest_on_the_ground_sleeps_until_something_strikes_it()
+    {
+        stage.Spawn(Strip((-10, 0), (-5, 0.01f), (0, 0), (5, 0.02f), (10, 0)));
+        var thigh = new Body { Mass = 8, Drag = 2, AngularDrag = 3 };
+        var shin = new Body { Mass = 5, Drag = 2, AngularDrag = 3 };
+        stage.Spawn(new SceneObject("Thigh", thigh, new CapsuleCollider { Radius = 0.085f, Height = 0.45f, Centre = new(0, -0.22f, 0) },
+            new SceneObject("Shin", shin, new HingeJoint { ConnectedBody = thigh, MinDegrees = 0, MaxDegrees = 125 },
+                new CapsuleCollider { Radius = 0.065f, Height = 0.46f, Centre = new(0, -0.23f, 0) }) { Position = new(0, -0.45f, 0) })
+        {
+            Position = new(0, 0.3f, 0), Euler = new(90, 0, 0),
+        });
+        stage.Run(4);
+        Assert.False(thigh.Solver.Rigid!.IsActive || shin.Solver.Rigid!.IsActive);
+
+        var shinAt = shin.Transform.Position;
+        var ball = stage.Spawn(Ball(shinAt + new Vector3(-2, 0.1f, 0), new(5, 0, 0), falls: false)).Get<Body>();
+        ball.Mass = 60;
+        stage.Run(1);
+        Assert.True(ball.Velocity.X > 3, $"The ball slowed to {ball.Velocity.X} m/s.");
+        Assert.True(Vector3.Distance(shinAt, shin.Transform.Position) > 0.5f);
+    }
+
+    [Fact]
     public void A_spring_drags_a_body_along_and_sags_by_its_weight_until_it_is_destroyed()
     {
         var crate = stage.Spawn(Block(default, Vector3.One).With(new Body { Mass = 6 }));

@@ -56,6 +56,11 @@ public sealed class Ragdoll : Component
         Animator.MustPose = loose;
         Feeler?.Enabled = loose && !fallen;
         for (var i = 0; i < Parts.Length; i++)
+        {
             Parts[i].Object.Layer = loose && LooseLayer is { } layer ? layer : restingLayers[i];
+
+            // Standing, the parts are posed each frame and only wait for a blow; fallen, they lie on the ground.
+            Parts[i].MeetsScenery = !loose || fallen;
+        }
     }
 }

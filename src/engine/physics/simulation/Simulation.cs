@@ -68,9 +68,12 @@ sealed class Simulation : IBroadPhaseFilter
     {
         var (first, second) = (((IPiece)proxyA).Collider, ((IPiece)proxyB).Collider);
         return PhysicsWorld.LayersMeet(first.Filing.Layer, second.Filing.Layer)
+            && MayMeetScenery(first, second) && MayMeetScenery(second, first)
             && !first.Ignores(second)
             && first.Filing.Body?.Solver.IsJoinedTo(second.Filing.Body) != true;
     }
+
+    static bool MayMeetScenery(Collider own, Collider other) => own.Filing.Body?.MeetsScenery != false || other.Filing.Shelf is not Scenery;
 
     static bool CanEverMeet(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
@@ -83,6 +86,7 @@ sealed class Simulation : IBroadPhaseFilter
         Colliders.File();
         foreach (var body in bodies) body.BeforeSolving(seconds);
         foreach (var body in bodies) body.Solver.BuildJoints();
+        foreach (var body in bodies) body.Solver.WakeWhatLiesAhead(seconds);
 
         PhysicsWorld.RaiseSolverStarting();
         world.Step(seconds, multiThread: false);

@@ -1,3 +1,6 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.DataStructures;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -12,6 +15,9 @@ sealed class SolverBody(Body body)
     const float SweptSpeed = 8f;
 
     const float RestingSpeed = 0.12f;
+
+    /// <summary>In metres a second. A body this fast wakes what sleeps in its way before it gets there.</summary>
+    const float WakingSpeed = 1f;
     const float ShiftWorthFollowing = 0.005f;
     const float SmallestSize = 0.05f;
 
@@ -65,6 +71,26 @@ sealed class SolverBody(Body body)
         (velocityBefore, spinBefore) = (body.Velocity, body.AngularVelocity);
     }
 
+    /// <summary>
+    /// Wakes the bodies that sleep where this one is going in the next step, so that a figure lying in the road meets a car
+    /// as it would awake. The solver alone would wake it only once struck, and bots were seen to fare worse for it.
+    /// </summary>
+    public void WakeWhatLiesAhead(float seconds)
+    {
+        if (Rigid is not { IsActive: true } rigid || rigid.MotionType == MotionType.Static) return;
+
+        var travel = (Vector3)rigid.Velocity * seconds;
+        if (travel.LengthSquared() < WakingSpeed * WakingSpeed * seconds * seconds) return;
+
+        var waker = new Waker();
+        foreach (var piece in pieces)
+        {
+            var box = piece.WorldBoundingBox;
+            var way = new JBoundingBox(Vector3.Min(box.Min, box.Min + travel), Vector3.Max(box.Max, box.Max + travel));
+            Simulation.Current.World.DynamicTree.Query(ref waker, way);
+        }
+    }
+
     public void BuildJoints()
     {
         foreach (var joint in Joints) joint.Build();
@@ -93,6 +119,15 @@ sealed class SolverBody(Body body)
 
     /// <summary>How fast a point, given from the centre of mass, was moving before the last step was solved.</summary>
     public Vector3 VelocityBefore(Vector3 offset) => velocityBefore + Vector3.Cross(spinBefore, offset);
+
+    readonly struct Waker : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy proxy)
+        {
+            if (proxy is RigidBodyShape { RigidBody: { IsActive: false, MotionType: MotionType.Dynamic } sleeper })
+                sleeper.SetActivationState(true);
+        }
+    }
 
     bool HasLiveJoint()
     {
@@ -175,9 +210,12 @@ sealed class SolverBody(Body body)
     {
         if (body.Pose.WasPlaced) Placement = body.Pose.Current;
 
+        // The solver wakes a body whose speed is written, so one that nothing pushed must keep its speed to the last bit, or
+        // it never sleeps: even a twist of nothing, turned into the body's space and back, comes out a little off.
         var rotation = body.Pose.Current.Rotation;
-        body.Velocity += impulse / body.Mass;
-        body.AngularVelocity += Vector3.Transform(Vector3.Transform(twist, Quaternion.Conjugate(rotation)) / Inertia, rotation);
+        if (impulse != Vector3.Zero) body.Velocity += impulse / body.Mass;
+        if (twist != Vector3.Zero)
+            body.AngularVelocity += Vector3.Transform(Vector3.Transform(twist, Quaternion.Conjugate(rotation)) / Inertia, rotation);
         if (!body.Velocity.IsUsable || !body.AngularVelocity.IsUsable) body.Halt();
         if (body.Velocity != (Vector3)rigid.Velocity) rigid.Velocity = body.Velocity;
         if (body.AngularVelocity != (Vector3)rigid.AngularVelocity) rigid.AngularVelocity = body.AngularVelocity;
