@@ -3,7 +3,10 @@ using static Tagrun.Desktop.Gpu;
 
 namespace Tagrun.Desktop;
 
-/// <summary>Draws views that are not for the screen, twice as large for smooth edges, and makes pictures of them.</summary>
+/// <summary>
+/// Draws views that are not for the screen, twice as large for smooth edges, and makes pictures of them. A camera's film is
+/// kept, as it is drawn into every frame; a portrait's goes once the last portrait of its size is taken.
+/// </summary>
 sealed class Darkroom(PictureStore pictures)
 {
     const int Oversize = 2;
@@ -15,8 +18,7 @@ sealed class Darkroom(PictureStore pictures)
     /// <summary>The target to draw the picture's view into.</summary>
     public RenderTarget FilmFor(Picture picture)
     {
-        var print = pictures.TargetOf(picture);
-        var size = (Width: print.Width * Oversize, Height: print.Height * Oversize);
+        var size = FilmSize(picture);
         if (films.TryGetValue(size, out var film)) return film;
 
         return films[size] = new RenderTarget(size.Width, size.Height, hasDepth: true);
@@ -36,5 +38,16 @@ sealed class Darkroom(PictureStore pictures)
 
         Bind(TextureSlot.Picture, print.Texture);
         AddMipmaps();
+
+        var size = FilmSize(picture);
+        if (pictures.Waiting.Any(waiting => FilmSize(waiting) == size) || !films.Remove(size, out var film)) return;
+
+        film.Dispose();
+    }
+
+    (int Width, int Height) FilmSize(Picture picture)
+    {
+        var print = pictures.TargetOf(picture);
+        return (print.Width * Oversize, print.Height * Oversize);
     }
 }
