@@ -13,9 +13,12 @@ sealed unsafe partial class ShaderProgram
     public ShaderProgram(string vertexFile, string fragmentFile, params IEnumerable<string> defines)
     {
         var header = "#version 330 core\n" + string.Concat(defines.Select(name => $"#define {name}\n"));
-        Attach(ShaderType.VertexShader, vertexFile, header);
-        Attach(ShaderType.FragmentShader, fragmentFile, header);
+        uint[] stages =
+            [Attach(ShaderType.VertexShader, vertexFile, header), Attach(ShaderType.FragmentShader, fragmentFile, header)];
         Gl.LinkProgram(program);
+        // The stages were marked for deletion as they were attached; detaching them lets the driver free what it keeps of
+        // them beside the linked program.
+        foreach (var stage in stages) Gl.DetachShader(program, stage);
         if (Gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"{vertexFile} and {fragmentFile} do not link: {Gl.GetProgramInfoLog(program)}");
 
@@ -39,7 +42,7 @@ sealed unsafe partial class ShaderProgram
     int Location(string name) =>
         locations.TryGetValue(name, out var location) ? location : locations[name] = Gl.GetUniformLocation(program, name);
 
-    void Attach(ShaderType stage, string file, string header)
+    uint Attach(ShaderType stage, string file, string header)
     {
         var shader = Gl.CreateShader(stage);
         Gl.ShaderSource(shader, header + Read(file));
@@ -49,6 +52,7 @@ sealed unsafe partial class ShaderProgram
 
         Gl.AttachShader(program, shader);
         Gl.DeleteShader(shader);
+        return shader;
     }
 
     static string Read(string file)
