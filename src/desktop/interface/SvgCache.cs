@@ -6,7 +6,7 @@ namespace Tagrun.Desktop;
 /// <summary>Draws each SVG picture at the sizes that it appears in: icons to the pixel, large pictures in steps.</summary>
 sealed class SvgCache
 {
-    const int LargestIcon = 256, SizeStep = 64, LargestStepped = 1024, LargestSide = 4096;
+    const int LargestIcon = 256, SizeStep = 64, LargestStepped = 1024, LargeSizeStep = 256, LargestSide = 4096;
 
     readonly GpuCache<SvgPicture, Drawing> drawings = new(picture => new Drawing(picture));
     readonly Dictionary<(SvgPicture, int Width, int Height), TexturePart> icons = [];
@@ -32,9 +32,13 @@ sealed class SvgCache
 
     public void DropUnused() => drawings.DropUnused();
 
+    /// <summary>
+    /// Coarser steps for larger sides keep a window's edge from being dragged through many sizes, yet fine enough that a
+    /// picture a little wider than 2048 pixels is not drawn 4096 wide.
+    /// </summary>
     static int Stepped(int side) => side <= LargestStepped
         ? (side + SizeStep - 1) / SizeStep * SizeStep
-        : (int)Math.Min(BitOperations.RoundUpToPowerOf2((uint)side), LargestSide);
+        : Math.Min((side + LargeSizeStep - 1) / LargeSizeStep * LargeSizeStep, LargestSide);
 
     TexturePart AddIcon(SvgPicture picture, int width, int height)
     {
