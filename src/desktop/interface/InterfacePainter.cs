@@ -8,6 +8,9 @@ sealed class InterfacePainter : IPainter
 
     const float SmallestLetter = 4, LargestLetter = 400, Boundless = 1e6f;
 
+    /// <summary>How far from its pen, in letter sizes, any letter's ink may reach.</summary>
+    const float LetterReach = 2;
+
     readonly PictureStore pictures;
     readonly QuadBatch batch = new();
     readonly GlyphCache glyphs;
@@ -53,10 +56,13 @@ sealed class InterfacePainter : IPainter
 
         // A large picture, such as a map, may be sliding, and would judder from pixel to pixel.
         var area = patch.Picture is not null && IsLarge(patch.Area) ? patch.Area : space.Snapped(patch.Area);
+        var edge = Math.Max(2 * patch.Blur, (space.IsOnGrid && patch.CornerRadius == 0 ? 1 : 1.3f) / space.PixelsPerUnit);
+
+        // A tag that a car carries past the camera is huge and beside it, and its picture would be drawn for nothing.
+        if (space.Misses(area.Grown(new Vector2(edge)))) return;
         var part = patch.Picture is null ? default(TexturePart) : PartFor(patch.Picture, area.Size);
         if (part is null) return;
 
-        var edge = Math.Max(2 * patch.Blur, (space.IsOnGrid && patch.CornerRadius == 0 ? 1 : 1.3f) / space.PixelsPerUnit);
         var radius = Math.Min(patch.CornerRadius + patch.Blur, Math.Min(area.Width, area.Height) / 2);
         var box = new Box(area, patch.Color, patch.EndColor ?? patch.Color, patch.FadesSideways, part.Value)
         {
@@ -98,6 +104,7 @@ sealed class InterfacePainter : IPainter
             (pen, unitsPerPixel) =
                 (space.FromPixel(new Vector2(MathF.Floor(pixel.X), MathF.Round(pixel.Y))), 1 / space.PixelsPerUnit);
         }
+        if (space.Misses(new Rect(pen - new Vector2(LetterReach * size), pen + new Vector2(LetterReach * size)))) return;
         if (glyphs.Find(weight, letter.Character, pixelSize, phase) is not var (part, ink)) return;
 
         var area = new Rect(pen + ink.Min * unitsPerPixel, pen + ink.Max * unitsPerPixel);

@@ -5,6 +5,11 @@ readonly struct PaneSpace
 {
     const float NearestDepth = 0.1f, Level = 1e-4f;
 
+    /// <summary>
+    /// A picture in the world drawn larger than this is up against the eye and passing; finer detail would cost a stall.
+    /// </summary>
+    const float LargestInWorld = 1024;
+
     readonly Matrix4x4 toClip;
     readonly Vector2 originPixel;
 
@@ -30,6 +35,19 @@ readonly struct PaneSpace
 
     public Vector4 ToClip(Vector2 point) => toClip.X * point.X + toClip.Y * point.Y + toClip.W;
 
+    /// <summary>
+    /// Whether a rectangle lies wholly beyond one edge of the target. One that reaches behind the eye is never said to.
+    /// </summary>
+    public bool Misses(Rect area)
+    {
+        Vector4 a = ToClip(area.Min), b = ToClip(area.Max), c = ToClip(new Vector2(area.Min.X, area.Max.Y)),
+            d = ToClip(new Vector2(area.Max.X, area.Min.Y));
+        if (a.W <= 0 || b.W <= 0 || c.W <= 0 || d.W <= 0) return false;
+
+        return (a.X > a.W && b.X > b.W && c.X > c.W && d.X > d.W) || (a.X < -a.W && b.X < -b.W && c.X < -c.W && d.X < -d.W)
+            || (a.Y > a.W && b.Y > b.W && c.Y > c.W && d.Y > d.W) || (a.Y < -a.W && b.Y < -b.W && c.Y < -c.W && d.Y < -d.W);
+    }
+
     public Vector2 ToPixel(Vector2 point) => originPixel + point * PixelsPerUnit;
     public Vector2 FromPixel(Vector2 pixel) => (pixel - originPixel) / PixelsPerUnit;
 
@@ -47,5 +65,7 @@ readonly struct PaneSpace
     /// The pixels for a length: as they are on the screen, and in steps in the world, where sizes change all the time.
     /// </summary>
     public float RasterSize(float units) =>
-        IsOnScreen ? units * PixelsPerUnit : MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(units * PixelsPerUnit)) / 2);
+        IsOnScreen
+            ? units * PixelsPerUnit
+            : MathF.Min(MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(units * PixelsPerUnit)) / 2), LargestInWorld);
 }
