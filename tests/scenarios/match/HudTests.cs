@@ -8,23 +8,23 @@ namespace Tagrun.Scenarios;
 public sealed class HudTests
 {
     [Fact]
-    public void The_maps_show_ones_own_car_and_the_enemy_wherever_they_are_until_they_fall()
+    public void The_maps_show_the_cars_and_the_enemy_wherever_they_are_until_they_fall()
     {
         using var match = Match.Start(police: "Bob", gang: "Ann");
         var (bob, ann) = (match["Bob"], match["Ann"]);
         Assert.Contains("Bust the gang", bob.VisibleTexts);
         Assert.DoesNotContain("Bust the gang", ann.VisibleTexts);
-        Assert.Equal(["empty car", "gang on foot", "own car"], MarkersOf(bob));
+        Assert.Equal(["empty car", "empty car", "gang on foot"], MarkersOf(bob));
 
         ann.SitInCar();
         match.Run(seconds: 1);
-        Assert.Equal(["gang car", "own car"], MarkersOf(bob));
+        Assert.Equal(["empty car", "gang car"], MarkersOf(bob));
         Assert.Equal(["empty car", "police on foot"], MarkersOf(ann));
         Assert.Equal(0, bob.Inside(BytesAllocatedByHud));
 
         ann.Die();
         match.Run(seconds: 3);
-        Assert.Equal(["empty car", "own car"], MarkersOf(bob));
+        Assert.Equal(["empty car", "empty car"], MarkersOf(bob));
         Assert.Equal("Death camera", ann.Inside(() => Camera.Main!.Object.Name));
 
         ann.WaitForSpawn();
@@ -38,9 +38,9 @@ public sealed class HudTests
         using var match = Match.Solo("Bob", Team.Police);
         var bob = match["Bob"];
         Press(Key.M);
-        Assert.True(bob.Sees("Your car"));
+        Assert.True(bob.Sees("Empty car"));
         Press(Key.Escape);
-        Assert.False(bob.Sees("Your car") || bob.Sees("Resume"));
+        Assert.False(bob.Sees("Empty car") || bob.Sees("Resume"));
 
         Press(Key.Escape);
         Assert.Contains("Bob", bob.VisibleTexts);
@@ -120,7 +120,7 @@ public sealed class HudTests
     {
         if (marker.Picture != MapMarkers.CarIcon)
             return marker.Picture == MapMarkers.GangIcon ? "gang on foot" : "police on foot";
-        return marker.Color == MapMarkers.OwnCar ? "own car" : marker.Color == Palette.Gang ? "gang car" : "empty car";
+        return marker.Color == Palette.Gang ? "gang car" : "empty car";
     }
 
     static long BytesAllocatedByHud()

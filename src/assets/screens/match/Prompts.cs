@@ -21,16 +21,16 @@ static class Prompts
     public static Game.Timer Pursuit()
     {
         var time = Readout().Large().AtLeast(76);
-        var plate = PursuitPlate(Icons.Cuffs, Palette.Police, "hud.pursuit", out var gauge, time);
+        var gauge = Bar(out var fill, Palette.Police, width: 0);
+        var plate = PursuitPlate(Icons.Cuffs, Palette.Police, "hud.pursuit", gauge, time);
         var timer = new Game.Timer { timeText = time };
         var fade = new FadeGroup();
-        plate.Holding(fade, timer, new BustMeter { Plate = fade, Gauge = gauge, Tick = Sounds.Match.Countdown });
+        plate.Holding(fade, timer, new BustMeter { Plate = fade, Gauge = fill, Tick = Sounds.Match.Countdown });
         return timer;
     }
 
-    /// <summary>The warning to the one who is pursued.</summary>
-    public static Pane Danger() => PursuitPlate(Icons.Siren, Palette.Gang, "hud.danger", out var gauge, null)
-        .Holding(new DangerMeter { Gauge = gauge }, Sting(Sounds.Match.Alert));
+    /// <summary>The warning to the one who is pursued. The countdown runs on the pursuer's client, so this one has none.</summary>
+    public static Pane Danger() => PursuitPlate(Icons.Siren, Palette.Gang, "hud.danger", null, null).Holding(Sting(Sounds.Match.Alert));
 
     public static FadeGroup DamageFlash()
     {
@@ -57,11 +57,11 @@ static class Prompts
         return banner;
     }
 
-    static Pane PursuitPlate(Picture icon, Color color, string textId, out ImageView gauge, TextView? time)
+    static Pane PursuitPlate(Picture icon, Color color, string textId, ImageView? gauge, TextView? time)
     {
         var lamp = Icon(icon, 36);
         var flashing = new UIBlincker { target = lamp, speed = 4f, gradient = new((0f, Palette.Police), (1f, Palette.Gang)) };
-        var progress = Column(Label(textId).Bold(), Bar(out gauge, color, width: 0)).Spaced(5).AtLeast(176);
+        var progress = Column(Label(textId).Bold(), gauge).Spaced(5).AtLeast(176);
         return Pill(lamp.Holding(flashing), progress, time)
             .Named(textId).Rounded(Theme.WideGap).Outlined(color).Padded(Theme.WideGap, 10).Spaced(12)
             .At(Anchor.Top, 0, PursuitTop).Hidden();

@@ -9,27 +9,18 @@ public sealed class CarMapProjectable : MapProjectable
     /// <summary>A car that nobody has driven yet.</summary>
     public Color DefaultTeamColor { get; set; } = Color.White;
 
-    /// <summary>Takes the place of both for the car that was made for the local player, so that they find it again.</summary>
-    public Color? OwnCarColor { get; init; }
-
-    Color? OwnersColor =>
-        FindInParents<NetworkView>()?.CreationData is [_, _, var owner]
-        && owner.Or(CarState.NoOwner) == Network.LocalPlayer?.Actor
-            ? OwnCarColor
-            : null;
-
     /// <param name="remote">The driver is a bot or another client's player.</param>
     public void SetPlayerIn(bool isIn, bool remote, Color? color, bool isBlink)
     {
         StopProjection();
-        CustomColor = isIn ? color ?? defaultColor : OwnersColor ?? defaultColor;
+        CustomColor = isIn ? color ?? defaultColor : defaultColor;
         this.isBlink = isBlink;
         if ((!isIn || remote) && Object.IsActiveInScene) Project();
     }
 
     protected override void OnEnabled()
     {
-        CustomColor = OwnersColor ?? DefaultTeamColor;
+        CustomColor = DefaultTeamColor;
         Project();
     }
 }

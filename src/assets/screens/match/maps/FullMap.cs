@@ -56,7 +56,6 @@ sealed class FullMap
 
     static Pane Legend() => Column(
         Entry(MapMarkers.Self, Color.White, "map.you"),
-        Entry(MapMarkers.CarIcon, MapMarkers.OwnCar, "map.own-car"),
         Entry(MapMarkers.CarIcon, MapMarkers.EmptyCar, "map.empty-car"),
         Entry(MapMarkers.PoliceIcon, Palette.Police, "hud.police"),
         Entry(MapMarkers.GangIcon, Palette.Gang, "hud.gang"),

@@ -5,7 +5,7 @@ public static class MapMarkers
 {
     public static readonly Picture Self = Artwork.Svg("markers/self"), CarIcon = Artwork.Svg("markers/car");
     public static readonly Picture PoliceIcon = Artwork.Svg("markers/police"), GangIcon = Artwork.Svg("markers/gang");
-    public static readonly Color EmptyCar = Color.Hex(0xD5DAE2), OwnCar = Palette.Money;
+    public static readonly Color EmptyCar = Color.Hex(0xD5DAE2);
 
     /// <summary>A held marker keeps its pane's diagonal from the rim, so the pane is small and is scaled up.</summary>
     internal static readonly Template Marker = new("MapMarker", () => Widgets.Photo(null, 14, 14));
@@ -23,7 +23,7 @@ public static class MapMarkers
     public static CarMapProjectable Car() => new()
     {
         applyToAllMaps = true, holdInMap = true, markerScale = Scale, blinkPeriod = BlinkSeconds, BlinkColor = Palette.Gang,
-        icon = CarIcon, defaultColor = EmptyCar, DefaultTeamColor = EmptyCar, OwnCarColor = OwnCar,
+        icon = CarIcon, defaultColor = EmptyCar, DefaultTeamColor = EmptyCar,
     };
 
     internal static SceneObject Place(Vector3 position, Picture icon, Color color, InteractiveMap map) =>
