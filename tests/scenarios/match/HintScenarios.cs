@@ -63,8 +63,10 @@ public sealed class HintScenarios
         var ann = match["Ann"];
         string[] others = ["Minimap", "Status", "Scoreboard", "Feed", "Joystick", "Buttons", "PauseButton"];
         List<string> faults = [];
-        foreach (var language in new[] { Language.English, Language.German, Language.Russian })
-        foreach (var (width, height) in new[] { (960, 540), (1280, 720), (2560, 1080) })
+        var cases = from language in new[] { Language.English, Language.German, Language.Russian }
+                    from size in new (int Width, int Height)[] { (960, 540), (1280, 720), (2560, 1080) }
+                    select (language, size.Width, size.Height);
+        foreach (var (language, width, height) in cases)
         {
             ann.Inside(() =>
             {
@@ -94,11 +96,11 @@ public sealed class HintScenarios
             .Where(pane => pane.Object.Name == "Hint" && pane.IsRunning).ToList();
         List<string> faults = tips.Count == 3 ? [] : [$"{tips.Count} tips"];
         var middle = new Rect(new(width / 3, float.MinValue), new(width * 2 / 3, float.MaxValue));
-        foreach (var tip in tips)
+        foreach (var bounds in tips.Select(tip => tip.WorldBounds))
         {
-            if (Meets(tip.WorldBounds, middle)) faults.Add($"a tip at {tip.WorldBounds} covers the middle");
+            if (Meets(bounds, middle)) faults.Add($"a tip at {bounds} covers the middle");
             foreach (var other in others.Select(Find))
-                if (Meets(tip.WorldBounds, other.WorldBounds)) faults.Add($"a tip at {tip.WorldBounds} covers {other.Object.Name}");
+                if (Meets(bounds, other.WorldBounds)) faults.Add($"a tip at {bounds} covers {other.Object.Name}");
         }
 
         return faults;
