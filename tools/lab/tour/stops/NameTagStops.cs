@@ -2,7 +2,7 @@ using Tagrun.Rig;
 
 namespace Tagrun.Lab;
 
-/// <summary>Another player's name tag as a police player sees it, near and far, on foot, through a scope and from a car.</summary>
+/// <summary>A gang player's name tag as the police see it, near and far, on foot, through a scope and from a car.</summary>
 static class NameTagStops
 {
     /// <summary>Above the head and below the tag, where no gun goes off by itself.</summary>
@@ -13,7 +13,9 @@ static class NameTagStops
     {
         var options = new MatchOptions
         {
-            Watched = "Bob", CityLife = false, Prepare = () => Shooting.Buy(Shooting.ScopedRifle, rounds: 10),
+            Watched = "Bob",
+            CityLife = false,
+            Prepare = () => Shooting.Buy(Shooting.ScopedRifle, rounds: 10),
         };
         using var match = Match.Start(police: "Bob", gang: "Ann", options);
         var (bob, ann) = (match["Bob"], match["Ann"]);
