@@ -158,8 +158,12 @@ public sealed class PlayerBodyTests : IDisposable
     {
         new StagedService(stage).Host("Bob");
         var names = player.Object.Add(NameTags.Over(player.Transform));
-        var far = new SceneObject("Far", new Camera { Depth = 1f }) { Position = new(100f, 0f, 0f), Euler = new(0f, 270f, 0f),
-            Active = false };
+        var far = new SceneObject("Far", new Camera { Depth = 1f })
+        {
+            Position = new(100f, 0f, 0f),
+            Euler = new(0f, 270f, 0f),
+            Active = false
+        };
         stage.Spawn(new SceneObject("Scene", NameTags.Sheet(), player.Object, far,
             new SceneObject("Near", new Camera()) { Position = new(0f, 0f, -10f) }));
         stage.Step(2);
@@ -181,5 +185,41 @@ public sealed class PlayerBodyTests : IDisposable
         names.DestroyUI();
         stage.Step();
         Assert.False(tag.IsAlive());
+    }
+
+    public static TheoryData<bool, float, float> TagSizes => new()
+    {
+        { false, 5f, 0.15f }, { false, 40f, 0.6f }, { false, 100f, 1.2f },
+        { true, 5f, 0.15f }, { true, 40f, 0.6f }, { true, 100f, 1.2f },
+    };
+
+    /// <summary>The chase view has a lens of its own; a tag is as large in it as on foot, and floats as high.</summary>
+    [Theory]
+    [MemberData(nameof(TagSizes))]
+    public void A_name_tag_has_the_size_and_height_of_its_distance_whatever_the_camera(bool inCar, float metres, float scale)
+    {
+        new StagedService(stage).Host("Bob");
+        var names = player.Object.Add(NameTags.Over(player.Transform));
+        var camera = new SceneObject("Camera", new Camera { FieldOfView = Gf_GameSettings.baseFov });
+        var ground = new SceneObject("Ground", new BoxCollider { Size = new(400f, 1f, 400f) }) { Position = new(0f, -0.5f, 0f) };
+        SceneObject[] scene = [NameTags.Sheet(), player.Object, camera, ground];
+        if (inCar)
+        {
+            var car = new CarChassis(CarCatalogue.Recipes[0]).Root;
+            camera.Add(new CarCamera { PlayerCar = car.Get<VDM_CarController>() });
+            scene = [.. scene, car];
+        }
+
+        stage.Spawn(new SceneObject("Scene", scene));
+        stage.Run(1f);
+        var lens = camera.Get<Camera>();
+        Assert.Equal(inCar, lens.FieldOfView != Gf_GameSettings.baseFov);
+
+        player.Transform.Position = camera.Transform.Position + camera.Transform.Forward * metres;
+        stage.Step();
+        var tag = names.cacheUI!.Transform;
+        Assert.Equal(metres, Vector3.Distance(player.Transform.Position, camera.Transform.Position), 0.01f);
+        Assert.Equal(scale, tag.LocalScale.X, 0.001f);
+        Assert.Equal(scale + 2f, tag.Position.Y - player.Transform.Position.Y, 0.001f);
     }
 }

@@ -27,6 +27,9 @@ public static class KeyBindings
     public static readonly KeyBinding IndicateRight = new(Key.X);
     public static readonly KeyBinding GetOut = new(Key.F);
 
+    /// <summary>One for each of the match's tips, in their order on the screen: keys that nothing else on foot uses.</summary>
+    public static readonly KeyBinding[] Tips = [new(Key.Digit7), new(Key.Digit8), new(Key.Digit9)];
+
     public static readonly KeyBinding Map = new(Key.M);
     public static readonly KeyBinding Confirm = new(Key.Enter);
 }

@@ -65,11 +65,19 @@ public static partial class Widgets
         return popup;
     }
 
-    /// <summary>A tip that stays until the player has closed it once.</summary>
-    public static HelpIndicator Hint(string hintId, string textId)
+    /// <summary>
+    /// A tip that stays until the player has closed it once, by its cross or by the key named beside the cross, which also
+    /// works while the mouse steers the view.
+    /// </summary>
+    /// <param name="textWidth">Longer texts wrap onto a second line, so that a tip keeps to its side of the screen.</param>
+    public static HelpIndicator Hint(string hintId, string textId, KeyBinding key, float textWidth)
     {
         var hint = new HelpIndicator { id = hintId };
-        Pill(Icon(Icons.Info).Tinted(Palette.Money), Label(textId).Small(), BareButton("Dismiss", Icons.Close, hint.MarkViewed))
+        var badge = KeyBadge(key.Main).Holding(new FadeGroup());
+        var close = ButtonOf("Dismiss", hint.MarkViewed, badge, Icon(Icons.Close, 20).Tinted(Palette.QuietText))
+            .Padded(4, 0).Spaced(6).Tall(36).Tinted(Color.Clear).Outlined(Color.Clear, 0)
+            .Holding(new KeyFinger { Binding = key, Badge = badge.Get<FadeGroup>() });
+        Pill(Icon(Icons.Info).Tinted(Palette.Money), Label(textId).Small().Wrapping().Aligned(Anchor.Left).Wide(textWidth), close)
             .Named("Hint").Padded(Theme.WideGap, 4).Holding(new FadeGroup(), new GUIGroup { autoShow = true }, hint);
         return hint;
     }

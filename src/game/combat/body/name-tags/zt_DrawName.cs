@@ -8,9 +8,6 @@ public sealed class zt_DrawName : NetworkedComponent
 
     const float ScalePerMetre = 0.015f, SmallestScale = 0.15f, LargestScale = 1.2f, HeightMetres = 2f;
 
-    /// <summary>A car on the local player's tail passes right under their camera, where its tag would fill the screen.</summary>
-    const float MostScalePerMetre = 0.025f;
-
     public Transform? Target;
 
     /// <summary>Its root is the background; its first text is the name and its second image the bar.</summary>
@@ -76,11 +73,10 @@ public sealed class zt_DrawName : NetworkedComponent
         Show(distance <= Thrashold);
         if (distance > Thrashold) return;
 
-        var scale = MathF.Min(Scalar.Clamp(distance * ScalePerMetre, SmallestScale, LargestScale), distance * MostScalePerMetre);
+        // The same in every view, the scope's included: a tag grows with distance to stay readable, not with the lens.
+        var scale = Scalar.Clamp(distance * ScalePerMetre, SmallestScale, LargestScale);
         OffSet.Y = scale + HeightMetres;
-
-        // Magnified with everything else, a tag would fill a scope.
-        tag.Root.Transform.LocalScale = new(scale * MathF.Min(1f, camera.FieldOfView / Gf_GameSettings.baseFov));
+        tag.Root.Transform.LocalScale = new(scale);
         tag.Root.Transform.SetPose(Target.Position + OffSet, camera.Transform.Rotation);
         tag.Name.Text = PlayerName = participant.IsBot ? mockName : Object.Name;
 
