@@ -27,7 +27,7 @@ public static class BotDrivers
             enterTrigger = car.Root.FindInChildren<zt_VehicleEnterTrigger>(includeInactive: true),
             Enabled = false,
         };
-        car.Root.With(driver, new BotSinking(), Bumper(car.Model.Design, driver));
+        car.Root.With(driver, Bumper(car.Model.Design, driver));
         seat.PlayerHolder.Object.Add(Bot(side, seat, driver));
     }
 
