@@ -179,10 +179,20 @@ public sealed class Gf_BasicMouseLook : Gf_MouseLookBase
         var shoulder = isBehind && enableCameraClippingAvoidment ? ClearOfWalls(pb, data) : cameraThirdPersonPosition;
         var position = Vector3.Blend(cameraFirstPersonPosition, shoulder, data.firstPersonThirdPersonBlend);
         pb.camera.Transform.LocalPosition = position;
+        var isCramped = isBehind && Vector3.Distance(position, cameraFirstPersonPosition) < bodyHidingDistance;
+        if (isCramped != data.isBodyHidden) HideBody(pb, data.isBodyHidden = isCramped);
         if (!isBehind) return;
 
-        if (Vector3.Distance(position, cameraFirstPersonPosition) < bodyHidingDistance) pb.thirdPersonPlayerModel?.FirstPerson();
+        if (isCramped) pb.thirdPersonPlayerModel?.FirstPerson();
         else pb.thirdPersonPlayerModel?.ThirdPerson();
+    }
+
+    // The gun in the hidden body's hands would hang alone in front of the lens.
+    static void HideBody(Gf_PlayerBehaviour pb, bool hide)
+    {
+        if (!Gf_GameSettings.isThirdPersonActive || pb.thirdPersonPlayerModel is not { } body) return;
+
+        foreach (var gun in body.FindAllInChildren<Gf_ThirdPersonWeaponRenderer>(includeInactive: true)) gun.shadowsOnly = hide;
     }
 
     Vector3 ClearOfWalls(Gf_PlayerBehaviour pb, BasicMouseLookRuntimeData data)
