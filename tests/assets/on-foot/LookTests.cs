@@ -39,9 +39,6 @@ public sealed class LookTests
 
         ground.Block(at: new(0f, 5f, -1f), size: new(20f, 10f, 1f));
         ground.Block(at: new(0.9f, 5f, 0f), size: new(1f, 10f, 20f));
-        ground.Stage.Step(2);
-        Assert.False(Gf_GameSettings.isThirdPersonActive);
-
         for (var turn = 0; turn < 200; turn++)
         {
             ground.MoveMouse(right: 70f, up: turn / 25 % 2 == 0 ? 65f : -65f);

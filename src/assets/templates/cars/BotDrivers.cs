@@ -27,7 +27,7 @@ public static class BotDrivers
             enterTrigger = car.Root.FindInChildren<zt_VehicleEnterTrigger>(includeInactive: true),
             Enabled = false,
         };
-        car.Root.With(driver, new BotSinking(), Bumper(car.Model.Design, driver));
+        car.Root.With(driver, Bumper(car.Model.Design, driver));
         seat.PlayerHolder.Object.Add(Bot(side, seat, driver));
     }
 
@@ -43,21 +43,9 @@ public static class BotDrivers
         var root = new SceneObject("Bot");
         var model = PlayerBodies.Character(side == Team.Police ? 0 : 2);
         var animator = new zt_PlayerAnimator { PlayerModels = [model], PlayerRoot = root.Transform };
-        var nameTag = NameTags.Over(root.Transform);
         return root.With(
-            new MockPlayer
-            {
-                team = side, Car = seat, AIController = driver, animator = animator, SeatLiftMetres = 0f,
-                onDriving = { Announce },
-            },
-            nameTag,
+            new MockPlayer { team = side, Car = seat, AIController = driver, animator = animator, SeatLiftMetres = 0f },
+            NameTags.Over(root.Transform),
             new SceneObject("Body", animator, model) { Active = false });
-
-        // The hunted should hear it coming, and the busted need no name.
-        void Announce(bool isDriving)
-        {
-            seat.Car.policeBlinker?.Switch(isDriving);
-            if (!isDriving) nameTag.DestroyUI();
-        }
     }
 }

@@ -21,6 +21,9 @@ public sealed class BasicMouseLookRuntimeData
     public float firstPersonThirdPersonBlend;
 
     public Hit perspectiveClippingAvoidmentHit, worldPositionCrosshair;
+
+    /// <summary>A wall has pressed the shoulder camera so close that the body is drawn as its shadow alone.</summary>
+    public bool isBodyHidden;
 }
 
 /// <summary>Where another player looks, as their stream last told it.</summary>

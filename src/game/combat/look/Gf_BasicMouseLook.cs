@@ -5,9 +5,6 @@ public sealed class Gf_BasicMouseLook : Gf_MouseLookBase
 {
     const float UnarmedAimInSeconds = 0.5f;
 
-    /// <summary>A hidden body needs a little more room to come back, so that it does not flicker beside a wall.</summary>
-    const float ReappearanceMargin = 1.25f;
-
     /// <summary>The share of the old angle that is kept, per second of frame time: more makes the view lag.</summary>
     public float basicSensitivityX = 1f, basicSensitivityY = 1f;
 
@@ -33,7 +30,7 @@ public sealed class Gf_BasicMouseLook : Gf_MouseLookBase
     /// <summary>The room that the lens needs all round, so that no wall beside it cuts into the picture.</summary>
     public float clippingAvoidmentRadius;
 
-    /// <summary>Nearer to the eye than this the body would fill the picture, so the view counts as first person.</summary>
+    /// <summary>A camera that a wall pushes nearer to the eye than this would show the inside of the body, which hides.</summary>
     public float bodyHidingDistance;
 
     public bool enableWorldPositionCrosshair = true;
@@ -170,20 +167,32 @@ public sealed class Gf_BasicMouseLook : Gf_MouseLookBase
             ? (0f, Clock.Delta / MathF.Max(weapons?.AimInTime(pb) ?? UnarmedAimInSeconds, float.Epsilon))
             : (desiredPerspective == Perspective.ThirdPerson ? 1f : 0f, Clock.Delta * firstThirdPersonChangeSpeed);
         data.firstPersonThirdPersonBlend = Scalar.MoveTowards(data.firstPersonThirdPersonBlend, goal, step);
+
+        var shown = Scalar.Nearly(data.firstPersonThirdPersonBlend, 0f) ? Perspective.FirstPerson : Perspective.ThirdPerson;
+        if (shown != currentPerspective) UpdatePerspectiveScripts(pb, currentPerspective = shown);
+        Gf_GameSettings.isThirdPersonActive = shown == Perspective.ThirdPerson;
     }
 
     void PlaceCamera(Gf_PlayerBehaviour pb, BasicMouseLookRuntimeData data)
     {
-        var isAtTheEye = Scalar.Nearly(data.firstPersonThirdPersonBlend, 0f);
-        var shoulder = !isAtTheEye && enableCameraClippingAvoidment ? ClearOfWalls(pb, data) : cameraThirdPersonPosition;
+        var isBehind = Gf_GameSettings.isThirdPersonActive;
+        var shoulder = isBehind && enableCameraClippingAvoidment ? ClearOfWalls(pb, data) : cameraThirdPersonPosition;
         var position = Vector3.Blend(cameraFirstPersonPosition, shoulder, data.firstPersonThirdPersonBlend);
         pb.camera.Transform.LocalPosition = position;
+        var isCramped = isBehind && Vector3.Distance(position, cameraFirstPersonPosition) < bodyHidingDistance;
+        if (isCramped != data.isBodyHidden) HideBody(pb, data.isBodyHidden = isCramped);
+        if (!isBehind) return;
 
-        var roomNeeded = bodyHidingDistance * (currentPerspective == Perspective.FirstPerson ? ReappearanceMargin : 1f);
-        var isCramped = Vector3.Distance(position, cameraFirstPersonPosition) < roomNeeded;
-        var shown = isAtTheEye || isCramped ? Perspective.FirstPerson : Perspective.ThirdPerson;
-        if (shown != currentPerspective) UpdatePerspectiveScripts(pb, currentPerspective = shown);
-        Gf_GameSettings.isThirdPersonActive = shown == Perspective.ThirdPerson;
+        if (isCramped) pb.thirdPersonPlayerModel?.FirstPerson();
+        else pb.thirdPersonPlayerModel?.ThirdPerson();
+    }
+
+    // The gun in the hidden body's hands would hang alone in front of the lens.
+    static void HideBody(Gf_PlayerBehaviour pb, bool hide)
+    {
+        if (!Gf_GameSettings.isThirdPersonActive || pb.thirdPersonPlayerModel is not { } body) return;
+
+        foreach (var gun in body.FindAllInChildren<Gf_ThirdPersonWeaponRenderer>(includeInactive: true)) gun.shadowsOnly = hide;
     }
 
     Vector3 ClearOfWalls(Gf_PlayerBehaviour pb, BasicMouseLookRuntimeData data)

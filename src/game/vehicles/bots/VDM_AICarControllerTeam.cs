@@ -27,7 +27,6 @@ public sealed class VDM_AICarControllerTeam : Component
     NavigationAgent navigator = null!;
     float steerInput, gasInput, brakeInput;
     float resetTime;
-    float backingOutSide = 1f;
     readonly BrakeZoneWatch brakeZone = new();
 
     static VDM_AICarControllerTeam() => Runtime.Stopped += () => (OnVDMAISpawned, OnVDMAIDestroyed) = (null, null);
@@ -75,12 +74,7 @@ public sealed class VDM_AICarControllerTeam : Component
 
     public VDM_CarController carController => field ??= Get<VDM_CarController>();
 
-    AIForwardObstacleTrigger? bumper => field ??= Object.FindInChildren<AIForwardObstacleTrigger>();
-
     bool ignoreWaypointNow => MathF.Abs(rayInput) > UrgentSteer;
-
-    /// <summary>Reversing because it got stuck, rather than because the bumper touched something.</summary>
-    bool IsBackingOut => resetTime >= ReverseAfterSeconds && !IsBackwardMovement;
 
     Vector3 FrontAxle => Transform.Position + Transform.Forward * carController.FrontLeft.Transform.LocalPosition.Z;
 
@@ -156,24 +150,8 @@ public sealed class VDM_AICarControllerTeam : Component
 
         navigator.SetDestination(goal);
         gasInput = carController.IsChangingGear ? 0f : Gas(carController.Speed, navSteer);
-        steerInput = BackingSteer()
-            ?? Scalar.Clamp(ignoreWaypointNow ? rayInput : navSteer + rayInput, -1f, 1f) * carController.Direction;
+        steerInput = Scalar.Clamp(ignoreWaypointNow ? rayInput : navSteer + rayInput, -1f, 1f) * carController.Direction;
         brakeInput = Brake(carController.Speed);
-    }
-
-    /// <summary>
-    /// Backing away straight would bring the car back against the same thing. So the wheels turn to the side of what the
-    /// bumper touched, which swings the nose away from it; and a car that got stuck with nothing at the bumper comes out
-    /// to the left and to the right in turn.
-    /// </summary>
-    float? BackingSteer()
-    {
-        if (IsBackwardMovement && bumper?.target is { IsRunning: true } obstacle)
-        {
-            var side = MathF.Sign(Transform.ToLocalPoint(obstacle.ClosestPoint(Transform.Position)).X);
-            return side == 0 ? backingOutSide : side;
-        }
-        return IsBackingOut ? backingOutSide : null;
     }
 
     Vector3? Quarry() => targetChase.IsAlive() ? targetChase.Position : null;
@@ -235,9 +213,6 @@ public sealed class VDM_AICarControllerTeam : Component
         var car = carController;
         if (car.Speed <= StuckKmh && car.ForwardSpeed < StuckForwardSpeed) resetTime += Clock.StepSeconds;
         if (resetTime >= ReverseAfterSeconds) car.Direction = -1;
-        if (resetTime < RetryAfterSeconds && car.Speed < FreeKmh) return;
-
-        if (resetTime >= RetryAfterSeconds) backingOutSide = -backingOutSide;
-        (car.Direction, resetTime) = (1, 0f);
+        if (resetTime >= RetryAfterSeconds || car.Speed >= FreeKmh) (car.Direction, resetTime) = (1, 0f);
     }
 }
