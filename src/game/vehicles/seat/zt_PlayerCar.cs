@@ -59,7 +59,6 @@ public sealed partial class zt_PlayerCar : zt_CorvaneHelper, ICarOccupant
         {
             RunScripts(true);
             SetOnFoot(true);
-            if (Vehicle is { } left) LookAlong(left.Transform);
             Player.TPTrigger?.Object.Active = true;
             LocalObjects.Active = true;
             if (!Gf_GameSettings.isThirdPersonActive) ShowGuns();
@@ -131,14 +130,6 @@ public sealed partial class zt_PlayerCar : zt_CorvaneHelper, ICarOccupant
         Parts.behaviour.IsActive = isOnFoot;
         Parts.CharacterController.Enabled = isOnFoot;
         Parts.DamageTrigger.Object.Active = isOnFoot;
-    }
-
-    // Otherwise they would step out looking whichever way they did when they got in, streets ago.
-    void LookAlong(Transform car)
-    {
-        var hub = Parts.behaviour;
-        hub.input.desiredRotation = new Vector2(car.Forward.Heading, 0f);
-        if (hub.customMouseLookData is BasicMouseLookRuntimeData look) (look.mouseX, look.mouseY) = (car.Forward.Heading, 0f);
     }
 
     void HideGuns()
