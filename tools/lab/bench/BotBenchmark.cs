@@ -12,6 +12,9 @@ static class BotBenchmark
     const int SpawnLives = 10;
     const float ReachBudgetSeconds = 20f, BustBudgetSeconds = 45f, GiveUpSeconds = 90f;
 
+    // A newcomer meets the bot within half a minute of their first spawn.
+    const float MeetingBudgetSeconds = 30f;
+
     [Benchmark("bots")]
     static void Bots(Figures figures)
     {
@@ -45,6 +48,8 @@ static class BotBenchmark
             }
 
             figures.AtLeast($"{map}: lives of a player who stays at the spawn", lives.Count, SpawnLives);
+            figures.AtMost($"{map}: time from the first spawn until the police bot is there", lives[0].ReachSeconds,
+                MeetingBudgetSeconds, "s");
             figures.AtLeast($"{map}: shortest time from a spawn until the police bot is there",
                 lives.Min(life => life.ReachSeconds), ReachBudgetSeconds, "s");
             figures.AtLeast($"{map}: shortest time from a spawn to a bust",
