@@ -7,6 +7,7 @@ namespace Tagrun.Rig;
 public sealed record BotTrial(float Seconds, float LongestStuckSeconds, Vector3 StuckAt, float MeanKmh)
 {
     const float SpotMetres = 5f, SampleSeconds = 0.25f, ClearMetres = 6f;
+    const float RespawnSeconds = 30f;
 
     static readonly LayerMask Cars = LayerMask.Of(Layers.Car, Layers.Traffic);
 
@@ -34,6 +35,37 @@ public sealed record BotTrial(float Seconds, float LongestStuckSeconds, Vector3 
         return Watch(bob, seconds, until: () => false);
     }
 
+    /// <summary>
+    /// A gang player stands wherever each spawn of one round leaves them, first and later, until the police bot has used up
+    /// their lives.
+    /// </summary>
+    public static List<SpawnLife> StandAtSpawns(MatchOptions options, float giveUpSeconds = 90f)
+    {
+        using var match = Match.Solo("Ann", Team.Gang, options);
+        var ann = match["Ann"];
+        var lives = new List<SpawnLife>();
+        var lived = Match.LandingSeconds;
+        while (true)
+        {
+            var (spawn, reached) = (ann.Position, float.NaN);
+
+            // Frame by frame: a countdown may begin and break off again in a moment.
+            for (; lived < giveUpSeconds && ann.IsPlaying; lived += Party.FrameSeconds)
+            {
+                match.Step();
+                if (float.IsNaN(reached) && ann.Inside(() => zt_GameController.Instance!.pursuit.pursued is not null))
+                    reached = lived + Party.FrameSeconds;
+            }
+
+            lives.Add(new SpawnLife(spawn, float.IsNaN(reached) ? lived : reached, lived));
+            if (lived >= giveUpSeconds) return lives;
+
+            match.RunUntil(() => ann.IsPlaying || ann.IsSpectating, RespawnSeconds, "Ann is back or watching");
+            if (!ann.IsPlaying) return lives;
+            lived = 0f;
+        }
+    }
+
     static BotTrial Watch(Client client, float limitSeconds, Func<bool> until)
     {
         var car = client.BotCar;
@@ -52,3 +84,8 @@ public sealed record BotTrial(float Seconds, float LongestStuckSeconds, Vector3 
         return new BotTrial(seconds, longest, stuckAt, metres / MathF.Max(seconds, 1f) * VDM_CarController.KmhPerMetreASecond);
     }
 }
+
+/// <summary>One life of a player who does not move from their spawn.</summary>
+/// <param name="ReachSeconds">From the spawn until the bot's countdown began, or the whole life if it never did.</param>
+/// <param name="BustSeconds">From the spawn until the bust, or for as long as it was watched.</param>
+public readonly record struct SpawnLife(Vector3 Spawn, float ReachSeconds, float BustSeconds);

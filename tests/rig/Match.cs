@@ -24,7 +24,8 @@ public sealed record MatchOptions
 /// <summary>A party whose players are in one room, with the first round running and everybody on their feet.</summary>
 public sealed class Match(MatchOptions options) : Party(options.Seed, options.Line)
 {
-    const float LandingSeconds = 1f;
+    /// <summary>How long a new player is given to land on their feet before a scenario goes on.</summary>
+    public const float LandingSeconds = 1f;
 
     public override bool HasCityLife => options.CityLife ?? options.Watched is not null;
 

@@ -7,6 +7,9 @@ public static class Shooting
 {
     public const int SubmachineGun = 1, Rifle = 2, Shotgun = 3, ScopedRifle = 4;
 
+    /// <summary>Degrees to the left of where a spawn faces, which keep a shot clear of the player's own car ahead.</summary>
+    public const float PastOwnCarDegrees = 45f;
+
     /// <summary>The weapons of a copy of a player. For use inside a client.</summary>
     public static WeaponManagerRuntimeData ArmsOf(HumanPlayer player) =>
         (WeaponManagerRuntimeData)player.components.behaviour.customWeaponManagerData!;

@@ -30,6 +30,24 @@ public sealed class PoliceBotScenarios
     }
 
     [Theory]
+    [InlineData(SceneNames.Downtown)]
+    [InlineData(SceneNames.Harbour)]
+    public void A_player_busted_at_the_hideout_starts_again_across_the_city_from_the_bot_that_waits_there(string map)
+    {
+        using var match = Match.Solo("Ann", Team.Gang, new MatchOptions { Map = map });
+        var ann = match["Ann"];
+        var hideout = ann.Position;
+        ann.PlaceCar(ann.BotCar, hideout + Vector3.Right * 4f, yaw: 0f);
+
+        ann.Die();
+        match.RunUntil(() => !ann.IsPlaying);
+        ann.WaitForSpawn();
+
+        Assert.InRange(Vector3.Distance(ann.Position, hideout), 250f, 1000f);
+        Assert.InRange(Vector3.Distance(ann.Position, ann.PositionOfCar(ann.BotCar)), 250f, 1000f);
+    }
+
+    [Theory]
     [InlineData(SceneNames.Downtown, 3)]
     [InlineData(SceneNames.Harbour, 7)]
     [InlineData(SceneNames.Harbour, 15)]

@@ -55,7 +55,7 @@ public sealed class GunfightScenarios
     {
         using var match = Match.Solo("Bob", Team.Police);
         var (bob, car) = (match["Bob"], match["Bob"].BotCar);
-        var ahead = bob.Position + Quaternion.FromYaw(bob.Yaw) * Vector3.Forward * 10f;
+        var ahead = bob.Position + Quaternion.FromYaw(bob.Yaw - Shooting.PastOwnCarDegrees) * Vector3.Forward * 10f;
 
         for (var seconds = 0f; match.Score.Police == 0 && seconds < 40f; seconds += 0.5f)
         {

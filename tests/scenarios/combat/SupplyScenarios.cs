@@ -10,7 +10,7 @@ public sealed class SupplyScenarios
         var (bob, car) = (match["Bob"], match["Bob"].BotCar);
         bob.WaitForGun(Shooting.ScopedRifle);
 
-        var ahead = bob.Position + Quaternion.FromYaw(bob.Yaw) * Vector3.Forward * 8f;
+        var ahead = bob.Position + Quaternion.FromYaw(bob.Yaw - Shooting.PastOwnCarDegrees) * Vector3.Forward * 8f;
         bob.AimAt(ahead + Vector3.Up * 0.6f);
         match.RunUntil(() =>
         {

@@ -11,7 +11,8 @@ public sealed class RunningScenarios
         var heading = bob.Yaw;
         Vector3 Street(float left, float ahead) => bob.Position + Quaternion.FromYaw(heading) * new Vector3(-left, 0f, ahead);
         ann.PlaceAt(Street(left: 7f, ahead: 2f));
-        var (annsGoal, bobsGoal) = (Street(left: 7f, ahead: 18f), Street(left: 0f, ahead: 9f));
+        // Bob's car stands straight ahead of him.
+        var (annsGoal, bobsGoal) = (Street(left: 7f, ahead: 18f), Street(left: -5f, ahead: 9f));
         match.Run(seconds: 3f);
 
         ann.Face(annsGoal);

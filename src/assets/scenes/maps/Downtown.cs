@@ -74,7 +74,7 @@ public static class Downtown
 
     static BlockPlan[] SouthBlocks() =>
     [
-        new(-220, -135, -145, -45, Rows((34, Facing(North, GasStation)), (Rest, Shops))),
+        new(-220, -135, -145, -45, Rows((34, Facing(North, GasStationWithGangCar)), (Rest, Shops))),
         new(-145, -135, 0, -45, Columns(
             (Rest, Rows((44, Facing(North, PoliceStation)), (Rest, Shops))), (AlleyWidth, Alley), (32, Facing(East, Offices)))),
         new(0, -135, 120, -45, Columns(

@@ -46,7 +46,7 @@ public static class Harbour
 
     static BlockPlan[] TownBlocks() =>
     [
-        new(-220, 40, -155, 220, Rows((Rest, Facing(East, Cottages)), (34, Facing(South, GasStation)))),
+        new(-220, 40, -155, 220, Rows((Rest, Facing(East, Cottages)), (34, Facing(South, GasStationWithGangCar)))),
         new(-155, 130, -60, 220, Rows((Rest, Facing(North, Cottages)), (22, Shops))),
         new(-60, 130, 10, 220, Facing(East, Shops)),
         new(10, 130, 220, 220, Columns(

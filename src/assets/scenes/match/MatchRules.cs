@@ -47,8 +47,9 @@ public static class MatchRules
         };
     }
 
+    // The spawner hands the points out in the order of their names, which must be that of the list.
     static SceneObject SpawnPoints(Team team, List<SpawnPlace> places) =>
-        new($"{team} spawns", places.Select((place, number) => SpawnPoint($"{team} spawn {number + 1}", team, place)));
+        new($"{team} spawns", places.Select((place, number) => SpawnPoint($"{team} spawn {number + 1:00}", team, place)));
 
     static SceneObject SpawnPoint(string name, Team team, SpawnPlace place)
     {

@@ -98,6 +98,34 @@ public class CityMapTests
             RouteBetween(CityNavigation.CarAgents, start, city.GangSpawns[^1].Car.Position).LengthFrom(start.XZ), 120, 300);
     }
 
+    /// <summary>Walking on from where the spawn leaves them, the player comes up to their own car from behind.</summary>
+    [Theory, MemberData(nameof(Maps))]
+    public void Every_spawn_leaves_the_player_a_few_steps_straight_behind_their_car(string map)
+    {
+        using var stage = Open(map, out var city);
+        var tails = CarCatalogue.Recipes.Select(recipe => -recipe.Design.RearZ).ToList();
+        Assert.All(city.PoliceSpawns.Concat(city.GangSpawns), spawn =>
+        {
+            var (person, car) = (spawn.Person, spawn.Car);
+            var ahead = Vector3.Dot(car.Position - person.Position, person.Forward);
+            Assert.Equal(person.Yaw, car.Yaw, 0.01f);
+            Assert.Equal(0f, Vector3.Distance(person.Position + person.Forward * ahead, car.Position), 0.01f);
+            Assert.All(tails, tail => Assert.InRange(ahead - tail, 3f, 6f));
+            for (var step = 0.5f; step < ahead - tails.Max(); step += 0.5f)
+                Assert.False(Probe.AnyInSphere(person.ToWorld(new(0, 1f, step)), 0.5f, World), $"{person.Position} + {step}");
+        });
+    }
+
+    /// <summary>The police bot waits where it busted a gang player, so the next spawn must be far from there.</summary>
+    [Theory, MemberData(nameof(Maps))]
+    public void A_gang_player_busted_at_the_first_place_starts_again_across_the_city(string map)
+    {
+        using var stage = Open(map, out var city);
+        var (first, second) = (city.GangSpawns[0].Car.Position, city.GangSpawns[1].Car.Position);
+
+        Assert.True(RouteBetween(CityNavigation.CarAgents, first, second).LengthFrom(first.XZ) > 300);
+    }
+
     [Theory, MemberData(nameof(Maps))]
     public void There_is_a_floor_everywhere_and_open_water_has_only_its_bed(string map)
     {

@@ -56,14 +56,25 @@ static class CityLifeStops
         tour.Shoot();
     }
 
+    /// <summary>What each side sees two seconds into a round, and a gang player again after a bust.</summary>
     [TourStop("round-start")]
     static void RoundStart(Tour tour)
     {
         foreach (var map in (string[])[SceneNames.Downtown, SceneNames.Harbour])
+        foreach (var side in (Team[])[Team.Gang, Team.Police])
         {
-            using var match = Match.Solo("Ann", Team.Gang, new MatchOptions { Watched = "Ann", Map = map });
+            var variant = $"{map}-{side}".ToLowerInvariant();
+            using var match = Match.Solo("Ann", side, new MatchOptions { Watched = "Ann", Map = map });
+            var ann = match["Ann"];
             match.Run(seconds: 2);
-            tour.Shoot(map.ToLowerInvariant());
+            tour.Shoot(variant);
+            if (side != Team.Gang) continue;
+
+            ann.Die();
+            match.RunUntil(() => !ann.IsPlaying, what: "Ann is busted");
+            ann.WaitForSpawn();
+            match.Run(seconds: 2);
+            tour.Shoot($"{variant}-again");
         }
     }
 

@@ -17,6 +17,10 @@ public sealed class CityLayout
         Blocks = [.. plan.Blocks.Select(block => new Block(block.Outline, plan.Streets))];
 
         foreach (var (block, drawn) in Blocks.Zip(plan.Blocks)) drawn.Zone(new Site(this, block, block.Inner));
+
+        // A gang player who is busted at the hideout, where the bot then waits, is given an outpost next.
+        GangSpawns.InsertRange(Math.Min(1, GangSpawns.Count), GangOutposts);
+
         Waterfront.Build(this);
         Kerbside.Furnish(this);
         plan.Surroundings(this);
@@ -52,8 +56,13 @@ public sealed class CityLayout
     public IReadOnlyList<Vector3> Ground { get; }
 
     public List<Ramp> Ramps { get; } = [];
+
+    /// <summary>Each side's places to spawn at, in the turn that they are handed out.</summary>
     public List<SpawnPlace> PoliceSpawns { get; } = [];
+
+    /// <inheritdoc cref="PoliceSpawns"/>
     public List<SpawnPlace> GangSpawns { get; } = [];
+
     public List<GasStationPlace> GasStations { get; } = [];
 
     /// <summary>The foot of each garage door's hinge. A closed door has the spot's yaw.</summary>
@@ -89,6 +98,9 @@ public sealed class CityLayout
 
     /// <summary>The map seen from above, north up, covering exactly the plan's bounds.</summary>
     public SvgPicture Picture { get; }
+
+    /// <summary>Gang places away from the hideout, while the zones are laid out. They then join <see cref="GangSpawns"/>.</summary>
+    internal List<SpawnPlace> GangOutposts { get; } = [];
 
     /// <summary>For the zones' choices while the layout is being made.</summary>
     internal Random Chance { get; }

@@ -32,7 +32,7 @@ public readonly record struct Placed(Structure Structure, Spot Spot)
 }
 
 /// <summary>
-/// Where a player appears, and the car ahead and to the right of them. Both stand on the ground, facing the street.
+/// Where a player appears, and their car a few steps straight ahead. Both stand on the ground and face the same way.
 /// </summary>
 public readonly record struct SpawnPlace(Spot Person, Spot Car);
 

@@ -7,7 +7,13 @@ public static class ServiceZones
     const float SpawnSpacing = 15.5f;
     const float PersonFromStreet = 15f;
     const float KeepClearDepth = 5f;
-    static readonly Vector3 CarFromPerson = new(2.6f, 0, 6.2f);
+
+    // Straight ahead, so that walking on reaches the boot: some four and a half metres of open ground to the bumper of the
+    // longest car, a little more to that of the shortest.
+    static readonly Vector3 CarFromPerson = new(0, 0, 6.8f);
+
+    // On the forecourt beside the canopy, clear of the store, the sign and the cars rolling through to the pumps.
+    const float ForecourtCarFromSide = 9f, ForecourtCarZ = -1f;
 
     static readonly Prop PoliceFlag = Flags.Pole(Palette.Police), GangFlag = Flags.Pole(Palette.Gang);
 
@@ -65,6 +71,20 @@ public static class ServiceZones
         var sign = site.At(site.Width / 2 - 2, site.Depth / 2 - 1.5f, 90);
         site.City.Put(FuelProps.SignPole, sign);
         site.City.TurningSigns.Add(sign.Moved(0, FuelProps.SignPoleHeight, 0));
+    }
+
+    /// <summary>
+    /// A gas station where a gang car waits at the edge of the forecourt. It lies across the city from the hideout, so a gang
+    /// player who has just been busted there starts again out of the police's reach.
+    /// </summary>
+    public static void GasStationWithGangCar(Site site)
+    {
+        GasStation(site);
+
+        var x = site.Width / 2 - ForecourtCarFromSide;
+        var person = site.At(x, ForecourtCarZ - CarFromPerson.Z);
+        site.City.GangOutposts.Add(new SpawnPlace(person, person with { Position = person.ToWorld(CarFromPerson) }));
+        site.Part(x, ForecourtCarZ, 4, 7).Paint(mesh => GroundPaint.SpawnBay(mesh, Palette.Gang));
     }
 
     /// <summary>A workshop to hide a car in, with something worth having inside.</summary>
