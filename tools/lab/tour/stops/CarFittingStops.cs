@@ -22,7 +22,7 @@ static class CarFittingStops
         match.Run(seconds: 4);
 
         ann.Hold(Key.W);
-        ann.WaitFor("Open the door");
+        match.RunUntil(() => ann.CanTap("Open the door"));
         ann.Release(Key.W);
         match.Run(seconds: 0.5f);
         tour.Shoot("passing");
@@ -37,6 +37,30 @@ static class CarFittingStops
         ann.Press(Key.W, seconds: 0.25f);
         match.Run(seconds: 1);
         tour.Shoot("open");
+    }
+
+    /// <summary>Each car as a player sees it who walks up from behind, as a spawn leaves them, and stops a metre short.</summary>
+    [TourStop("car-invitation")]
+    static void Invitation(Tour tour)
+    {
+        using var match = Match.Solo("Ann", Team.Police, Stocked, withBot: false);
+        var ann = match["Ann"];
+        foreach (var kind in CarCatalogue.Recipes.Select(recipe => recipe.Id))
+        {
+            var car = ann.ParkOwnCar(kind, Downtown.Layout.Patrol[0]);
+            ann.StandBy(car, right: 0, ahead: -1, metres: 1f);
+            match.RunUntil(() => ann.CanTap("Open the door"), withinSeconds: 1f);
+            tour.Shoot(kind);
+
+            ann.Press(Key.F);
+            match.RunUntil(() => ann.CanTap("Get in"), withinSeconds: 1f);
+            match.Run(seconds: 0.3f);
+            tour.Shoot($"{kind}-open");
+        }
+        ann.Press(Key.V);
+        ann.StandBy(ann.OwnCar, right: -1, ahead: 0, metres: 1f);
+        match.Run(seconds: 1f);
+        tour.Shoot("third-person");
     }
 
     [TourStop("gas-station")]
