@@ -11,7 +11,7 @@ public static class CarRules
     /// off with the edge of their body, so whoever stops up to about two metres from the car, on any side or corner, is
     /// offered the door, and nobody further off.
     /// </summary>
-    const float BoardingReach = 1.5f;
+    const float BoardingReach = 1.7f;
 
     /// <summary>From below the wheels to well over the roof, so that a walker on a kerb is still beside the car.</summary>
     const float BoardingHeight = 3f;
