@@ -76,14 +76,14 @@ public static class Driver
         }
 
         /// <summary>
-        /// Sets the stage: a car of this kind, made for this player, stands on its own at a place, and every other car is
-        /// gone. Returns its id.
+        /// Sets the stage: a car of this kind, made for this player, stands at a place, and unless it is to have company,
+        /// every other car is gone. Returns its id.
         /// </summary>
-        public int ParkOwnCar(string kind, Vector3 place, float yaw = 0f)
+        public int ParkOwnCar(string kind, Vector3 place, float yaw = 0f, bool alone = true)
         {
             var car = client.Inside(() =>
             {
-                foreach (var seat in Scenes.FindAll<VehicleManager>()) NetworkObjects.Destroy(seat.Object);
+                if (alone) Scenes.FindAll<VehicleManager>().ForEach(seat => NetworkObjects.Destroy(seat.Object));
                 var state = CarSettings.FindCarById(kind) ?? throw new RigException($"There is no car {kind}.");
                 var team = TeamRegistry.GetTeam(Network.LocalPlayer);
                 var made = state.InstantiateMultiplayerModelInScene(place + Vector3.Up * DropMetres, Quaternion.FromYaw(yaw),

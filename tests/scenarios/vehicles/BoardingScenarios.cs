@@ -67,6 +67,32 @@ public sealed class BoardingScenarios
         Assert.True(failures.Count == 0, $"{failures.Count} approaches failed:\n{string.Join('\n', failures)}");
     }
 
+    [Fact]
+    public void Between_two_cars_parked_close_the_key_goes_to_the_one_looked_at()
+    {
+        using var match = Match.Solo("Ann", Team.Gang, withBot: false);
+        var ann = match["Ann"];
+        var place = Downtown.Layout.Patrol[0];
+        var mine = ann.ParkOwnCar("saloon", place);
+        var next = ann.ParkOwnCar("hatchback", place + Vector3.Right * 2.5f, alone: false);
+
+        foreach (var (car, other) in new[] { (mine, next), (next, mine) })
+        {
+            ann.StandBy(mine, right: 0, ahead: -1, MetresFromTheBody);
+            ann.AimAt(ann.PositionOfCar(car) + Vector3.Up);
+            match.Run(seconds: PlayerBehaviour.UPDATE_TIME * 2);
+            Assert.Equal(2, ann.VisibleTexts.Count(text => text == "Open the door"));
+            Assert.Single(ann.VisibleTexts, KeyBindings.GetIn.Main.ToString());
+
+            ann.Press(Key.F);
+            match.RunUntil(() => ann.CanTap("Get in"), SecondsToGetIn);
+            ann.Press(Key.F);
+            match.RunUntil(() => ann.IsDriving, SecondsToGetIn);
+            Assert.True(ann.Inside(() => SeatOf(car).IsHumanPlayerInside && !SeatOf(other).Car.behaviour.AnyCarPartOpened));
+            Reset(ann, car);
+        }
+    }
+
     /// <returns>What went wrong, or null.</returns>
     static string? Board(Client client, int car, Approach approach)
     {

@@ -48,12 +48,14 @@ public static class ThumbWidgets
         var button = ButtonOf(textId, null, icon, Label(textId).Bold()).AsMain().Rounded(ImageView.Round);
         button.Get<ImageView>().Shadow = 8;
 
-        // In the row, and not on its edge: the key is the first thing that a newcomer must read.
-        var key = KeyBadge(KeyBindings.GetIn.Main);
+        // In the row, and not on its edge: the key is the first thing that a newcomer must read. Between two cars it shows
+        // only on the one invitation that the key answers.
+        var key = KeyBadge(KeyBindings.GetIn.Main).Holding(new FadeGroup());
         key.Get<ImageView>().Color = Color.White;
+        var getIn = new KeyFinger { Binding = KeyBindings.GetIn, Badge = key.Get<FadeGroup>() };
         var invitation = Box("Invitation", 0, 0, button
-            .Holding(key, new InteractiveThumbButton { image = icon }, new KeptInView { Region = ClearOfTheHud })
-            .WithKey(KeyBindings.GetIn, showsBadge: false).WithKey(spareKey, showsBadge: false));
+            .Holding(key, getIn, new InteractiveThumbButton { image = icon }, new KeptInView { Region = ClearOfTheHud })
+            .WithKey(spareKey, showsBadge: false));
 
         // Over the round buttons of the door, the horn and the radio, which stand close by it.
         invitation.IsRaised = true;

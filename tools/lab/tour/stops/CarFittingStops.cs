@@ -61,6 +61,13 @@ static class CarFittingStops
         ann.StandBy(ann.OwnCar, right: -1, ahead: 0, metres: 1f);
         match.Run(seconds: 1f);
         tour.Shoot("third-person");
+
+        ann.Press(Key.V);
+        var mine = ann.ParkOwnCar("saloon", Downtown.Layout.Patrol[0]);
+        ann.ParkOwnCar("hatchback", Downtown.Layout.Patrol[0] + Vector3.Right * 2.5f, alone: false);
+        ann.StandBy(mine, right: 0, ahead: -1, metres: 1f);
+        match.Run(seconds: 1f);
+        tour.Shoot("two-cars");
     }
 
     [TourStop("gas-station")]
