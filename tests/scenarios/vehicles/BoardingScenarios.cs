@@ -21,10 +21,13 @@ public sealed class BoardingScenarios
     /// <summary>For the trigger to notice the player, and the widget to be made and placed.</summary>
     const float ScanSlack = 3 * Party.FrameSeconds;
 
+    /// <summary>Between the middles of two cars in neighbouring bays of a car park.</summary>
+    const float CarsParkedCloseMetres = 2.5f;
+
     static readonly string[] Invitations = ["Open the door", "Get in"];
 
-    /// <summary>Cases run one after another on one client, with a fresh car for each kind.</summary>
-    static readonly string[] Cars = ["saloon", "muscle", "hatchback", "offroader", "sports"];
+    /// <summary>Every car that a player can own. The cases run one after another on one client, with a fresh car each.</summary>
+    static readonly string[] Cars = [.. CarCatalogue.Recipes.Select(recipe => recipe.Id)];
 
     static readonly Approach[] AllRound =
     [
@@ -32,7 +35,7 @@ public sealed class BoardingScenarios
         new("rear", 0, -1), new("rear left", -1, -1), new("left", -1, 0), new("front left", -1, 1),
     ];
 
-    /// <summary>The ways that failed before the invitation reached round the car: its ends and its corners.</summary>
+    /// <summary>The approaches furthest from the driver's door: from the ends of the car and from its corners.</summary>
     static readonly Approach[] EndsAndCorners = [.. AllRound.Where(approach => approach.Ahead != 0)];
 
     /// <summary>Each side sweeps every car from every direction in one view, and the ends and corners in the other.</summary>
@@ -67,6 +70,7 @@ public sealed class BoardingScenarios
         Assert.True(failures.Count == 0, $"{failures.Count} approaches failed:\n{string.Join('\n', failures)}");
     }
 
+    /// <summary>Behind one car and beside the next, both are offered, and F gets the player into the one they look at.</summary>
     [Fact]
     public void Between_two_cars_parked_close_the_key_goes_to_the_one_looked_at()
     {
@@ -74,7 +78,7 @@ public sealed class BoardingScenarios
         var ann = match["Ann"];
         var place = Downtown.Layout.Patrol[0];
         var mine = ann.ParkOwnCar("saloon", place);
-        var next = ann.ParkOwnCar("hatchback", place + Vector3.Right * 2.5f, alone: false);
+        var next = ann.ParkOwnCar("hatchback", place + Vector3.Right * CarsParkedCloseMetres, alone: false);
 
         foreach (var (car, other) in new[] { (mine, next), (next, mine) })
         {

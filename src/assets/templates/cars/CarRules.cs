@@ -13,8 +13,10 @@ public static class CarRules
     /// </summary>
     const float BoardingReach = 1.7f;
 
-    /// <summary>From below the wheels to well over the roof, so that a walker on a kerb is still beside the car.</summary>
-    const float BoardingHeight = 3f;
+    /// <summary>
+    /// Metres from below the wheels to well over the roof, so that a walker on a kerb or a step is still beside the car.
+    /// </summary>
+    const float BoardingBottom = -0.5f, BoardingHeight = 3f;
 
     public static void AddTo(CarChassis car, CarFittings fittings)
     {
@@ -86,7 +88,8 @@ public static class CarRules
         var middle = (design.FrontZ + design.RearZ) / 2;
         var box = new BoxCollider
         {
-            Centre = new(0f, BoardingHeight / 2 - 0.5f, middle), Size = new(2 * halfWidth, BoardingHeight, 2 * halfLength),
+            Centre = new(0f, BoardingBottom + BoardingHeight / 2, middle),
+            Size = new(2 * halfWidth, BoardingHeight, 2 * halfLength),
             IsTrigger = true,
         };
         var trigger = new SceneObject("Enter trigger", box, new zt_VehicleEnterTrigger()) { Layer = Layers.Volume };

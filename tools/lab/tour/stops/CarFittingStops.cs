@@ -11,6 +11,9 @@ static class CarFittingStops
         Prepare = () => (GameData.Nitro, GameData.Bomb, GameData.DamageUpgrade) = (3, 5, 1),
     };
 
+    /// <summary>Between the middles of two cars in neighbouring bays of a car park.</summary>
+    const float CarsParkedCloseMetres = 2.5f;
+
     /// <summary>In the avenue's inner lane, with a long way clear to the north.</summary>
     static readonly Vector3 Avenue = new(4.1f, 0f, -120f);
 
@@ -39,7 +42,10 @@ static class CarFittingStops
         tour.Shoot("open");
     }
 
-    /// <summary>Each car as a player sees it who walks up from behind, as a spawn leaves them, and stops a metre short.</summary>
+    /// <summary>
+    /// Each car as a player sees it who walks up from behind, as a spawn leaves them, and stops a metre short; one from the
+    /// side in third person; and two cars parked close, of which the key answers the one looked at.
+    /// </summary>
     [TourStop("car-invitation")]
     static void Invitation(Tour tour)
     {
@@ -64,7 +70,7 @@ static class CarFittingStops
 
         ann.Press(Key.V);
         var mine = ann.ParkOwnCar("saloon", Downtown.Layout.Patrol[0]);
-        ann.ParkOwnCar("hatchback", Downtown.Layout.Patrol[0] + Vector3.Right * 2.5f, alone: false);
+        ann.ParkOwnCar("hatchback", Downtown.Layout.Patrol[0] + Vector3.Right * CarsParkedCloseMetres, alone: false);
         ann.StandBy(mine, right: 0, ahead: -1, metres: 1f);
         match.Run(seconds: 1f);
         tour.Shoot("two-cars");
