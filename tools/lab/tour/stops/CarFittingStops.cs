@@ -74,6 +74,12 @@ static class CarFittingStops
         ann.StandBy(mine, right: 0, ahead: -1, metres: 1f);
         match.Run(seconds: 1f);
         tour.Shoot("two-cars");
+        foreach (var (width, height) in new[] { (960, 540), (2560, 1080) })
+        {
+            tour.Resize(width, height);
+            match.Run(seconds: 0.5f);
+            tour.Shoot($"two-cars-{width}");
+        }
     }
 
     [TourStop("gas-station")]
