@@ -86,6 +86,19 @@ public sealed partial class ContentTests : IDisposable
         Assert.All(tables, table => Assert.Empty(table.Except(tables[0]).Concat(tables[0].Except(table))));
     }
 
+    [Fact]
+    public void In_every_language_the_tip_on_getting_in_names_the_key_and_the_words_on_both_buttons()
+    {
+        foreach (var state in Languages.Offered)
+        {
+            var table = LocalizationXmlUtil.LoadFile($"{state.language}/Data")!;
+            string Text(string id) => LocalizationXmlUtil.GetValue(table, id)!;
+            var tip = Text("hint.car");
+            Assert.All([KeyBindings.GetIn.Main.ToString(), Text("car.open-door"), Text("car.get-in")],
+                words => Assert.Contains(words, tip));
+        }
+    }
+
     static string Placeholders(string text) => string.Concat(Placeholder().Matches(text).Select(match => match.Value).Order());
 
     [GeneratedRegex(@"\{\d")]

@@ -8,6 +8,11 @@ namespace Tagrun.Rig;
 public static class Driver
 {
     const float SettlingSeconds = 0.3f;
+
+    /// <summary>For a new car to drop onto its wheels and settle.</summary>
+    const float DropMetres = 0.5f, ParkingSeconds = 1f;
+
+    const float FeetAboveGround = 0.1f;
     const float AimDegrees = 5f, SharpBendDegrees = 30f;
     const float CorneringKmh = 38f, BrakingMetresPerKmh = 0.3f, LookAheadMetres = 4f;
 
@@ -68,6 +73,37 @@ public static class Driver
                 Participants.Me.components.behaviour.input.desiredRotation = new Vector2(seat.Transform.Right.Heading, 0f);
             });
             client.Party.Run(SettlingSeconds);
+        }
+
+        /// <summary>
+        /// Sets the stage: a car of this kind, made for this player, stands at a place, and unless it is to have company,
+        /// every other car is gone. Returns its id.
+        /// </summary>
+        public int ParkOwnCar(string kind, Vector3 place, float yaw = 0f, bool alone = true)
+        {
+            var car = client.Inside(() =>
+            {
+                if (alone) Scenes.FindAll<VehicleManager>().ForEach(seat => NetworkObjects.Destroy(seat.Object));
+                var state = CarSettings.FindCarById(kind) ?? throw new RigException($"There is no car {kind}.");
+                var team = TeamRegistry.GetTeam(Network.LocalPlayer);
+                var made = state.InstantiateMultiplayerModelInScene(place + Vector3.Up * DropMetres, Quaternion.FromYaw(yaw),
+                    (byte)team, SpawnLoadout.SkinOf(state, team), Network.LocalPlayer.Actor);
+                return made!.Get<NetworkView>().Id;
+            });
+            client.Party.Run(ParkingSeconds);
+            return car;
+        }
+
+        /// <summary>
+        /// Puts the player some metres out from the body of a car, looking at its middle: beside it when
+        /// <paramref name="ahead"/> is 0, in front when 1 and behind when -1, and to its right when <paramref name="right"/> is
+        /// 1 and its left when -1. Both at once make a corner, and the metres are then counted from the corner.
+        /// </summary>
+        public void StandBy(int car, int right, int ahead, float metres)
+        {
+            var (feet, middle) = client.Inside(() => SpotBy(car, right, ahead, metres));
+            client.PlaceAt(feet);
+            client.AimAt(middle);
         }
 
         /// <summary>Sets the stage: the player is in the car at once, with its engine running.</summary>
@@ -132,6 +168,17 @@ public static class Driver
         SetKey(Key.A, bearing < -AimDegrees);
         SetKey(Key.D, bearing > AimDegrees);
         return false;
+    }
+
+    static (Vector3 Feet, Vector3 Middle) SpotBy(int car, int right, int ahead, float metres)
+    {
+        var seat = SeatOf(car);
+        var body = seat.Transform.FindChild("Hull")!.Object.Get<BoxCollider>();
+        var (half, centre) = (body.Size / 2, body.Centre);
+        var outward = Vector3.Normalize(new Vector3(right, 0f, ahead));
+        var edge = centre + new Vector3(right * half.X, 0f, ahead * half.Z);
+        var feet = seat.Transform.ToWorldPoint((edge + outward * metres) with { Y = 0f });
+        return (feet with { Y = seat.ExitPoint.Position.Y + FeetAboveGround }, seat.Transform.ToWorldPoint(centre));
     }
 
     internal static void Put(VehicleManager car, Vector3 position, float yaw, float kmh)

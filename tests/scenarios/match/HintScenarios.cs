@@ -4,7 +4,8 @@ namespace Tagrun.Scenarios;
 
 public sealed class HintScenarios
 {
-    const string Car = "Walk up to a car and press F to get in", Bust = "Police bust the gang by staying close to them",
+    const string Car = "Walk up to a car and press F twice: Open the door, then Get in",
+        Bust = "Police bust the gang by staying close to them",
         Fire = "Your gun fires by itself while an enemy is in the crosshair";
 
     static readonly string[] Tips = [Car, Bust, Fire];

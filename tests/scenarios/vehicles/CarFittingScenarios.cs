@@ -12,16 +12,16 @@ public sealed class CarFittingScenarios
         using var match = Match.Start(police: "Bob", gang: "Ann");
         var (bob, ann, car) = (match["Bob"], match["Ann"], match["Bob"].OwnCar);
         var annsPlace = ann.Position;
-        Assert.False(bob.Sees("Open the door"));
+        Assert.False(bob.CanTap("Open the door"));
 
         Stand(bob, car, at: new(0f, 0.1f, 3.4f), lookingAt: new(0f, 0.8f, 2.2f));
         bob.Press(Key.E);
         match.RunUntil(() => IsOpen(ann, car, CarPartType.HOOD), withinSeconds: 3);
 
         Stand(bob, car, at: new(-2.2f, 0.1f, 0f), lookingAt: new(0f, 1.4f, 0f));
-        Assert.False(bob.Sees("Get in"));
+        Assert.False(bob.CanTap("Get in"));
         bob.Tap("Open the door");
-        bob.WaitFor("Get in", withinSeconds: 0.6f);
+        match.RunUntil(() => bob.CanTap("Get in"), withinSeconds: 0.6f);
         match.RunUntil(() => IsOpen(ann, car, CarPartType.DOOR_FL), withinSeconds: 2);
         bob.Tap("Switch");
         match.Step(3);
@@ -36,7 +36,7 @@ public sealed class CarFittingScenarios
         Assert.Empty(LitLamps(ann, car));
 
         Stand(ann, car, at: new(-2.2f, 0.1f, 0f), lookingAt: new(-1f, 1.4f, 3f));
-        Assert.False(ann.Sees("Open the door"));
+        Assert.False(ann.CanTap("Open the door"));
         ann.PlaceAt(annsPlace);
 
         bob.Press(Key.L);

@@ -7,7 +7,11 @@ public static class ThumbWidgets
 {
     const float Size = 44;
 
-    static readonly Rect ClearOfTheHud = new(new Vector2(0.3f, 0.36f), new Vector2(0.8f, 0.68f));
+    /// <summary>
+    /// Where a gold invitation may be held, as shares of the screen from its lower left: clear of the controls in the lower
+    /// corners, and below the banner that greets a spawn, which is just when a player walks up to their car.
+    /// </summary>
+    static readonly Rect ClearOfTheHud = new(new Vector2(0.3f, 0.36f), new Vector2(0.8f, 0.58f));
 
     public static readonly Template Plain = new("Thumbs/Plain", () =>
     {
@@ -44,11 +48,17 @@ public static class ThumbWidgets
         var button = ButtonOf(textId, null, icon, Label(textId).Bold()).AsMain().Rounded(ImageView.Round);
         button.Get<ImageView>().Shadow = 8;
 
-        // In the row, and not on its edge: the key is the first thing that a newcomer must read.
-        var key = KeyBadge(KeyBindings.GetIn.Main);
+        // In the row, and not on its edge: the key is the first thing that a newcomer must read. Between two cars it shows
+        // only on the one invitation that the key answers.
+        var key = KeyBadge(KeyBindings.GetIn.Main).Holding(new FadeGroup());
         key.Get<ImageView>().Color = Color.White;
-        return Box("Invitation", 0, 0, button
-            .Holding(key, new InteractiveThumbButton { image = icon }, new KeptInView { Region = ClearOfTheHud })
-            .WithKey(KeyBindings.GetIn, showsBadge: false).WithKey(spareKey, showsBadge: false));
+        var getIn = new KeyFinger { Binding = KeyBindings.GetIn, Badge = key.Get<FadeGroup>() };
+        var invitation = Box("Invitation", 0, 0, button
+            .Holding(key, getIn, new InteractiveThumbButton { image = icon }, new KeptInView { Region = ClearOfTheHud })
+            .WithKey(spareKey, showsBadge: false));
+
+        // Over the round buttons of the door, the horn and the radio, which stand close by it.
+        invitation.IsRaised = true;
+        return invitation;
     }
 }

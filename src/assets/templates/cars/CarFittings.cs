@@ -26,13 +26,13 @@ public sealed class CarFittings
         car.Root.With(body, new Gasoline { consumptionCoef = Thirst }, booster, BeamStart.Object,
             new SceneObject("Horn", horn, Horn));
         car.Hull.Add(new CarPickUpManager());
-        EntryPoint = CarHandles.AddTo(car);
+        DoorOffer = CarHandles.AddTo(car);
         CarLamps.AddTo(model);
     }
 
     public Horn Horn { get; } = new();
     public Transform BeamStart { get; }
 
-    /// <summary>Where the button that gets a player in belongs, in the car's space.</summary>
-    public Vector3 EntryPoint { get; }
+    /// <summary>The button that opens the driver's door, for the seat to place beside its own.</summary>
+    public DriversDoorThumb DoorOffer { get; }
 }

@@ -5,20 +5,21 @@ public static class CarHandles
 {
     const float DoorSeconds = 0.3f, LidSeconds = 0.6f;
 
-    /// <summary>Metres added to the player's reach, for the driver's door and for the switches behind it.</summary>
-    const float DriversDoorLead = 1.2f, LeanIn = 0.6f;
+    /// <summary>Metres added to the player's reach for the switches behind the driver's door.</summary>
+    const float LeanIn = 0.6f;
 
     /// <summary>High enough to stay on the screen of somebody who stands at the door and looks straight ahead.</summary>
     const float InvitationHeight = 1.4f;
 
-    /// <returns>The point at which the driver's door is offered.</returns>
-    public static Vector3 AddTo(CarChassis car)
+    /// <returns>
+    /// The offer to open the driver's door, which is not placed yet: it goes where the car offers the seat, and no further.
+    /// </returns>
+    public static DriversDoorThumb AddTo(CarChassis car)
     {
         var model = car.Model;
         foreach (var opening in model.Openings.Append(model.FuelFlap)) Fit(opening);
 
         var door = model.Openings[0].Object.Get<InteractiveCarPart>();
-        var point = model.Seat.LocalPosition with { X = -model.Design.HalfWidth * 0.6f, Y = InvitationHeight };
         var open = new DriversDoorThumb
         {
             attachedObject = door, widgetTemplate = ThumbWidgets.DriversDoor, buttonSprite = Icons.Door, ignoreCanvasAlpha = true,
@@ -26,13 +27,14 @@ public static class CarHandles
         var radio = new MusicPlayer();
         var dashboard = Dashboard(model, radio);
         door.onInteract.Bind(() => dashboard.Active = door.IsOpened);
-
-        // With the body in one piece there is no door to open.
-        model.Separated.Add(Handle("Open", open, point, DriversDoorLead));
         car.Root.With(dashboard,
             new SceneObject("Radio", radio) { Position = model.SteeringWheel.LocalPosition with { X = 0f } });
-        return point;
+        return open;
     }
+
+    /// <summary>Where the driver's door and the seat behind it are offered, in the car's space.</summary>
+    public static Vector3 DoorOfferPoint(CarModel model) =>
+        model.Seat.LocalPosition with { X = -model.Design.HalfWidth * 0.6f, Y = InvitationHeight };
 
     static void Fit(CarOpening opening)
     {

@@ -6,11 +6,17 @@ public static class CarRules
     /// <summary>Two cars pursue each other within twice this, which leaves room for a bounce off the bumper.</summary>
     const float PursuitRadius = 6f;
 
-    /// <summary>Metres around the body from which the seat is offered.</summary>
-    const float BoardingReach = 2.5f;
+    /// <summary>
+    /// Metres from the body to the sides of the box in which the seat is offered, on all four sides alike. A walker sets it
+    /// off with the edge of their body, so whoever stops up to about two metres from the car, on any side or corner, is
+    /// offered the door, and nobody further off.
+    /// </summary>
+    const float BoardingReach = 1.7f;
 
-    /// <summary>Metres by which the entry button reaches out: whoever could open the door can also get in.</summary>
-    const float EntryLead = 1.2f;
+    /// <summary>
+    /// Metres from below the wheels to well over the roof, so that a walker on a kerb or a step is still beside the car.
+    /// </summary>
+    const float BoardingBottom = -0.5f, BoardingHeight = 3f;
 
     public static void AddTo(CarChassis car, CarFittings fittings)
     {
@@ -77,17 +83,36 @@ public static class CarRules
 
     static SceneObject Boarding(CarChassis car, CarFittings fittings)
     {
-        var design = car.Model.Design;
-        var around = new Vector3(2 * (design.HalfWidth + BoardingReach), 3f, design.FrontZ - design.RearZ + BoardingReach);
-        var trigger = new SceneObject("Enter trigger", new BoxCollider { Size = around, Centre = Vector3.Up, IsTrigger = true },
-            new zt_VehicleEnterTrigger()) { Layer = Layers.Volume };
+        var (model, design) = (car.Model, car.Model.Design);
+        var (halfWidth, halfLength) = (design.HalfWidth + BoardingReach, (design.FrontZ - design.RearZ) / 2 + BoardingReach);
+        var middle = (design.FrontZ + design.RearZ) / 2;
+        var box = new BoxCollider
+        {
+            Centre = new(0f, BoardingBottom + BoardingHeight / 2, middle),
+            Size = new(2 * halfWidth, BoardingHeight, 2 * halfLength),
+            IsTrigger = true,
+        };
+        var trigger = new SceneObject("Enter trigger", box, new zt_VehicleEnterTrigger()) { Layer = Layers.Volume };
+
+        // Both buttons stand at the driver's door and reach every corner of the box, so that the box alone says where they
+        // are offered: whoever comes up from behind or from the far side is not left looking for the door.
+        var point = CarHandles.DoorOfferPoint(model);
+        var reach = MathF.Sqrt(Square(halfWidth + MathF.Abs(point.X)) + Square(halfLength + MathF.Abs(point.Z - middle)));
+        var open = new SceneObject("Open", fittings.DoorOffer, Within(reach)) { Layer = Layers.InteractionButton };
         var thumb =
             new CarEnterThumb { widgetTemplate = ThumbWidgets.Entry, buttonSprite = Icons.Enter, ignoreCanvasAlpha = true };
-        var button = new SceneObject("Entry", thumb, new SphereCollider { Radius = EntryLead, IsTrigger = true })
+
+        // The seat switches the entry button's object on while the player is in the box, and the door's offer with it. With
+        // the body in one piece there is no door to open, and none to get in by.
+        model.Separated.Add(new SceneObject("Entry", thumb, Within(reach), open)
         {
-            Position = fittings.EntryPoint, Layer = Layers.InteractionButton, Active = false,
-        };
-        return new SceneObject("Boarding", trigger, button);
+            Position = point, Layer = Layers.InteractionButton, Active = false,
+        });
+        return trigger;
+
+        static float Square(float metres) => metres * metres;
+
+        static SphereCollider Within(float metres) => new() { Radius = metres, IsTrigger = true };
     }
 
     static void AddDamage(CarChassis car)

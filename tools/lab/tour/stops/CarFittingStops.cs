@@ -11,6 +11,9 @@ static class CarFittingStops
         Prepare = () => (GameData.Nitro, GameData.Bomb, GameData.DamageUpgrade) = (3, 5, 1),
     };
 
+    /// <summary>Between the middles of two cars in neighbouring bays of a car park.</summary>
+    const float CarsParkedCloseMetres = 2.5f;
+
     /// <summary>In the avenue's inner lane, with a long way clear to the north.</summary>
     static readonly Vector3 Avenue = new(4.1f, 0f, -120f);
 
@@ -22,7 +25,7 @@ static class CarFittingStops
         match.Run(seconds: 4);
 
         ann.Hold(Key.W);
-        ann.WaitFor("Open the door");
+        match.RunUntil(() => ann.CanTap("Open the door"));
         ann.Release(Key.W);
         match.Run(seconds: 0.5f);
         tour.Shoot("passing");
@@ -37,6 +40,46 @@ static class CarFittingStops
         ann.Press(Key.W, seconds: 0.25f);
         match.Run(seconds: 1);
         tour.Shoot("open");
+    }
+
+    /// <summary>
+    /// Each car as a player sees it who walks up from behind, as a spawn leaves them, and stops a metre short; one from the
+    /// side in third person; and two cars parked close, of which the key answers the one looked at.
+    /// </summary>
+    [TourStop("car-invitation")]
+    static void Invitation(Tour tour)
+    {
+        using var match = Match.Solo("Ann", Team.Police, Stocked, withBot: false);
+        var ann = match["Ann"];
+        foreach (var kind in CarCatalogue.Recipes.Select(recipe => recipe.Id))
+        {
+            var car = ann.ParkOwnCar(kind, Downtown.Layout.Patrol[0]);
+            ann.StandBy(car, right: 0, ahead: -1, metres: 1f);
+            match.RunUntil(() => ann.CanTap("Open the door"), withinSeconds: 1f);
+            tour.Shoot(kind);
+
+            ann.Press(Key.F);
+            match.RunUntil(() => ann.CanTap("Get in"), withinSeconds: 1f);
+            match.Run(seconds: 0.3f);
+            tour.Shoot($"{kind}-open");
+        }
+        ann.Press(Key.V);
+        ann.StandBy(ann.OwnCar, right: -1, ahead: 0, metres: 1f);
+        match.Run(seconds: 1f);
+        tour.Shoot("third-person");
+
+        ann.Press(Key.V);
+        var mine = ann.ParkOwnCar("saloon", Downtown.Layout.Patrol[0]);
+        ann.ParkOwnCar("hatchback", Downtown.Layout.Patrol[0] + Vector3.Right * CarsParkedCloseMetres, alone: false);
+        ann.StandBy(mine, right: 0, ahead: -1, metres: 1f);
+        match.Run(seconds: 1f);
+        tour.Shoot("two-cars");
+        foreach (var (width, height) in new[] { (960, 540), (2560, 1080) })
+        {
+            tour.Resize(width, height);
+            match.Run(seconds: 0.5f);
+            tour.Shoot($"two-cars-{width}");
+        }
     }
 
     [TourStop("gas-station")]
