@@ -94,5 +94,9 @@ public sealed class GameWindow : IDisposable
         if (!isSaved) throw new IOException($"Could not write {path}.");
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        mouse.Dispose();
+        Raylib.CloseWindow();
+    }
 }
