@@ -1,5 +1,5 @@
-using Raylib_cs;
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Tagrun.Desktop;
 

@@ -55,6 +55,7 @@ public static class Launcher
             service.Apply();
             Content.Register();
             Scenes.Loaded += name => Log.Info(SceneOpened(name));
+            Milestones.Watch();
             Scenes.Load(0);
 
             RunFrames(window);
