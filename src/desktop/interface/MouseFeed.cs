@@ -33,17 +33,20 @@ sealed class MouseFeed : IDisposable
         ReportButtons();
     }
 
+    /// <summary>
+    /// Takes what the server has told of the buttons, just before the window polls its own events. What came before this
+    /// read, the window's poll has too, with all the pointer's motion before it; read after the poll, a press that reached
+    /// the server in between would count where the pointer was before it moved there.
+    /// </summary>
+    public void Gather() => server?.Read(happened);
+
     public void Dispose() => server?.Dispose();
 
     void ReportButtons()
     {
-        happened.Clear();
-        server?.Read(happened);
-
         // The server sees the whole screen: a press counts where the window would have had it, over the window or while
         // it holds the pointer captured. Every release counts, so that no button stays down; one that was never pressed
-        // changes nothing. The pointer's position is the one the window polled a moment before this read, so a press that
-        // reached the server within that moment counts where the pointer was at the poll.
+        // changes nothing.
         var takesPresses = isCaptured || Raylib.IsCursorOnScreen();
         for (var index = 0; index < Buttons.Length; index++)
         {
@@ -57,13 +60,15 @@ sealed class MouseFeed : IDisposable
                 else if (takesPresses) Keys.Press(key);
             }
 
-            // A press that the server has told of, the window may see only in its next poll; the engine ignores a report
-            // of what it already holds. Were both to be heeded in one frame, a tap could be followed by a second press.
+            // The window's poll comes later and may have seen more: a long press is reported as soon as it begins, and the
+            // server's word on it, a frame on, changes nothing, as the engine ignores a report of what it already holds.
+            // Were both heeded in one frame, a tap could be followed by a second press.
             if (toldOf) continue;
 
             if (Raylib.IsMouseButtonPressed(button)) Keys.Press(key);
             if (Raylib.IsMouseButtonReleased(button)) Keys.Release(key);
         }
+        happened.Clear();
     }
 
     void Capture(bool wanted)
