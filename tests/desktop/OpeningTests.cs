@@ -12,6 +12,9 @@ public sealed class OpeningTests
 {
     const string Name = "Ann", FriendsName = "Bea";
 
+    // The lobby's windows fade in over this, and take no click before they are shown.
+    const float FadeSeconds = 0.14f;
+
     // A spawn drops the player from 2 m, while the first frames of a new city model what is still missing and run slow.
     const float LandingSeconds = 2f;
 
@@ -33,20 +36,20 @@ public sealed class OpeningTests
         var screen = machine.AttachScreen();
         var game = machine.Launch();
         await ComeToTheLobby(screen, game, places, Name);
-        screen.Click(places.Quit);
+        screen.Click(places.Quit, after: FadeSeconds);
         Assert.Equal(0, Machine.Finish(game));
         await AssertQuiet(game);
 
         // The room deals the sides, and each spawn of a quick match takes the other side than the last.
         game = machine.Launch();
-        await Machine.Logged(game, "We joined master.");
+        await Machine.Logged(game, Milestones.InLobby);
         await EnterAMatch(screen, game, places);
         var firstSide = await GetInDriveAndGetOut(screen, game);
         Assert.Equal(0, machine.Close(game));
         await AssertQuiet(game);
 
         game = machine.Launch();
-        await Machine.Logged(game, "We joined master.");
+        await Machine.Logged(game, Milestones.InLobby);
         var room = await EnterAMatch(screen, game, places);
         Assert.NotEqual(firstSide, await GetInDriveAndGetOut(screen, game));
 
@@ -71,13 +74,13 @@ public sealed class OpeningTests
         // The name that the field suggests is selected, so the one typed takes its place.
         screen.Type(name);
         screen.Press("Return");
-        await Machine.Logged(game, "We joined master.");
+        await Machine.Logged(game, Milestones.InLobby);
     }
 
     /// <returns>The room's name.</returns>
     static async Task<string> EnterAMatch(VirtualScreen screen, Process game, Places places)
     {
-        screen.Click(places.Play);
+        screen.Click(places.Play, after: FadeSeconds);
         var joined = await Machine.Logged(game, "a room", line => line.StartsWith("Joined the room "));
         string[] cities = [Launcher.SceneOpened(SceneNames.Downtown), Launcher.SceneOpened(SceneNames.Harbour)];
         await Machine.Logged(game, "a city", cities.Contains);

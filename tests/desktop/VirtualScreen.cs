@@ -8,13 +8,12 @@ sealed class VirtualScreen(Machine machine, string display)
     public string Display => display;
 
     /// <summary>
-    /// Clicks the real mouse button at a point of the window, counted from its top left corner, as quickly as the pointer
-    /// can: press and release fall within one frame, as with a touchpad's tap.
+    /// Clicks the real mouse button at a point that the interface gives, counted from the bottom left corner, as quickly as
+    /// the pointer can: press and release fall within one frame, as with a touchpad's tap. First it waits, if asked, for
+    /// what a person waits out by looking, such as a window that fades in.
     /// </summary>
-    public void Click(int x, int y) => Run($"search --name Tagrun mousemove --window %1 {x} {y} click 1");
-
-    /// <summary>Clicks a point that the interface gives, counted from the bottom left corner.</summary>
-    public void Click(Vector2 point) => Click((int)point.X, Screen.DefaultHeight - (int)point.Y);
+    public void Click(Vector2 point, float after = 0) => Run(
+        $"sleep {Seconds(after)} search --name Tagrun mousemove --window %1 {(int)point.X} {Screen.DefaultHeight - (int)point.Y} click 1");
 
     /// <summary>Types on the real keyboard into the control that has the focus.</summary>
     public void Type(string text) => Machine.Finish(machine.Start("xdotool", ["type", "--delay", "80", text], display));

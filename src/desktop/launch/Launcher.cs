@@ -91,6 +91,7 @@ public static class Launcher
             var now = Stopwatch.GetTimestamp();
             window.ReadEvents();
             FrameLoop.Run((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            Milestones.Check();
             window.Present();
             lastFrame = now;
             if (isFirst) Log.Info(FirstScreenShown);

@@ -1,4 +1,5 @@
 using Tagrun.Game;
+using Tagrun.Online;
 using Zo.Tagrun;
 
 namespace Tagrun.Desktop;
@@ -9,11 +10,24 @@ namespace Tagrun.Desktop;
 /// </summary>
 static class Milestones
 {
+    /// <summary>The lobby's main window opens at this moment, after a connection or a match.</summary>
+    public const string InLobby = "In the lobby.";
+
     public const string GotIn = "Got into a car.";
+
+    static bool wasInLobby;
 
     public static string Spawned(Team side) => $"Spawned as {side}.";
 
     public static string GotOut(float metres) => $"Got out, {metres:0} m from where the car was entered.";
+
+    /// <summary>Looks once a frame at what the network does not announce to anybody outside a scene.</summary>
+    public static void Check()
+    {
+        var isInLobby = Network.State == ClientState.InLobby;
+        if (isInLobby && !wasInLobby) Log.Info(InLobby);
+        wasInLobby = isInLobby;
+    }
 
     /// <summary>Listens for the rest of the run; the engine forgets its listeners when it stops.</summary>
     public static void Watch()
