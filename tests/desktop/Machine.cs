@@ -19,20 +19,20 @@ sealed class Machine : IDisposable
 
     public Dictionary<string, string> Variables { get; }
 
-    public void AttachScreen()
+    /// <summary>Plugs in a screen of its own for each window. The first one is where <see cref="Launch(string[])"/> opens.</summary>
+    public VirtualScreen AttachScreen()
     {
-        var screen = Start("Xvfb", "-displayfd 1 -noreset -screen 0 1280x720x24".Split(' '));
-        Variables["DISPLAY"] = ":" + (screen.StandardOutput.ReadLine() ?? throw new IOException(screen.StandardError.ReadToEnd()));
+        var server = Start("Xvfb", "-displayfd 1 -noreset -screen 0 1280x720x24".Split(' '));
+        var screen = new VirtualScreen(this,
+            ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd())));
+        if (Variables["DISPLAY"] == "") Variables["DISPLAY"] = screen.Display;
+        return screen;
     }
 
     public Process Launch(params string[] options) => Start("dotnet", [typeof(Launcher).Assembly.Location, .. options]);
 
-    /// <summary>Presses and releases the real mouse button at a point of the window, counted from its top left corner.</summary>
-    public void Click(int x, int y) => Finish(Start("xdotool",
-        $"search --name Tagrun mousemove --window %1 {x} {y} sleep 0.2 mousedown 1 sleep 0.3 mouseup 1".Split(' ')));
-
-    /// <summary>Clicks a point that the interface gives, counted from the bottom left corner.</summary>
-    public void Click(Vector2 point) => Click((int)point.X, Screen.DefaultHeight - (int)point.Y);
+    public Process Launch(VirtualScreen screen, params string[] options) =>
+        Start("dotnet", [typeof(Launcher).Assembly.Location, .. options], screen.Display);
 
     public int Close(Process game)
     {
@@ -58,12 +58,6 @@ sealed class Machine : IDisposable
         return "";
     }
 
-    /// <summary>Types on the real keyboard into the control that has the focus.</summary>
-    public void Type(string text) => Finish(Start("xdotool", ["type", "--delay", "80", text]));
-
-    /// <summary>Holds a key for longer than a frame, as a finger does, and lets it go.</summary>
-    public void Press(string key) => Finish(Start("xdotool", $"keydown {key} sleep 0.2 keyup {key}".Split(' ')));
-
     public void Dispose()
     {
         // Asked politely first, a screen removes its socket.
@@ -76,10 +70,11 @@ sealed class Machine : IDisposable
         home.Delete(recursive: true);
     }
 
-    Process Start(string program, string[] arguments)
+    public Process Start(string program, string[] arguments, string? display = null)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var (name, value) in Variables) start.Environment[name] = value;
+        if (display is not null) start.Environment["DISPLAY"] = display;
         started.Add(Process.Start(start)!);
         return started[^1];
     }

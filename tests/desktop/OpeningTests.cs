@@ -1,46 +1,114 @@
+using System.Diagnostics;
+using System.Globalization;
 using Tagrun.Engine.Input;
 
 namespace Tagrun.Desktop.Tests;
 
-/// <summary>A new player's way from the first start into a match, in the real window with the real keyboard and pointer.</summary>
+/// <summary>
+/// A new player's way from the first start into a match and into their car, in the real window with the real keyboard and
+/// pointer; and a friend's second window on the same computer, which joins them.
+/// </summary>
 public sealed class OpeningTests
 {
-    const string Name = "Ann";
+    const string Name = "Ann", FriendsName = "Bea";
+
+    // The lobby's windows fade in over this, and take no click before they are shown.
+    const float FadeSeconds = 0.14f;
+
+    // A spawn drops the player from 2 m, while the first frames of a new city model what is still missing and run slow.
+    const float LandingSeconds = 2f;
+
+    // A spawn leaves the player a few metres behind their car, looking the way it faces: a short walk reaches its rear.
+    const float WalkSeconds = 1.2f;
+
+    // The first press of F opens the driver's door, and the second, once it is seen open, gets in.
+    const float DoorSeconds = 1f;
+
+    // Every car passes 50 m within this from a standing start, with room to spare.
+    const float DriveSeconds = 8f;
+    const float DrivenMetres = 50f;
 
     [Fact]
-    public async Task A_new_player_names_themself_presses_play_and_spawns_in_a_city()
+    public async Task A_new_player_clicks_once_for_each_step_and_drives_off_on_each_side_and_a_friend_joins()
     {
         var places = PlacesOnTheWay();
         using var machine = new Machine();
-        machine.AttachScreen();
+        var screen = machine.AttachScreen();
         var game = machine.Launch();
-        await Machine.Logged(game, Launcher.FirstScreenShown);
+        await ComeToTheLobby(screen, game, places, Name);
+        screen.Click(places.Quit, after: FadeSeconds);
+        Assert.Equal(0, Machine.Finish(game));
+        await AssertQuiet(game);
 
-        // Each screen fades in, so a press may come too early: like a player, try again until it gives.
-        // Only until the loading screen, so that no click on Accept comes so late that it takes the focus from the name.
-        var accepted = Machine.Logged(game, Launcher.SceneOpened(SceneNames.Preloader));
-        while (!accepted.IsCompleted) machine.Click(places.Accept);
-        await accepted;
+        // The room deals the sides, and each spawn of a quick match takes the other side than the last.
+        game = machine.Launch();
+        await Machine.Logged(game, Milestones.InLobby);
+        await EnterAMatch(screen, game, places);
+        var firstSide = await GetInDriveAndGetOut(screen, game);
+        Assert.Equal(0, machine.Close(game));
+        await AssertQuiet(game);
+
+        game = machine.Launch();
+        await Machine.Logged(game, Milestones.InLobby);
+        var room = await EnterAMatch(screen, game, places);
+        Assert.NotEqual(firstSide, await GetInDriveAndGetOut(screen, game));
+
+        var friendsScreen = machine.AttachScreen();
+        var friend = machine.Launch(friendsScreen, "--profile", "two");
+        await ComeToTheLobby(friendsScreen, friend, places, FriendsName);
+        Assert.Equal(room, await EnterAMatch(friendsScreen, friend, places));
+        await GetInDriveAndGetOut(friendsScreen, friend);
+
+        Assert.Equal(0, machine.Close(friend));
+        Assert.Equal(0, machine.Close(game));
+        await AssertQuiet(friend);
+        await AssertQuiet(game);
+    }
+
+    static async Task ComeToTheLobby(VirtualScreen screen, Process game, Places places, string name)
+    {
+        await Machine.Logged(game, Launcher.FirstScreenShown);
+        screen.Click(places.Accept);
         await Machine.Logged(game, zt_LobbyUIV2.NameAsked);
 
         // The name that the field suggests is selected, so the one typed takes its place.
-        machine.Type(Name);
-        machine.Press("Return");
-        await Machine.Logged(game, "We joined master.");
-
-        var inRoom = Machine.Logged(game, "the room the player made", line => line.StartsWith("Room service: "));
-        while (!inRoom.IsCompleted) machine.Click(places.Play);
-        Assert.StartsWith($"Room service: {Name} (", await inRoom);
-
-        string[] cities = [Launcher.SceneOpened(SceneNames.Downtown), Launcher.SceneOpened(SceneNames.Harbour)];
-        await Machine.Logged(game, "a city", cities.Contains);
-        await Machine.Logged(game, "[Weapon Manager] Setup Local Begins With 1 Weapons");
-        Assert.Equal(0, machine.Close(game));
-        Assert.Empty(await game.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken));
+        screen.Type(name);
+        screen.Press("Return");
+        await Machine.Logged(game, Milestones.InLobby);
     }
 
-    /// <summary>Where a player finds Accept and Play, read from the same screens run without a window.</summary>
-    static (Vector2 Accept, Vector2 Play) PlacesOnTheWay()
+    /// <returns>The room's name.</returns>
+    static async Task<string> EnterAMatch(VirtualScreen screen, Process game, Places places)
+    {
+        screen.Click(places.Play, after: FadeSeconds);
+        var joined = await Machine.Logged(game, "a room", line => line.StartsWith("Joined the room "));
+        string[] cities = [Launcher.SceneOpened(SceneNames.Downtown), Launcher.SceneOpened(SceneNames.Harbour)];
+        await Machine.Logged(game, "a city", cities.Contains);
+        return joined.Split('"')[1];
+    }
+
+    /// <returns>The side that the player spawned on.</returns>
+    static async Task<string> GetInDriveAndGetOut(VirtualScreen screen, Process game)
+    {
+        var spawned = await Machine.Logged(game, "the spawn", line => line.StartsWith("Spawned as "));
+        await Machine.Logged(game, "[Weapon Manager] Setup Local Begins With 1 Weapons");
+
+        screen.Hold("w", WalkSeconds, after: LandingSeconds);
+        screen.PressTwice("f", DoorSeconds);
+        await Machine.Logged(game, Milestones.GotIn);
+        screen.Hold("w", DriveSeconds);
+        screen.Press("f");
+
+        var gotOut = await Machine.Logged(game, "getting out", line => line.StartsWith("Got out, "));
+        Assert.InRange(float.Parse(gotOut.Split(' ')[2], CultureInfo.InvariantCulture), DrivenMetres, float.MaxValue);
+        return spawned;
+    }
+
+    static async Task AssertQuiet(Process game) =>
+        Assert.Empty(await game.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken));
+
+    /// <summary>Where a player finds the controls on the way, read from the same screens run without a window.</summary>
+    static Places PlacesOnTheWay()
     {
         using var stage = new Stage();
         Content.Register();
@@ -53,6 +121,9 @@ public sealed class OpeningTests
         stage.Run(seconds: 1f);
         Fingers.Tap(ScreenReader.PointOf("lobby.name.confirm")!.Value);
         stage.Run(seconds: 2f);
-        return (accept, ScreenReader.PointOf("lobby.play")!.Value);
+        return new Places(accept, ScreenReader.PointOf("Quit")!.Value, ScreenReader.PointOf("lobby.play")!.Value);
     }
+
+    /// <param name="Quit">The lobby's power button.</param>
+    record Places(Vector2 Accept, Vector2 Quit, Vector2 Play);
 }

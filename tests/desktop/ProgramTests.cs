@@ -11,16 +11,14 @@ public sealed class ProgramTests
     {
         var accept = PlaceOfAccept();
         using var machine = new Machine();
-        machine.AttachScreen();
+        var screen = machine.AttachScreen();
 
         var game = machine.Launch();
         await Machine.Logged(game, Launcher.FirstScreenShown);
         AssertRefused(machine.Launch(), "--profile");
 
-        // The panel fades in, and the first frames of a first run are long: like a player, click until it gives.
-        var inLobby = Machine.Logged(game, LobbyOpened);
-        while (!inLobby.IsCompleted) machine.Click((int)accept.X, Screen.DefaultHeight - (int)accept.Y);
-        await inLobby;
+        screen.Click(accept);
+        await Machine.Logged(game, LobbyOpened);
         Assert.Equal(0, machine.Close(game));
 
         game = machine.Launch();

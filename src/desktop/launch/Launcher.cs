@@ -55,6 +55,7 @@ public static class Launcher
             service.Apply();
             Content.Register();
             Scenes.Loaded += name => Log.Info(SceneOpened(name));
+            Milestones.Watch();
             Scenes.Load(0);
 
             RunFrames(window);
@@ -90,6 +91,7 @@ public static class Launcher
             var now = Stopwatch.GetTimestamp();
             window.ReadEvents();
             FrameLoop.Run((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            Milestones.Check();
             window.Present();
             lastFrame = now;
             if (isFirst) Log.Info(FirstScreenShown);

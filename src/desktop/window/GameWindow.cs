@@ -83,7 +83,11 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Shows what was drawn, waits for the next frame's turn and fetches the keys and the mouse.</summary>
-    public void Present() => Raylib.EndDrawing();
+    public void Present()
+    {
+        mouse.Gather();
+        Raylib.EndDrawing();
+    }
 
     /// <summary>Writes what was drawn, and not yet presented, to a PNG file.</summary>
     public void SavePicture(string path)
@@ -94,5 +98,9 @@ public sealed class GameWindow : IDisposable
         if (!isSaved) throw new IOException($"Could not write {path}.");
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        mouse.Dispose();
+        Raylib.CloseWindow();
+    }
 }
