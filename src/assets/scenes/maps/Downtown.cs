@@ -50,7 +50,7 @@ public static class Downtown
         new(-220, 45, -90, 220, Rows(
             (58, Columns((Rest, Shops), (44, Skyscraper(17, TowerSkin.Sandstone, TowerCrown.Steps)))),
             (AlleyWidth, Alley),
-            (42, Columns((62, CarPark), (Rest, Facing(East, GasStationWithPoliceCar)))),
+            (42, Columns((62, CarPark), (Rest, Facing(East, GasStationWithGangCar)))),
             (AlleyWidth, Alley),
             (Rest, Columns((Rest, Shops), (40, Skyscraper(21, TowerSkin.Bronze, TowerCrown.Helipad)))))),
         new(-90, 130, 0, 220, Rows(
@@ -68,7 +68,7 @@ public static class Downtown
         new(-220, -45, -90, 45, Columns(
             (Rest, Shops), (AlleyWidth, Alley),
             (46, Rows(
-                (36, Skyscraper(28, TowerSkin.Blue, TowerCrown.Wedge)), (Rest, Facing(South, GasStationWithGangCar)))))),
+                (36, Skyscraper(28, TowerSkin.Blue, TowerCrown.Wedge)), (Rest, Facing(South, GasStationWithPoliceCar)))))),
         new(0, -45, 120, 130, Facing(West, Park)),
         new(120, 40, 160, 130, Facing(West, Offices)),
         new(160, 40, 220, 130, Shops),

@@ -10,7 +10,7 @@ public static class ServiceZones
     const float BayFromStreetCentre = 4.6f;
     const float RearBayBehind = 19.5f;
     const float PersonFromStreet = 11f;
-    const float LampFromStreetCentre = 11.5f;
+    const float LampFromStreetCentre = 11.5f, LampFromFront = 1.5f;
     static readonly (float Across, float Back)[] Bays = [(-BayFromStreetCentre, 0), (BayFromStreetCentre, 0), (0, RearBayBehind)];
     const float KeepClearDepth = 5f;
 
@@ -134,8 +134,9 @@ public static class ServiceZones
         {
             foreach (var (x, back) in Bays) AddBay(site, spawns, colour, street + x, z - back);
 
-            // A lamp on each side lights the bays, clear of the way out.
-            foreach (var side in (int[])[-1, 1]) site.Put(StreetLamps.Twin, street + side * LampFromStreetCentre, z, 90);
+            // A lamp on each side lights the bays from the front of the lot, clear of the way out and of the people.
+            foreach (var side in (int[])[-1, 1])
+                site.Put(StreetLamps.Twin, street + side * LampFromStreetCentre, site.Depth / 2 - LampFromFront, 90);
         }
     }
 
