@@ -10,7 +10,7 @@ public static class ServiceZones
     const float BayFromStreetCentre = 4.6f;
     const float RearBayBehind = 19.5f;
     const float PersonFromStreet = 11f;
-    const float LampFromStreetCentre = 11.5f, LampFromFront = 1.5f;
+    const float LampFromStreetCentre = 14.5f, LampFromFront = 1.5f;
     static readonly (float Across, float Back)[] Bays = [(-BayFromStreetCentre, 0), (BayFromStreetCentre, 0), (0, RearBayBehind)];
     const float KeepClearDepth = 5f;
 
