@@ -10,7 +10,12 @@ public sealed class DrivingScenarios
     {
         using var match = Match.Start(police: "Bob", gang: "Ann", new MatchOptions { Line = LineQuality.Broadband });
         var (bob, ann) = (match["Bob"], match["Ann"]);
-        var (car, corner) = (ann.OwnCar, Downtown.Layout.Patrol.MinBy(corner => Vector3.Distance(corner, ann.Position)));
+        // The farthest corner of the patrol ahead: a spawn leaves the car facing down a street with the base behind it, and
+        // the way there crosses a few junctions and turns a corner.
+        var ahead = Quaternion.FromYaw(ann.Yaw) * Vector3.UnitZ;
+        var corner = Downtown.Layout.Patrol.Where(corner => Vector3.Dot(corner - ann.Position, ahead) > 0)
+            .MaxBy(corner => Vector3.Distance(corner, ann.Position));
+        var car = ann.OwnCar;
 
         ann.EnterCar();
         ann.WaitFor("km/h");

@@ -12,6 +12,9 @@ public static class Downtown
 {
     const float AlleyWidth = 8;
 
+    // Deep enough for a base's bays in front of its building.
+    const float BaseDepth = 52;
+
     // A window may lay the city out ahead, on a thread of its own, while the rules still run in the lobby.
     static readonly Lazy<CityLayout> layout = new(() => new CityLayout(Plan()));
 
@@ -28,7 +31,7 @@ public static class Downtown
             EastWest(-45, -220, 220), EastWest(-135, -220, 120), EastWest(-220, -220, 220),
             NorthSouth(-220, -220, 220), NorthSouth(-145, -220, -45), NorthSouth(-90, -45, 220),
             NorthSouth(0, -220, 220, RoadProfile.Avenue),
-            NorthSouth(70, 130, 220), NorthSouth(120, -220, 130), NorthSouth(220, -220, 220),
+            NorthSouth(70, 130, 220), NorthSouth(120, -220, 130), NorthSouth(160, 40, 130), NorthSouth(220, -220, 220),
         ],
         Blocks = [.. NorthBlocks(), .. MiddleBlocks(), .. SouthBlocks(), .. EdgeBlocks()],
         Patrol = [(0, -45), (120, -45), (120, 130), (0, 130), (-90, 130), (-90, -45)],
@@ -47,7 +50,7 @@ public static class Downtown
         new(-220, 45, -90, 220, Rows(
             (58, Columns((Rest, Shops), (44, Skyscraper(17, TowerSkin.Sandstone, TowerCrown.Steps)))),
             (AlleyWidth, Alley),
-            (42, Columns((62, CarPark), (Rest, Facing(East, Offices)))),
+            (42, Columns((62, CarPark), (Rest, Facing(East, GasStationWithGangCar)))),
             (AlleyWidth, Alley),
             (Rest, Columns((Rest, Shops), (40, Skyscraper(21, TowerSkin.Bronze, TowerCrown.Helipad)))))),
         new(-90, 130, 0, 220, Rows(
@@ -65,18 +68,21 @@ public static class Downtown
         new(-220, -45, -90, 45, Columns(
             (Rest, Shops), (AlleyWidth, Alley),
             (46, Rows(
-                (36, Skyscraper(28, TowerSkin.Blue, TowerCrown.Wedge)),
-                (Rest, Skyscraper(15, TowerSkin.Green, TowerCrown.Helipad)))))),
+                (36, Skyscraper(28, TowerSkin.Blue, TowerCrown.Wedge)), (Rest, Facing(South, GasStationWithPoliceCar)))))),
         new(0, -45, 120, 130, Facing(West, Park)),
-        new(120, 40, 220, 130, Columns((30, Facing(West, Offices)), (AlleyWidth, Alley), (Rest, Shops))),
-        new(120, -45, 220, 40, Rows((Rest, Facing(North, Shops)), (42, Facing(South, Hideout)))),
+        new(120, 40, 160, 130, Facing(West, Offices)),
+        new(160, 40, 220, 130, Shops),
+        new(120, -45, 220, 40, Columns(
+            (60, Rows((BaseDepth, Facing(North, Hideout)), (Rest, Facing(South, Shops)))), (Rest, Facing(East, Shops)))),
     ];
 
     static BlockPlan[] SouthBlocks() =>
     [
-        new(-220, -135, -145, -45, Rows((34, Facing(North, GasStationWithGangCar)), (Rest, Shops))),
+        new(-220, -135, -145, -45, Rows((34, Skyscraper(15, TowerSkin.Green, TowerCrown.Helipad)), (Rest, Shops))),
         new(-145, -135, 0, -45, Columns(
-            (Rest, Rows((44, Facing(North, PoliceStation)), (Rest, Shops))), (AlleyWidth, Alley), (32, Facing(East, Offices)))),
+            (Rest, Rows((BaseDepth, Facing(North, PoliceStation)), (Rest, Shops))),
+            (AlleyWidth, Alley),
+            (32, Facing(East, Offices)))),
         new(0, -135, 120, -45, Columns(
             (Rest, Facing(West, Offices)), (AlleyWidth, Alley),
             (42, Rows((40, Skyscraper(19, TowerSkin.Green, TowerCrown.Wedge)), (Rest, Shops))))),

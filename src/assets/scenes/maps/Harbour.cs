@@ -13,6 +13,9 @@ public static class Harbour
 {
     const float AlleyWidth = 8;
 
+    // Deep enough for a base's bays in front of its building.
+    const float BaseDepth = 52;
+
     // The basin's banks are the inner edges of the pavements round it.
     const float BasinWest = 25.5f, BasinEast = 94.5f, BasinHead = 119.5f, Shore = -200;
     const float Limit = 266, Offing = 2500;
@@ -31,9 +34,9 @@ public static class Harbour
         [
             EastWest(220, -220, 220), EastWest(130, -155, 220), EastWest(40, -220, 220),
             EastWest(-50, -220, 10), EastWest(-50, 105, 220), EastWest(-140, -220, 220),
-            NorthSouth(-220, -140, 220), NorthSouth(-155, 40, 220), NorthSouth(-105, -140, 40), NorthSouth(-60, 130, 220),
+            NorthSouth(-220, -140, 220), NorthSouth(-155, 40, 220), NorthSouth(-105, -140, 40), NorthSouth(-60, 40, 220),
             NorthSouth(10, -140, 220, RoadProfile.Avenue),
-            NorthSouth(105, -140, 130), NorthSouth(220, -140, 220),
+            NorthSouth(105, -140, 130), NorthSouth(175, 40, 130), NorthSouth(220, -140, 220),
         ],
         Waters = [new(BasinWest, Shore, BasinEast, BasinHead), new(-Offing, -Offing, Offing, Shore)],
         Blocks = [.. TownBlocks(), .. DockBlocks(), .. EdgeBlocks()],
@@ -46,17 +49,20 @@ public static class Harbour
 
     static BlockPlan[] TownBlocks() =>
     [
-        new(-220, 40, -155, 220, Rows((Rest, Facing(East, Cottages)), (34, Facing(South, GasStationWithGangCar)))),
+        new(-220, 40, -155, 220, Rows(
+            (72, Facing(East, Cottages)), (34, Facing(East, GasStationWithGangCar)), (Rest, Facing(East, Cottages)))),
         new(-155, 130, -60, 220, Rows((Rest, Facing(North, Cottages)), (22, Shops))),
         new(-60, 130, 10, 220, Facing(East, Shops)),
         new(10, 130, 220, 220, Columns(
             (76, Rows((24, Shops), (Rest, Facing(South, Plaza(PortLandmarks.ClockTower))))),
             (40, Facing(West, Shops)),
             (Rest, Facing(North, Park)))),
-        new(-155, 40, 10, 130, Columns(
-            (Rest, Shops), (AlleyWidth, Alley), (44, Facing(East, CarPark)), (24, Facing(East, Shops)))),
+        new(-155, 40, -60, 130, Columns(
+            (Rest, Shops), (44, Rows((Rest, Facing(East, CarPark)), (34, Facing(South, GasStationWithPoliceCar)))))),
+        new(-60, 40, 10, 130, Columns((Rest, Facing(West, Shops)), (24, Facing(East, Shops)))),
         new(10, 40, 105, 130, OpenWater),
-        new(105, 40, 220, 130, Columns((26, Facing(West, Shops)), (AlleyWidth, Alley), (Rest, Facing(North, Cottages)))),
+        new(105, 40, 175, 130, Columns((26, Facing(West, Shops)), (AlleyWidth, Alley), (Rest, Facing(North, Cottages)))),
+        new(175, 40, 220, 130, Facing(North, Cottages)),
     ];
 
     static BlockPlan[] DockBlocks() =>
@@ -65,9 +71,10 @@ public static class Harbour
             (Rest, Facing(West, Warehouses)), (18, Facing(South, StuntYard)),
             (30, Rows((Rest, Stores), (28, Facing(South, Garage)))))),
         new(-105, -50, 10, 40, Columns(
-            (66, Rows((44, Facing(North, PoliceStation)), (Rest, Stores))), (Rest, Facing(East, Shops)))),
+            (66, Rows((BaseDepth, Facing(North, PoliceStation)), (Rest, Stores))), (Rest, Facing(East, Shops)))),
         new(10, -140, 105, 40, OpenWater),
-        new(105, -50, 220, 40, Columns((24, Facing(West, Stores)), (Rest, Rows((42, Facing(North, Hideout)), (Rest, Stores))))),
+        new(105, -50, 220, 40, Columns(
+            (24, Facing(West, Stores)), (Rest, Rows((BaseDepth, Facing(North, Hideout)), (Rest, Stores))))),
         new(-220, -140, -105, -50, ContainerYard),
         new(-105, -140, 10, -50, Columns((Rest, Facing(West, Warehouses)), (AlleyWidth, Alley), (26, Facing(East, Stores)))),
         new(105, -140, 220, -50, Columns(

@@ -98,12 +98,19 @@ public class CityMapTests
             RouteBetween(CityNavigation.CarAgents, start, city.GangSpawns[^1].Car.Position).LengthFrom(start.XZ), 120, 300);
     }
 
-    /// <summary>Walking on from where the spawn leaves them, the player comes up to their own car from behind.</summary>
+    /// <summary>
+    /// Walking on from where the spawn leaves them, the player comes up to their own car from behind; getting in and holding
+    /// the throttle then drives them away down a street, not into the building across it.
+    /// </summary>
     [Theory, MemberData(nameof(Maps))]
-    public void Every_spawn_leaves_the_player_a_few_steps_straight_behind_their_car(string map)
+    public void Every_spawn_leaves_the_player_a_few_steps_straight_behind_their_car_with_open_road_ahead_of_it(string map)
     {
+        const float OpenRoadAhead = 80, OverTheKerbs = 0.35f, RoofHeight = 1.6f, ElbowRoom = 0.3f;
         using var stage = Open(map, out var city);
-        var tails = CarCatalogue.Recipes.Select(recipe => -recipe.Design.RearZ).ToList();
+        var designs = CarCatalogue.Recipes.Select(recipe => recipe.Design).ToList();
+        var tails = designs.Select(design => -design.RearZ).ToList();
+        var (halfWidth, nose) = (designs.Max(design => design.HalfWidth) + ElbowRoom, designs.Max(design => design.FrontZ));
+        var (body, hits) = (new Vector3(2 * halfWidth, RoofHeight - OverTheKerbs, nose + tails.Max()), new List<Hit>());
         Assert.All(city.PoliceSpawns.Concat(city.GangSpawns), spawn =>
         {
             var (person, car) = (spawn.Person, spawn.Car);
@@ -113,6 +120,10 @@ public class CityMapTests
             Assert.All(tails, tail => Assert.InRange(ahead - tail, 3f, 6f));
             for (var step = 0.5f; step < ahead - tails.Max(); step += 0.5f)
                 Assert.False(Probe.AnyInSphere(person.ToWorld(new(0, 1f, step)), 0.5f, World), $"{person.Position} + {step}");
+
+            var centre = car.ToWorld(new(0, (RoofHeight + OverTheKerbs) / 2, (nose - tails.Max()) / 2));
+            Probe.SweepBoxAll(centre, body, car.Rotation, car.Forward, OpenRoadAhead, World, hits, triggers: false);
+            Assert.True(hits.Count == 0, $"{car.Position} facing {car.Yaw}: {string.Join(", ", hits.Select(hit => hit.Point))}");
         });
     }
 

@@ -78,6 +78,32 @@ static class CityLifeStops
         }
     }
 
+    /// <summary>Every place that a side spawns at, seen from where it leaves the player: the car and the street ahead.</summary>
+    [TourStop("every-spawn")]
+    static void EverySpawn(Tour tour)
+    {
+        foreach (var city in (CityLayout[])[Downtown.Layout, Harbour.Layout])
+        {
+            ShootSpawns(tour, city, Team.Gang, city.GangSpawns);
+            ShootSpawns(tour, city, Team.Police, city.PoliceSpawns);
+        }
+    }
+
+    static void ShootSpawns(Tour tour, CityLayout city, Team side, List<SpawnPlace> places)
+    {
+        using var match = Match.Solo("Ann", side, new MatchOptions { Watched = "Ann", Map = city.Plan.Name });
+        var ann = match["Ann"];
+        match.Run(seconds: 2);
+        foreach (var (place, number) in places.Select((place, index) => (place, index + 1)))
+        {
+            ann.PlaceCar(ann.OwnCar, place.Car.Position, place.Car.Yaw);
+            ann.PlaceAt(place.Person.Position);
+            ann.Face(place.Car.ToWorld(new Vector3(0, 0, 40)));
+            match.Run(seconds: 1);
+            tour.Shoot($"{city.Plan.Name}-{side}-{number}".ToLowerInvariant());
+        }
+    }
+
     static void ShootWhenBusy(Tour tour, string? variant)
     {
         tour.Stage.RunUntil(() => CarsInView(22f) >= 2 && CarsInView(60f) >= 4, PatienceSeconds);

@@ -21,6 +21,9 @@ public sealed class CityLayout
         // A gang player who is busted at the hideout, where the bot then waits, is given an outpost next.
         GangSpawns.InsertRange(Math.Min(1, GangSpawns.Count), GangOutposts);
 
+        // The police bot starts from the last police place, which stays one at the station.
+        PoliceSpawns.InsertRange(Math.Max(0, PoliceSpawns.Count - 1), PoliceOutposts);
+
         Waterfront.Build(this);
         Kerbside.Furnish(this);
         plan.Surroundings(this);
@@ -99,8 +102,11 @@ public sealed class CityLayout
     /// <summary>The map seen from above, north up, covering exactly the plan's bounds.</summary>
     public SvgPicture Picture { get; }
 
-    /// <summary>Gang places away from the hideout, while the zones are laid out. They then join <see cref="GangSpawns"/>.</summary>
+    /// <summary>Places away from a side's base, while the zones are laid out. They then join that side's spawns.</summary>
     internal List<SpawnPlace> GangOutposts { get; } = [];
+
+    /// <inheritdoc cref="GangOutposts"/>
+    internal List<SpawnPlace> PoliceOutposts { get; } = [];
 
     /// <summary>For the zones' choices while the layout is being made.</summary>
     internal Random Chance { get; }

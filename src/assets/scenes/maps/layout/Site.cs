@@ -8,6 +8,9 @@ public sealed class Site(CityLayout city, Block block, Plot plot, Compass? front
 {
     const float OnEdge = 0.1f;
 
+    // The pavement and the street along the front, and a little more for a wide one.
+    const float StreetStartsWithin = 25f, StreetAheadLength = 80f;
+
     public CityLayout City => city;
     public Plot Plot => plot;
     public Random Chance => city.Chance;
@@ -20,6 +23,24 @@ public sealed class Site(CityLayout city, Block block, Plot plot, Compass? front
 
     public bool IsOnStreet(Compass side) =>
         block.StreetSides.Contains(side) && MathF.Abs(plot.Edge(side) - block.Inner.Edge(side)) < OnEdge;
+
+    /// <summary>
+    /// Across the site from its middle, where the centre line of each street lies that begins just beyond the front and runs
+    /// straight on, away from it, for at least <paramref name="metres"/>: driving out of the front there follows that street.
+    /// </summary>
+    public IEnumerable<float> StreetsAhead(float metres = StreetAheadLength)
+    {
+        var (ahead, across, front) = (Front.Step, Front.Right.Step, Vector3.Dot(plot.Middle(Front), Front.Step));
+        foreach (var street in city.Plan.Streets.Where(street => street.Heading.IsNorthSouth == Front.IsNorthSouth))
+        {
+            var (from, to) = (Vector3.Dot(street.From, ahead), Vector3.Dot(street.To, ahead));
+            var x = Vector3.Dot(street.From - plot.Centre, across);
+            if (MathF.Min(from, to) < front || MathF.Min(from, to) > front + StreetStartsWithin) continue;
+            if (MathF.Max(from, to) < front + metres || MathF.Abs(x) > Width / 2) continue;
+
+            yield return x;
+        }
+    }
 
     public Site Part(Plot part, Compass? facing = null) => new(city, block, part, facing);
 

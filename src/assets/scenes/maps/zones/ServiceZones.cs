@@ -3,17 +3,23 @@ namespace Tagrun.Assets;
 /// <summary>Zones that the rules need: the two sides' bases, gas stations and the garage.</summary>
 public static class ServiceZones
 {
-    // A place counts as taken while anybody is within ten metres, and that must not be the neighbour or their car.
-    const float SpawnSpacing = 15.5f;
-    const float PersonFromStreet = 15f;
+    // The bays of a base lie in front of a street that leads straight away from it, so that driving on from a bay follows
+    // that street. Two stand abreast, one over each half of the street's road, and a third behind them on its centre line.
+    // A place counts as taken while anybody is within ten metres, and that must not be the neighbour or their car: abreast,
+    // just over nine metres apart is enough; the third stands back far enough to clear the two people in front of it.
+    const float BayFromStreetCentre = 4.6f;
+    const float RearBayBehind = 19.5f;
+    const float PersonFromStreet = 11f;
+    const float LampFromStreetCentre = 14.5f, LampFromFront = 1.5f;
+    static readonly (float Across, float Back)[] Bays = [(-BayFromStreetCentre, 0), (BayFromStreetCentre, 0), (0, RearBayBehind)];
     const float KeepClearDepth = 5f;
 
-    // Straight ahead, so that walking on reaches the boot: some four and a half metres of open ground to the bumper of the
+    // Straight ahead, so that walking on reaches the boot: some five and a half metres of open ground to the bumper of the
     // longest car, a little more to that of the shortest.
-    static readonly Vector3 CarFromPerson = new(0, 0, 6.8f);
+    static readonly Vector3 CarFromPerson = new(0, 0, 7.8f);
 
-    // On the forecourt beside the canopy, clear of the store, the sign and the cars rolling through to the pumps.
-    const float ForecourtCarFromSide = 9f, ForecourtCarZ = -1f;
+    // On the forecourt beside the pumps, clear of the store and the cars rolling through to them, and off the site's edge.
+    const float ForecourtCarFromSide = 3.5f, ForecourtCarZ = -1f;
 
     static readonly Prop PoliceFlag = Flags.Pole(Palette.Police), GangFlag = Flags.Pole(Palette.Gang);
 
@@ -49,7 +55,9 @@ public static class ServiceZones
     }
 
     /// <summary>Cars roll through between the pumps parallel to the street; the shop stands at the back.</summary>
-    public static void GasStation(Site site)
+    public static void GasStation(Site site) => GasStation(site, signSide: 1);
+
+    static void GasStation(Site site, int signSide)
     {
         site.Cover(GroundCover.Concrete);
         site.OpenToStreets();
@@ -68,7 +76,7 @@ public static class ServiceZones
             site.Put(site.Chance.Pick(ParkedCars.All), side * 13.5f, 4 - site.Depth / 2);
         }
 
-        var sign = site.At(site.Width / 2 - 2, site.Depth / 2 - 1.5f, 90);
+        var sign = site.At(signSide * (site.Width / 2 - 2), site.Depth / 2 - 1.5f, 90);
         site.City.Put(FuelProps.SignPole, sign);
         site.City.TurningSigns.Add(sign.Moved(0, FuelProps.SignPoleHeight, 0));
     }
@@ -77,14 +85,20 @@ public static class ServiceZones
     /// A gas station where a gang car waits at the edge of the forecourt. It lies across the city from the hideout, so a gang
     /// player who has just been busted there starts again out of the police's reach.
     /// </summary>
-    public static void GasStationWithGangCar(Site site)
-    {
-        GasStation(site);
+    public static void GasStationWithGangCar(Site site) => GasStationWithCar(site, site.City.GangOutposts, Palette.Gang);
 
-        var x = site.Width / 2 - ForecourtCarFromSide;
-        var person = site.At(x, ForecourtCarZ - CarFromPerson.Z);
-        site.City.GangOutposts.Add(new SpawnPlace(person, person with { Position = person.ToWorld(CarFromPerson) }));
-        site.Part(x, ForecourtCarZ, 4, 7).Paint(mesh => GroundPaint.SpawnBay(mesh, Palette.Gang));
+    /// <summary>A gas station where a police car waits at the edge of the forecourt, for one more police player.</summary>
+    public static void GasStationWithPoliceCar(Site site) => GasStationWithCar(site, site.City.PoliceOutposts, Palette.Police);
+
+    static void GasStationWithCar(Site site, List<SpawnPlace> places, Color colour)
+    {
+        // The car stands over the road of the street that leads away, kept on the forecourt, and the sign on the other side.
+        var street = site.StreetsAhead().DefaultIfEmpty(float.NaN).First();
+        if (float.IsNaN(street)) throw new InvalidOperationException($"The gas station at {site.Plot} has no street ahead.");
+
+        var x = Math.Clamp(street, ForecourtCarFromSide - site.Width / 2, site.Width / 2 - ForecourtCarFromSide);
+        GasStation(site, signSide: x > 0 ? -1 : 1);
+        AddBay(site, places, colour, x, ForecourtCarZ - CarFromPerson.Z);
     }
 
     /// <summary>A workshop to hide a car in, with something worth having inside.</summary>
@@ -112,16 +126,24 @@ public static class ServiceZones
         site.Cover(GroundCover.Asphalt);
         site.OpenToStreets();
 
-        // A lamp stands between each two places, well back from the way out.
-        var pitch = site.Width / Spread.Count(site.Width, SpawnSpacing);
-        foreach (var x in Spread.Evenly(site.Width, SpawnSpacing))
-        {
-            if (x > pitch - site.Width / 2) site.Put(StreetLamps.Twin, x - pitch / 2, site.Depth / 2 - PersonFromStreet, 90);
+        var streets = site.StreetsAhead().ToList();
+        if (streets.Count == 0) throw new InvalidOperationException($"The base at {site.Plot} has no street ahead.");
 
-            var z = site.Depth / 2 - PersonFromStreet;
-            var person = site.At(x - CarFromPerson.X, z);
-            spawns.Add(new SpawnPlace(person, person with { Position = person.ToWorld(CarFromPerson) }));
-            site.Part(x, z + CarFromPerson.Z, 4, 7).Paint(mesh => GroundPaint.SpawnBay(mesh, colour));
+        var z = site.Depth / 2 - PersonFromStreet;
+        foreach (var street in streets)
+        {
+            foreach (var (x, back) in Bays) AddBay(site, spawns, colour, street + x, z - back);
+
+            // A lamp on each side lights the bays from the front of the lot, clear of the way out and of the people.
+            foreach (var side in (int[])[-1, 1])
+                site.Put(StreetLamps.Twin, street + side * LampFromStreetCentre, site.Depth / 2 - LampFromFront, 90);
         }
+    }
+
+    static void AddBay(Site site, List<SpawnPlace> spawns, Color colour, float x, float z)
+    {
+        var person = site.At(x, z);
+        spawns.Add(new SpawnPlace(person, person with { Position = person.ToWorld(CarFromPerson) }));
+        site.Part(x, z + CarFromPerson.Z, 4, 7).Paint(mesh => GroundPaint.SpawnBay(mesh, colour));
     }
 }
