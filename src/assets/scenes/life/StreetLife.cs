@@ -19,7 +19,7 @@ public static class StreetLife
             pavements,
             new SceneObject("Lanes", [.. city.Network.Lanes.Select(lane => lanes[lane].Object)]),
             JunctionSignals.Build(city.Network, lanes),
-            new SceneObject("Population", controller, new CameraCutFiller { Controller = controller }));
+            new SceneObject("Population", controller));
     }
 
     static SceneObject PavementPoint(Vector3 place) =>
