@@ -14,7 +14,7 @@ public static class TrafficTemplates
     // Stiff, or a driver who brakes would look under the car in front.
     static readonly Suspension Springs = new(Frequency: 2.2f, Damping: 0.6f);
 
-    static readonly LayerMask InTheWay = LayerMask.Of(Layers.Traffic, Layers.Car, Layers.Player, Layers.RightOfWay);
+    static readonly LayerMask InTheWay = LayerMask.Of(Layers.Traffic, Layers.Car, Layers.Player);
 
     public static readonly Template[] All =
     [
