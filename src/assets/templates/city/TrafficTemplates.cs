@@ -40,15 +40,13 @@ public static class TrafficTemplates
         };
 
         var hull = Hull(design);
-        var lamps = TrafficLamps.Build(design);
         return new SceneObject(design.Name,
         [
             new Body { Mass = Kilograms, Drag = Drag, AngularDrag = 0.5f, Friction = 0.2f },
             hull,
             PedestriansWalkRound(hull),
             driver,
-            new AfterDark { Lamps = lamps },
-            centreOfMass, lamps, model.Root,
+            centreOfMass, model.Root,
             .. model.Wheels.Select(wheel => Mount(wheel, design.WheelRadius)),
         ]) { Layer = Layers.Traffic };
     }
