@@ -14,8 +14,8 @@ public static class CityLifeConfig
 
     static CityLifeSettings Build(Template[] pedestrians, Template[] cars) => new()
     {
-        // One arrives at each tick, so the ticks are quick: after a spawn the pavements in view have people on them within
-        // three seconds and the streets are full within five. That also replaces the whole population as fast as a car at
+        // One arrives at each tick, so the ticks are quick: after a spawn there are people on the pavements in view within
+        // three seconds and cars in the streets within five. That also replaces the whole population as fast as a car at
         // top speed leaves it behind.
         citizenConfig = new()
         {
