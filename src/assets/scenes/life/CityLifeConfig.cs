@@ -16,10 +16,10 @@ public static class CityLifeConfig
     {
         // One arrives at each tick, so the ticks are quick: after a spawn there are people on the pavements in view within
         // three seconds and cars in the streets within five. That also replaces the whole population as fast as a car at
-        // top speed leaves it behind.
+        // top speed leaves it behind. Quicker ticks fill the first seconds a little more, for a cost in every frame.
         citizenConfig = new()
         {
-            templates = pedestrians, updateTime = 0.06f,
+            templates = pedestrians, updateTime = 0.1f,
             layer = Layers.Pedestrian, pointLayer = Layers.PedestrianPoint, collisionMask = Vehicles,
             navMeshAgentConfig = new()
             {
@@ -29,7 +29,7 @@ public static class CityLifeConfig
         },
         trafficConfig = new()
         {
-            templates = cars, updateTime = 0.1f,
+            templates = cars, updateTime = 0.15f,
             layer = Layers.Traffic, pointLayer = Layers.TrafficPoint, collisionMask = Vehicles,
             navMeshAgentConfig = new() { walkableMask = 1 << RoadArea },
         },
