@@ -16,7 +16,8 @@ public static class CityLifeConfig
     {
         // One arrives at each tick, so the ticks are quick: after a spawn there are people on the pavements in view within
         // three seconds and cars in the streets within five. That also replaces the whole population as fast as a car at
-        // top speed leaves it behind. Quicker ticks fill the first seconds a little more, for a cost in every frame.
+        // top speed leaves it behind. Quicker ticks fill the first seconds a little more, for a cost in every frame. A car
+        // that would appear near another is not brought at all, so the traffic's ticks come as often as the people's.
         citizenConfig = new()
         {
             templates = pedestrians, updateTime = 0.1f,
@@ -29,7 +30,7 @@ public static class CityLifeConfig
         },
         trafficConfig = new()
         {
-            templates = cars, updateTime = 0.15f,
+            templates = cars, updateTime = 0.1f,
             layer = Layers.Traffic, pointLayer = Layers.TrafficPoint, collisionMask = Vehicles,
             navMeshAgentConfig = new() { walkableMask = 1 << RoadArea },
         },
