@@ -16,11 +16,11 @@ public static class CityLifeConfig
     {
         // One arrives at each tick, so the ticks are quick: after a spawn there are people on the pavements in view within
         // three seconds and cars in the streets within five. That also replaces the whole population as fast as a car at
-        // top speed leaves it behind. Quicker ticks fill the first seconds a little more, for a cost in every frame. A car
-        // that would appear near another is not brought at all, so the traffic's ticks come as often as the people's.
+        // top speed leaves it behind. A car that would appear beside another is not brought at all, so without quick ticks
+        // the traffic would thin out behind a camera on the move.
         citizenConfig = new()
         {
-            templates = pedestrians, updateTime = 0.1f,
+            templates = pedestrians, updateTime = 0.06f,
             layer = Layers.Pedestrian, pointLayer = Layers.PedestrianPoint, collisionMask = Vehicles,
             navMeshAgentConfig = new()
             {
