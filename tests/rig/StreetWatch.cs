@@ -13,6 +13,9 @@ public sealed class StreetWatch
     /// <summary>How long the camera drives from the start, before it lingers at a corner.</summary>
     public const float DrivingSeconds = 20f;
 
+    /// <summary>How long the streets take to fill, as people and cars arrive one at a time, before the fewest are counted.</summary>
+    public const float FillingSeconds = 10f;
+
     const float LingeringSeconds = 70f, CameraSpeed = 25f;
     const float StandingKmh = 1f, ShuffleMetres = 0.08f;
     const int FramesBetweenLooks = 15;
@@ -38,7 +41,7 @@ public sealed class StreetWatch
 
     public CityLifeController Life => CityLifeController.Instance!;
 
-    /// <summary>The fewest that were ever ahead of the camera.</summary>
+    /// <summary>The fewest that were ever ahead of the camera, once the streets had filled.</summary>
     public int FewestCars { get; private set; } = int.MaxValue;
 
     /// <inheritdoc cref="FewestCars"/>
@@ -103,8 +106,11 @@ public sealed class StreetWatch
 
     void LookRound()
     {
-        FewestCars = Math.Min(FewestCars, Life.TrafficCars.Count(IsAhead));
-        FewestPedestrians = Math.Min(FewestPedestrians, Life.Citizens.Count(IsAhead));
+        if (Clock.SinceSceneLoad >= FillingSeconds)
+        {
+            FewestCars = Math.Min(FewestCars, Life.TrafficCars.Count(IsAhead));
+            FewestPedestrians = Math.Min(FewestPedestrians, Life.Citizens.Count(IsAhead));
+        }
 
         var ground = NavigationSurface.For(CityNavigation.WalkingAgents)!.Map;
         strays.UnionWith(Life.TrafficCars.Where(car => ground.AreaAt(car.Transform.Position) != CityNavigation.RoadArea));

@@ -4,6 +4,14 @@ namespace Tagrun.Assets.Tests;
 
 public sealed class CityLifeTests : IDisposable
 {
+    const float FillingSeconds = 10f;
+
+    // Well within half of either population's range.
+    const float NearMetres = 40f;
+
+    // How far a newcomer may have moved in the frame in which it arrived, or its point reach past the sphere that found it.
+    const float ArrivalSlackMetres = 0.3f;
+
     readonly Stage stage = new();
 
     public CityLifeTests() => Content.Register();
@@ -31,32 +39,66 @@ public sealed class CityLifeTests : IDisposable
         Assert.Contains(Scenes.FindAll<StreetLightFlare>(), lamp => lamp.Get<Flare>().Brightness > 0.5f);
     }
 
+    [Theory]
+    [InlineData(SceneNames.Downtown)]
+    [InlineData(SceneNames.Harbour)]
+    public void After_a_cut_people_and_cars_arrive_one_a_tick_and_only_between_the_nearest_and_farthest_spawn(string map)
+    {
+        var city = map == SceneNames.Harbour ? Harbour.Layout : Downtown.Layout;
+        Scenes.Open("Streets", [.. MatchScene.World(city), StreetLife.Build(city)]);
+        stage.Step();
+        var camera = stage.Spawn(new SceneObject("Camera", new Camera()) { Position = city.Patrol[0] + Vector3.Up * 2.5f })
+            .Transform;
+        camera.LookAt(city.Patrol[1] with { Y = camera.Position.Y });
+        var lanes = Scenes.FindAll<TrafficPoint>().ToList();
+        var settings = CityLifeSettings.Instance!;
+
+        List<Citizen> citizensBefore = [];
+        List<TrafficCarV2> carsBefore = [];
+        var (citizenArrivals, carArrivals) = (0, 0);
+        for (var frame = 0; frame < FillingSeconds / Stage.FrameSeconds; frame++)
+        {
+            stage.Step();
+            var newCitizens = Life.Citizens.Except(citizensBefore).ToList();
+            var newCars = Life.TrafficCars.Except(carsBefore).ToList();
+            Assert.InRange(newCitizens.Count, 0, 1);
+            Assert.InRange(newCars.Count, 0, 1);
+            Assert.All(newCitizens, citizen => Assert.InRange(Vector3.Distance(citizen.Transform.Position, camera.Position),
+                Life.citizenMinDistance - ArrivalSlackMetres, Life.citizenMaxDistance + ArrivalSlackMetres));
+            Assert.All(newCars, car => Assert.Contains(lanes, from => IsOnEdgeFrom(from, car, camera.Position)));
+
+            (citizenArrivals, carArrivals) = (citizenArrivals + newCitizens.Count, carArrivals + newCars.Count);
+            (citizensBefore, carsBefore) = ([.. Life.Citizens], [.. Life.TrafficCars]);
+        }
+
+        Assert.InRange(citizenArrivals, Life.citizenMaxCount, FillingSeconds / settings.citizenConfig.updateTime + 1);
+        Assert.InRange(carArrivals, Life.trafficMaxCount / 2, FillingSeconds / settings.trafficConfig.updateTime + 1);
+    }
+
     [Fact]
-    public void Nobody_comes_without_a_camera_and_everybody_as_soon_as_there_is_one()
+    public void Nobody_comes_without_a_camera_and_those_behind_it_are_kept_for_half_the_distance()
     {
         Scenes.Open("Streets", [.. MatchScene.World(Downtown.Layout), StreetLife.Build(Downtown.Layout)]);
         stage.Run(1f);
         Assert.Empty(Everybody);
 
         var camera = stage.Spawn(new SceneObject("Camera", new Camera()) { Position = new(120f, 2f, -100f) }).Transform;
-        stage.Step();
-        Assert.Equal(50, Life.Citizens.Count);
-        Assert.InRange(Life.TrafficCars.Count, 18, 30);
-        Assert.Contains(Life.Citizens, citizen => Vector3.Distance(citizen.Transform.Position, camera.Position) < 25f);
+        stage.Run(FillingSeconds);
         var paints = Life.TrafficCars.Select(car => car.FindInChildren<CarChasisRenderer>()?.Renderer?.Material.Color);
         Assert.InRange(paints.OfType<Color>().Distinct().Count(), 4, TrafficModel.Paints.Length);
 
-        // Behind the camera they are kept for half the distance.
         camera.Euler = new(0f, 180f, 0f);
         stage.Run(0.3f);
         var farBehind = Life.Citizens.Where(citizen => citizen.Transform.Position.Z > -100f + Life.citizenMaxDistance / 2f + 1f);
         Assert.Empty(farBehind);
 
-        // While the view is lost, as between two cameras, nobody comes and nobody goes.
+        // While the view is lost, as between two cameras, nobody comes, and nobody is put away who is near the last place seen.
         var before = Everybody.ToList();
         camera.Object.Active = false;
         stage.Run(1f);
-        Assert.Equal(before, Everybody);
+        Assert.Subset(before.ToHashSet(), Everybody.ToHashSet());
+        Assert.All(before.Where(dweller => Vector3.Distance(dweller.Transform.Position, camera.Position) < NearMetres),
+            dweller => Assert.Contains(dweller, Everybody));
         camera.Object.Active = true;
 
         Life.Enabled = false;
@@ -89,6 +131,18 @@ public sealed class CityLifeTests : IDisposable
         }
 
         Assert.InRange(timesOpen, 80 * junctions.Count / 6, 80 * junctions.Count / 2);
+    }
+
+    /// <summary>Whether a car has just been put on the road somewhere along an edge that leaves a point in the spawning ring.</summary>
+    static bool IsOnEdgeFrom(TrafficPoint from, TrafficCarV2 car, Vector3 camera)
+    {
+        if (car.TargetPoint is not { } to || !from.nextPoints.Contains(to)) return false;
+
+        var (start, edge) = (from.Transform.Position, to.Transform.Position - from.Transform.Position);
+        var along = Scalar.Clamp01(Vector3.Dot(car.Transform.Position - start, edge) / edge.LengthSquared());
+        var fromCamera = Vector3.Distance(start, camera);
+        return Vector3.Distance(start + edge * along, car.Transform.Position) < ArrivalSlackMetres
+            && fromCamera >= Life.trafficMinDisance && fromCamera <= Life.trafficMaxDistance + ArrivalSlackMetres;
     }
 
     [Fact]

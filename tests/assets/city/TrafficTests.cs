@@ -26,20 +26,6 @@ public sealed class TrafficTests : IDisposable
     }
 
     [Fact]
-    public void A_car_waits_for_somebody_on_the_crossing_though_its_light_is_green()
-    {
-        var citizen = QuietJunction.Pedestrian(street.Arm.Point(JunctionArm.CrossingSetback, 2.8f));
-        citizen.ClearRoute();
-        (citizen.walkable, citizen.IsPassingCrosswalk) = (false, true);
-        street.StopLine.IsCurrentCrosswalkPhase = true;
-        var car = street.Car(metresBack: 40f);
-        Stage.Run(12f);
-
-        Assert.False(citizen.IsKnockedDown);
-        Assert.InRange(MetresShort(car), 0f, 8f);
-    }
-
-    [Fact]
     public void A_car_that_was_spun_round_finds_its_lane_again()
     {
         var car = street.Car(metresBack: 60f);

@@ -14,10 +14,13 @@ public static class CityLifeConfig
 
     static CityLifeSettings Build(Template[] pedestrians, Template[] cars) => new()
     {
-        // The ticks are quick enough to replace the whole population as fast as a car at top speed leaves it behind.
+        // One arrives at each tick, so the ticks are quick: after a spawn there are people on the pavements in view within
+        // three seconds and cars in the streets within five. That also replaces the whole population as fast as a car at
+        // top speed leaves it behind. A car that would appear beside another is not brought at all, so without quick ticks
+        // the traffic would thin out behind a camera on the move.
         citizenConfig = new()
         {
-            templates = pedestrians, updateTime = 0.1f,
+            templates = pedestrians, updateTime = 0.06f,
             layer = Layers.Pedestrian, pointLayer = Layers.PedestrianPoint, collisionMask = Vehicles,
             navMeshAgentConfig = new()
             {
@@ -27,7 +30,7 @@ public static class CityLifeConfig
         },
         trafficConfig = new()
         {
-            templates = cars, updateTime = 0.15f,
+            templates = cars, updateTime = 0.1f,
             layer = Layers.Traffic, pointLayer = Layers.TrafficPoint, collisionMask = Vehicles,
             navMeshAgentConfig = new() { walkableMask = 1 << RoadArea },
         },

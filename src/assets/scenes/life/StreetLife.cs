@@ -8,10 +8,11 @@ public static class StreetLife
         var lanes = LanePoints(city.Network);
         var pavements = new SceneObject("Pavement points", [.. city.PavementPoints.Select(PavementPoint)]);
 
-        // Close enough for the few to make a crowd, and far enough for most to appear behind a corner.
+        // Close enough for the few to make a crowd, and far enough for most to appear behind a corner. Those who appear in
+        // view do so across the street and beyond, as small figures among others; a car, larger, comes further off.
         var controller = new CityLifeController
         {
-            citizenMinDistance = 32f, citizenMaxDistance = 95f, trafficMinDisance = 48f, trafficMaxDistance = 135f,
+            citizenMinDistance = 30f, citizenMaxDistance = 95f, trafficMinDisance = 50f, trafficMaxDistance = 135f,
             randomTrafficColors = TrafficModel.Paints, citizenPointsContainer = pavements.Transform,
         };
 
@@ -19,7 +20,7 @@ public static class StreetLife
             pavements,
             new SceneObject("Lanes", [.. city.Network.Lanes.Select(lane => lanes[lane].Object)]),
             JunctionSignals.Build(city.Network, lanes),
-            new SceneObject("Population", controller, new CameraCutFiller { Controller = controller }));
+            new SceneObject("Population", controller));
     }
 
     static SceneObject PavementPoint(Vector3 place) =>

@@ -8,7 +8,6 @@ public static class PedestrianTemplates
     // In metres a second.
     const float SlowestPace = 1.15f, PaceStep = 0.11f, RunSpeed = 3.6f;
 
-    const float RoomOnACrossingMetres = 2.4f;
     const float ShadowDrawMetres = 45f;
 
     public static readonly Template[] All =
@@ -21,13 +20,9 @@ public static class PedestrianTemplates
             walkSpeed = pace, runSpeed = RunSpeed, collisionMask = CityLifeConfig.Vehicles,
             deadSound = Sounds.People.Yelps, lowFrequiencyDeadSound = [Sounds.People.Groan],
         };
-        var room = new SphereCollider { Radius = RoomOnACrossingMetres, Centre = Vector3.Up * 0.5f, IsTrigger = true, Enabled = false };
-
         return new SceneObject(look.Name,
             new NavigationAgent { Radius = 0.35f },
             citizen,
-            new RightOfWay { Citizen = citizen, Room = room },
-            new SceneObject("Room", room) { Layer = Layers.RightOfWay },
             Shadow(),
             People.Pedestrian(look, pace).Root) { Layer = Layers.Pedestrian };
     }

@@ -14,7 +14,7 @@ public static class TrafficTemplates
     // Stiff, or a driver who brakes would look under the car in front.
     static readonly Suspension Springs = new(Frequency: 2.2f, Damping: 0.6f);
 
-    static readonly LayerMask InTheWay = LayerMask.Of(Layers.Traffic, Layers.Car, Layers.Player, Layers.RightOfWay);
+    static readonly LayerMask InTheWay = LayerMask.Of(Layers.Traffic, Layers.Car, Layers.Player);
 
     public static readonly Template[] All =
     [
@@ -40,15 +40,13 @@ public static class TrafficTemplates
         };
 
         var hull = Hull(design);
-        var lamps = TrafficLamps.Build(design);
         return new SceneObject(design.Name,
         [
             new Body { Mass = Kilograms, Drag = Drag, AngularDrag = 0.5f, Friction = 0.2f },
             hull,
             PedestriansWalkRound(hull),
             driver,
-            new AfterDark { Lamps = lamps },
-            centreOfMass, lamps, model.Root,
+            centreOfMass, model.Root,
             .. model.Wheels.Select(wheel => Mount(wheel, design.WheelRadius)),
         ]) { Layer = Layers.Traffic };
     }

@@ -120,7 +120,6 @@ public class Citizen : Component, IDebugDrawn
     {
         (IsKnockedDown, IsDead) = (true, !isAllive && !immortal);
         mainDestination = agent.Destination;
-        LeaveCrosswalk();
         animator?.Enabled = useDeadAnimation;
         agent.Enabled = false;
         if (useDeadAnimation)
@@ -173,13 +172,12 @@ public class Citizen : Component, IDebugDrawn
 
     protected override void OnEnabled() => Settings.citizenConfig.navMeshAgentConfig.ApplyConfig(agent);
 
-    // The pool hands this object out again, and nothing of this life may reach the next.
+    // The pool hands this object out again. A vehicle that was near is never seen to leave, and one who was down would get
+    // up again as they first appear.
     protected override void OnDisabled()
     {
         ClearRoute();
         agent.Enabled = false;
-        LeaveCrosswalk();
-        CancelCalls(getUp);
         ragdoll.Forget();
         IsDead = IsKnockedDown = false;
     }

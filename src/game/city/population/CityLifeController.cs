@@ -95,19 +95,6 @@ public class CityLifeController : Component, IDebugDrawn
             body.Material = MaterialPainter.ApplyTint(body.Material, RandomTrafficColor, instantiateNew: false);
     }
 
-    /// <summary>Brings everybody who is missing at once, and closer than usual: for a moment at which nobody sees it.</summary>
-    public void FillAtOnce(float nearestCitizen, float nearestCar)
-    {
-        if (!IsRunning) return;
-
-        CacheCamera();
-        RetireDistant();
-        UpdateAvailableNavMeshPoints(nearestCitizen);
-        UpdateTrafficPoints(nearestCar);
-        for (var missing = citizenMaxCount - citizens.Count; missing > 0; missing--) CreateNewCitizen();
-        for (var missing = trafficMaxCount - trafficCars.Count; missing > 0; missing--) CreateNewTrafficCar();
-    }
-
     public void DrawDebugLines()
     {
         if (citizenPointsShown && citizenPointsContainer is { } container)
@@ -172,7 +159,7 @@ public class CityLifeController : Component, IDebugDrawn
     {
         while (true)
         {
-            UpdateAvailableNavMeshPoints(citizenMinDistance);
+            UpdateAvailableNavMeshPoints();
             if (citizens.Count < citizenMaxCount) CreateNewCitizen();
             yield return Wait.Seconds(Settings.citizenConfig.updateTime);
         }
@@ -182,7 +169,7 @@ public class CityLifeController : Component, IDebugDrawn
     {
         while (true)
         {
-            UpdateTrafficPoints(trafficMinDisance);
+            UpdateTrafficPoints();
             if (trafficCars.Count < trafficMaxCount) CreateNewTrafficCar();
             yield return Wait.Seconds(Settings.trafficConfig.updateTime);
         }
@@ -206,20 +193,20 @@ public class CityLifeController : Component, IDebugDrawn
 
     float DistanceTo(Vector3 place) => Vector3.Distance(cameraPosition, place);
 
-    void UpdateAvailableNavMeshPoints(float nearest)
+    void UpdateAvailableNavMeshPoints()
     {
         citizenPoints.Clear();
         Probe.OverlapSphere(cameraPosition, citizenMaxDistance, Settings.citizenConfig.pointMask, found);
         foreach (var marker in found)
-            if (marker.Transform.Position is var place && DistanceTo(place) >= nearest) citizenPoints.Add(place);
+            if (marker.Transform.Position is var place && DistanceTo(place) >= citizenMinDistance) citizenPoints.Add(place);
     }
 
-    void UpdateTrafficPoints(float nearest)
+    void UpdateTrafficPoints()
     {
         trafficPoints.Clear();
         Probe.OverlapSphere(cameraPosition, trafficMaxDistance, Settings.trafficConfig.pointMask, found);
         foreach (var marker in found)
-            if (DistanceTo(marker.Transform.Position) >= nearest && marker.Find<TrafficPoint>() is { } point)
+            if (DistanceTo(marker.Transform.Position) >= trafficMinDisance && marker.Find<TrafficPoint>() is { } point)
                 trafficPoints.Add(point);
     }
 

@@ -124,8 +124,8 @@ public class TrafficCarV2 : Component, IDebugDrawn
         engineSource.Play();
     }
 
-    // A car from the pool would otherwise set off with the lock, and in the gear, that it was put away in.
-    protected override void OnEnabled() => (nextScanTime, SteerAngle, resetTimer, movingBackward) = (0f, 0f, 0f, false);
+    // Each time it comes out of the pool, it looks ahead at once.
+    protected override void OnEnabled() => nextScanTime = 0f;
 
     protected override void OnFrame()
     {

@@ -104,6 +104,35 @@ static class CityLifeStops
         }
     }
 
+    /// <summary>The street round a player in the first seconds after they spawn, as the city life arrives one at a tick.</summary>
+    [TourStop("after-spawn")]
+    static void AfterSpawn(Tour tour)
+    {
+        foreach (var map in (string[])[SceneNames.Downtown, SceneNames.Harbour])
+        {
+            using var match = Match.Solo("Ann", Team.Gang, new MatchOptions { Watched = "Ann", Map = map });
+            var ann = match["Ann"];
+            var since = 1f;
+            foreach (var seconds in (float[])[1f, 3f, 5f, 10f])
+            {
+                match.Run(seconds - since);
+                since = seconds;
+                var variant = $"{map.ToLowerInvariant()}-{seconds:0}s";
+                tour.Shoot(variant);
+                Console.WriteLine($"{variant}: {ann.Inside(DescribeArrivals)}");
+            }
+        }
+    }
+
+    static string DescribeArrivals()
+    {
+        var (life, camera) = (CityLifeController.Instance!, StaticCamera.Position);
+        var nearestCitizen = life.Citizens.Select(citizen => Vector3.Distance(citizen.Transform.Position, camera)).DefaultIfEmpty().Min();
+        var nearestCar = life.TrafficCars.Select(car => Vector3.Distance(car.Transform.Position, camera)).DefaultIfEmpty().Min();
+        return FormattableString.Invariant(
+            $"{life.Citizens.Count} pedestrians, nearest {nearestCitizen:0} m; {life.TrafficCars.Count} cars, nearest {nearestCar:0} m");
+    }
+
     static void ShootWhenBusy(Tour tour, string? variant)
     {
         tour.Stage.RunUntil(() => CarsInView(22f) >= 2 && CarsInView(60f) >= 4, PatienceSeconds);
