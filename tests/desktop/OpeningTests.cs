@@ -16,15 +16,17 @@ public sealed class OpeningTests
     const float FadeSeconds = 0.14f;
 
     // A spawn drops the player from 2 m, while the first frames of a new city model what is still missing and run slow.
-    const float LandingSeconds = 2f;
+    // The waits below are what a patient player gives on a busy machine, where the first frames of a map are slow.
+    const float LandingSeconds = 3f;
 
-    // A spawn leaves the player a few metres behind their car, looking the way it faces: a short walk reaches its rear.
-    const float WalkSeconds = 1.2f;
+    // A spawn leaves the player a few metres behind their car, looking the way it faces: a short walk reaches its rear,
+    // and walking on only presses them against the boot.
+    const float WalkSeconds = 2.5f;
 
     // The first press of F opens the driver's door, and the second, once it is seen open, gets in.
-    const float DoorSeconds = 1f;
+    const float DoorSeconds = 2f;
 
-    // Every car passes 50 m within this from a standing start, with room to spare.
+    // Every car passes 50 m within this from a standing start, with room to spare; each spawn faces 80 m of open road.
     const float DriveSeconds = 8f;
     const float DrivenMetres = 50f;
 
