@@ -19,7 +19,7 @@ public static class CollisionMatrix
         ReadOnlySpan<int> foundByQueriesAlone =
         [
             Layers.HitBox, Layers.Interactive, Layers.InteractionButton, Layers.PedestrianPoint, Layers.TrafficPoint,
-            Layers.Interface, Layers.FirstPerson, Layers.Effects, Layers.JunctionPoint, Layers.RightOfWay,
+            Layers.Interface, Layers.FirstPerson, Layers.Effects, Layers.JunctionPoint,
         ];
         foreach (var layer in foundByQueriesAlone) PhysicsWorld.MeetOnly(layer);
     }

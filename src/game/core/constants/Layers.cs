@@ -48,9 +48,6 @@ public static class Layers
     /// <summary>Points of the road graph at which no car may appear.</summary>
     public const int JunctionPoint = 30;
 
-    /// <summary>The room that traffic leaves round somebody on a crossing.</summary>
-    public const int RightOfWay = 29;
-
     /// <summary>Unseen walls that stop nothing, and that bots steer clear of.</summary>
     public const int BotFence = 31;
 }
