@@ -151,6 +151,9 @@ public sealed class CityLifeTests : IDisposable
         Application.IsDebugBuild = true;
         _ = new StreetWatch(Downtown.Layout);
         stage.Spawn(DebugOverlay.Build());
+
+        // The traffic arrives a car a tick, so the overlay is opened once there is some.
+        stage.Run(FillingSeconds);
         foreach (var control in (string[])["debug.tools", "Debug lines"])
         {
             stage.Step(2);
