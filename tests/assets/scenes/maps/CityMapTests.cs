@@ -185,7 +185,8 @@ public class CityMapTests
     {
         const float BumperHeight = 0.5f, LookMetres = 3f, StepMetres = 1f;
         using var stage = Open(SceneNames.Harbour, out _);
-        var (from, to) = (new Vector3(fromX, Block.Height + BumperHeight, fromZ), new Vector3(toX, Block.Height + BumperHeight, toZ));
+        var height = Block.Height + BumperHeight;
+        var (from, to) = (new Vector3(fromX, height, fromZ), new Vector3(toX, height, toZ));
         var steps = (int)(Vector3.Distance(from, to) / StepMetres);
         foreach (var point in Enumerable.Range(0, steps + 1).Select(step => Vector3.Blend(from, to, (float)step / steps)))
             Assert.True(Probe.Ray(point, new Vector3(lookX, 0, lookZ), LookMetres, World, out _) == isRailed, $"{point}");
