@@ -19,7 +19,6 @@ public sealed class QuayRailing : Structure
     public QuayRailing(float length)
     {
         this.length = length;
-        Kind = StructureKind.Small;
         Solids = [Solid.Standing(new(0, 0, -SetBack), length, Height, BarrierDepth)];
     }
 
