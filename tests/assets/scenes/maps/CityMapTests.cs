@@ -192,6 +192,18 @@ public class CityMapTests
             Assert.True(Probe.Ray(point, new Vector3(lookX, 0, lookZ), LookMetres, World, out _) == isRailed, $"{point}");
     }
 
+    /// <summary>A car that swings wide at a junction, or turns round at one, runs up onto open pavement.</summary>
+    [Theory, MemberData(nameof(Maps))]
+    public void No_lamp_tree_or_bench_stands_beside_a_junction(string map)
+    {
+        var city = LayoutOf(map);
+        Prop[] kerbside = [StreetLamps.Tall, .. Trees.ForStreets, .. StreetFurniture.ForKerbs];
+        var corners = city.Network.Junctions.Select(junction => junction.Box.Grown(Block.PavementWidth)).ToList();
+        var standing = city.Structures.Where(placed => kerbside.Contains(placed.Structure)).Select(placed => placed.Spot.Position);
+
+        Assert.All(standing, spot => Assert.DoesNotContain(corners, corner => corner.Contains(spot)));
+    }
+
     [Theory, MemberData(nameof(Maps))]
     public void No_two_buildings_stand_in_one_place(string map)
     {
