@@ -167,6 +167,43 @@ public class CityMapTests
         Assert.All(doorsteps, point => Assert.False(RouteBetween(CityNavigation.WalkingAgents, start, point).IsComplete));
     }
 
+    /// <summary>
+    /// Harbour's basin, by the streets round it: from 2 m short of the bank, along a stretch, looking at the water. A car that
+    /// leaves the road there stops at a railing; the bridges' ends and the docks' quays stay open.
+    /// </summary>
+    [Theory]
+    [InlineData(23.5f, -128f, 23.5f, 28f, 1f, 0f, true)]
+    [InlineData(23.5f, 52f, 23.5f, 117f, 1f, 0f, true)]
+    [InlineData(96.5f, -128f, 96.5f, 28f, -1f, 0f, true)]
+    [InlineData(96.5f, 52f, 96.5f, 117f, -1f, 0f, true)]
+    [InlineData(28f, 121.5f, 92f, 121.5f, 0f, -1f, true)]
+    [InlineData(23.5f, 36f, 23.5f, 44f, 1f, 0f, false)]
+    [InlineData(96.5f, -144f, 96.5f, -136f, -1f, 0f, false)]
+    [InlineData(-80f, -198f, -40f, -198f, 0f, -1f, false)]
+    public void Where_a_street_runs_along_the_water_a_railing_keeps_cars_out_of_it(
+        float fromX, float fromZ, float toX, float toZ, float lookX, float lookZ, bool isRailed)
+    {
+        const float BumperHeight = 0.5f, LookMetres = 3f, StepMetres = 1f;
+        using var stage = Open(SceneNames.Harbour, out _);
+        var height = Block.Height + BumperHeight;
+        var (from, to) = (new Vector3(fromX, height, fromZ), new Vector3(toX, height, toZ));
+        var steps = (int)(Vector3.Distance(from, to) / StepMetres);
+        foreach (var point in Enumerable.Range(0, steps + 1).Select(step => Vector3.Blend(from, to, (float)step / steps)))
+            Assert.True(Probe.Ray(point, new Vector3(lookX, 0, lookZ), LookMetres, World, out _) == isRailed, $"{point}");
+    }
+
+    /// <summary>A car that swings wide at a junction, or turns round at one, runs up onto open pavement.</summary>
+    [Theory, MemberData(nameof(Maps))]
+    public void No_lamp_tree_or_bench_stands_beside_a_junction(string map)
+    {
+        var city = LayoutOf(map);
+        Prop[] kerbside = [StreetLamps.Tall, .. Trees.ForStreets, .. StreetFurniture.ForKerbs];
+        var corners = city.Network.Junctions.Select(junction => junction.Box.Grown(Block.PavementWidth)).ToList();
+        var standing = city.Structures.Where(placed => kerbside.Contains(placed.Structure)).Select(placed => placed.Spot.Position);
+
+        Assert.All(standing, spot => Assert.DoesNotContain(corners, corner => corner.Contains(spot)));
+    }
+
     [Theory, MemberData(nameof(Maps))]
     public void No_two_buildings_stand_in_one_place(string map)
     {

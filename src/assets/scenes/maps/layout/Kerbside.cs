@@ -12,10 +12,10 @@ static class Kerbside
     {
         foreach (var arm in city.Network.SignalledArms) city.Put(TrafficSignals.Mast, arm.SignalMast);
 
-        var bends = city.Network.Junctions.Where(junction => !junction.HasSignals);
+        // Nothing stands beside a junction either, where a car that swings wide or turns round runs up onto the pavement.
         var keptClear = city.Network.SignalledArms
             .Select(arm => Plot.Between(arm.Crossing.From, arm.Crossing.To).Grown(ClearOfCrossings))
-            .Concat(bends.Select(bend => bend.Box.Grown(Block.PavementWidth)))
+            .Concat(city.Network.Junctions.Select(junction => junction.Box.Grown(Block.PavementWidth)))
             .Concat(city.Driveways.Select(driveway => driveway.Grown(ClearOfDriveways))).ToList();
 
         foreach (var block in city.Blocks)
