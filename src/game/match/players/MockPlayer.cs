@@ -21,9 +21,6 @@ public sealed class MockPlayer : Player
     /// <summary>How much higher than a person it sits.</summary>
     public float SeatLiftMetres { get; init; } = 0.33f;
 
-    /// <summary>Raised on every client: with true when it takes the wheel, with false when it lets go.</summary>
-    public Signal<bool> onDriving { get; } = new();
-
     public override bool IsDead => isDead;
     public override bool IsInsideVehicle => isInsideVehicle;
     public override VehicleManager? DrivenCar => isInsideVehicle ? Car : null;
@@ -37,7 +34,6 @@ public sealed class MockPlayer : Player
         animator.ModelAnimator?.Set("Vehicle", DriverPose);
         AIController.Enabled = true;
         Car.Car.gasoline.Refuel(1f, playAudio: false);
-        onDriving.Raise(true);
     }
 
     /// <summary>The bust, on the client that decided it: that one alone tells the others and scores the point.</summary>
@@ -69,7 +65,6 @@ public sealed class MockPlayer : Player
         CancelCalls(GetInCar);
         AIController.Enabled = false;
         AIController.RemoveFromObject();
-        onDriving.Raise(false);
         Object.Destroy(LingerSeconds);
     }
 
