@@ -103,7 +103,8 @@ static class DrawBenchmark
     static (int Shot, int Blast) ShootAndBlowUp(Client ann, Client bob, Match match, FrameReading reading)
     {
         var wreck = bob.OwnCar;
-        var (place, ahead) = (ann.Position, Quaternion.FromYaw(ann.Yaw));
+        // Off to one side of the player's own car, which a spawn leaves straight ahead.
+        var (place, ahead) = (ann.Position, Quaternion.FromYaw(ann.Yaw - Shooting.PastOwnCarDegrees));
         var target = place + ahead * Vector3.Forward * TargetMetres;
 
         // Turned away, the target's gun stays quiet.
