@@ -39,17 +39,17 @@ sealed unsafe class RawButtons : IDisposable
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libXi.so.6", out _)) return null;
 
-        var display = XOpenDisplay(0);
+        var display = X11.XOpenDisplay(0);
         if (display == 0) return null;
 
-        if (XQueryExtension(display, "XInputExtension", out var opcode, out _, out _) != 0)
+        if (X11.XQueryExtension(display, "XInputExtension", out var opcode, out _, out _) != 0)
         {
             var (major, minor) = (WantedMajor, WantedMinor);
             if (XIQueryVersion(display, ref major, ref minor) == 0 && (major, minor).CompareTo((WantedMajor, LeastMinor)) >= 0
                 && Select(display)) return new RawButtons(display, opcode);
         }
 
-        XCloseDisplay(display);
+        X11.XCloseDisplay(display);
         return null;
     }
 
@@ -57,28 +57,28 @@ sealed unsafe class RawButtons : IDisposable
     public void Read(List<(MouseButton Button, bool IsDown)> happened)
     {
         var buffer = stackalloc long[EventLongs];
-        while (XPending(display) > 0)
+        while (X11.XPending(display) > 0)
         {
-            XNextEvent(display, buffer);
+            X11.XNextEvent(display, buffer);
             var type = *(int*)buffer;
             if (type == MappingNotify)
             {
-                XRefreshKeyboardMapping(buffer);
+                X11.XRefreshKeyboardMapping(buffer);
                 ReadPointerMap();
                 continue;
             }
 
-            if (type != GenericEvent || ((int*)buffer)[8] != opcode || XGetEventData(display, buffer) == 0) continue;
+            if (type != GenericEvent || ((int*)buffer)[8] != opcode || X11.XGetEventData(display, buffer) == 0) continue;
 
             var evtype = ((int*)buffer)[9];
             var data = *(byte**)((byte*)buffer + EventDataOffset);
             if (evtype is RawButtonPress or RawButtonRelease && Named(*(int*)(data + DetailOffset)) is { } button)
                 happened.Add((button, evtype == RawButtonPress));
-            XFreeEventData(display, buffer);
+            X11.XFreeEventData(display, buffer);
         }
     }
 
-    public void Dispose() => XCloseDisplay(display);
+    public void Dispose() => X11.XCloseDisplay(display);
 
     /// <summary>A raw event names the button as the device does, before a left-handed player's swap.</summary>
     MouseButton? Named(int physical)
@@ -95,7 +95,7 @@ sealed unsafe class RawButtons : IDisposable
 
     void ReadPointerMap()
     {
-        fixed (byte* map = pointerMap) mappedButtons = XGetPointerMapping(display, map, PointerMapLength);
+        fixed (byte* map = pointerMap) mappedButtons = X11.XGetPointerMapping(display, map, PointerMapLength);
     }
 
     static bool Select(nint display)
@@ -104,8 +104,8 @@ sealed unsafe class RawButtons : IDisposable
         bits[RawButtonPress >> 3] |= 1 << (RawButtonPress & 7);
         bits[RawButtonRelease >> 3] |= 1 << (RawButtonRelease & 7);
         var mask = new EventMask { DeviceId = AllMasterDevices, Length = 4, Bits = bits };
-        var isSelected = XISelectEvents(display, XDefaultRootWindow(display), &mask, 1) == 0;
-        XFlush(display);
+        var isSelected = XISelectEvents(display, X11.XDefaultRootWindow(display), &mask, 1) == 0;
+        X11.XFlush(display);
         return isSelected;
     }
 
@@ -116,39 +116,6 @@ sealed unsafe class RawButtons : IDisposable
         public int Length;
         public byte* Bits;
     }
-
-    [DllImport("libX11.so.6")]
-    static extern nint XOpenDisplay(nint name);
-
-    [DllImport("libX11.so.6")]
-    static extern int XCloseDisplay(nint display);
-
-    [DllImport("libX11.so.6")]
-    static extern nint XDefaultRootWindow(nint display);
-
-    [DllImport("libX11.so.6")]
-    static extern int XQueryExtension(nint display, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, out int opcode, out int firstEvent, out int firstError);
-
-    [DllImport("libX11.so.6")]
-    static extern int XPending(nint display);
-
-    [DllImport("libX11.so.6")]
-    static extern int XNextEvent(nint display, long* buffer);
-
-    [DllImport("libX11.so.6")]
-    static extern int XFlush(nint display);
-
-    [DllImport("libX11.so.6")]
-    static extern int XGetEventData(nint display, long* cookie);
-
-    [DllImport("libX11.so.6")]
-    static extern void XFreeEventData(nint display, long* cookie);
-
-    [DllImport("libX11.so.6")]
-    static extern int XRefreshKeyboardMapping(long* mapping);
-
-    [DllImport("libX11.so.6")]
-    static extern int XGetPointerMapping(nint display, byte* map, int length);
 
     [DllImport("libXi.so.6")]
     static extern int XIQueryVersion(nint display, ref int major, ref int minor);

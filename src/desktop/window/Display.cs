@@ -26,11 +26,11 @@ static unsafe class Display
 
     static void CheckXServer()
     {
-        if (!NativeLibrary.TryLoad("libX11.so.6", out _) || XOpenDisplay(0) is not (not 0 and var display))
+        if (!NativeLibrary.TryLoad(X11.Library, out _) || X11.XOpenDisplay(0) is not (not 0 and var display))
             throw new LaunchException("There is no display to open a window on. Check DISPLAY, or run under xvfb-run.");
 
         var hasOpenGl = NativeLibrary.TryLoad("libGL.so.1", out _) && glXQueryExtension(display, 0, 0) != 0;
-        XCloseDisplay(display);
+        X11.XCloseDisplay(display);
         if (!hasOpenGl) throw new LaunchException(NoOpenGl);
     }
 
@@ -55,12 +55,6 @@ static unsafe class Display
         Console.Error.WriteLine(NoOpenGl);
         Environment.Exit(1);
     }
-
-    [DllImport("libX11.so.6")]
-    static extern nint XOpenDisplay(nint name);
-
-    [DllImport("libX11.so.6")]
-    static extern int XCloseDisplay(nint display);
 
     [DllImport("libGL.so.1")]
     static extern int glXQueryExtension(nint display, nint errorBase, nint eventBase);

@@ -9,9 +9,10 @@ public static class ThumbWidgets
 
     /// <summary>
     /// Where a gold invitation may be held, as shares of the screen from its lower left: clear of the controls in the lower
-    /// corners, and below the banner that greets a spawn, which is just when a player walks up to their car.
+    /// corners, below the banner that greets a spawn, which is just when a player walks up to their car, and left of the
+    /// tips, which stand beyond the middle third.
     /// </summary>
-    static readonly Rect ClearOfTheHud = new(new Vector2(0.3f, 0.36f), new Vector2(0.8f, 0.58f));
+    static readonly Rect ClearOfTheHud = new(new Vector2(0.3f, 0.36f), new Vector2(0.6f, 0.58f));
 
     public static readonly Template Plain = new("Thumbs/Plain", () =>
     {
