@@ -118,8 +118,10 @@ public static class Driver
             client.Party.RunUntil(() => client.Inside(() => MyCar.controller.engineRunning));
         }
 
+        /// <summary>Waits for the exit button, which comes a moment after sitting down, and presses F.</summary>
         public void LeaveCar()
         {
+            client.Party.RunUntil(() => client.CanTap("GetOut"), 2f, $"{client} can get out");
             client.Press(Key.F);
             client.Party.RunUntil(() => !client.IsDriving, 2f, $"{client} is out of the car");
         }

@@ -10,6 +10,12 @@ public sealed class DrivingHud
     /// <summary>Units above the lower edge, for the row of switches over each hand's controls.</summary>
     const float SwitchRow = 148;
 
+    /// <summary>
+    /// The exit button comes a moment after the driver sits down: a second quick press of F, which got them in, must not put
+    /// them out again, while one made on purpose a second later does.
+    /// </summary>
+    const float ExitArrivalSeconds = 0.6f;
+
     readonly CarCanvas controls;
 
     public DrivingHud(zt_GameController game, ImageView? humanHealth)
@@ -28,7 +34,8 @@ public sealed class DrivingHud
             rightToggle = Switch("IndicateRight", Icons.IndicatorRight, KeyBindings.IndicateRight),
             lightsToggle = Switch("Lights", Icons.Lights, KeyBindings.Lights),
             sirenButton = Switch("Siren", Icons.Siren, KeyBindings.Siren),
-            carExitButton = RoundButton("GetOut", Icons.Exit, KeyBindings.GetOut, null, 56),
+            carExitButton = RoundButton("GetOut", Icons.Exit, KeyBindings.GetOut, null, 56)
+                .Holding(new ArrivalFade { Seconds = ExitArrivalSeconds }),
             gasolineOut = Pill(Icon(Icons.Fuel).Tinted(Palette.Gang), Label("driving.out-of-fuel").Bold()).AsPanel(),
             openedDoorIndicator = Button("driving.close-doors", () => controls!.CloseAllDoorsButtonClick(), Icons.Door).AsPanel(),
         };
