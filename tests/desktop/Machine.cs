@@ -8,6 +8,8 @@ sealed class Machine : IDisposable
     // Only there so that a hung program fails its test. Nothing waits for this long when all is well.
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    static readonly Dictionary<Process, Task<string?>> Reads = [];
+
     readonly DirectoryInfo home = Directory.CreateTempSubdirectory("tagrun-test");
     readonly List<Process> started = [];
 
@@ -52,14 +54,49 @@ sealed class Machine : IDisposable
     /// <summary>Completes with the first line that the program logs from now on and that fits, and fails if it ends first.</summary>
     public static async Task<string> Logged(Process game, string what, Func<string, bool> fits)
     {
-        while (await game.StandardOutput.ReadLineAsync().WaitAsync(Patience) is { } logged)
-            if (fits(logged)) return logged;
-        Assert.Fail($"The game ended before \"{what}\": {await game.StandardError.ReadToEndAsync()}");
-        return "";
+        while (true)
+        {
+            var (came, line) = await NextLine(game, Patience);
+            Assert.True(came, $"Nothing was logged for {Patience} while waiting for \"{what}\".");
+            if (line is null) Assert.Fail($"The game ended before \"{what}\": {await game.StandardError.ReadToEndAsync()}");
+            if (fits(line)) return line;
+        }
+    }
+
+    /// <summary>Reads what the program logs for a while, and fails if a line fits or the program ends.</summary>
+    public static async Task NotLogged(Process game, string what, Func<string, bool> fits, float seconds)
+    {
+        var until = Stopwatch.StartNew();
+        for (TimeSpan left; (left = TimeSpan.FromSeconds(seconds) - until.Elapsed) > TimeSpan.Zero;)
+        {
+            var (came, line) = await NextLine(game, left);
+            if (!came) return;
+            Assert.False(line is null, $"The game ended within {seconds} s, in which it should not have logged \"{what}\".");
+            Assert.False(fits(line), $"Within {seconds} s the game logged \"{line}\".");
+        }
+    }
+
+    /// <returns>
+    /// Whether a line came in time, and the line: null once the program has ended. A read that is still under way is kept
+    /// for the next call, since the program's output takes one read at a time.
+    /// </returns>
+    static async Task<(bool Came, string? Line)> NextLine(Process game, TimeSpan within)
+    {
+        Task<string?> read;
+        lock (Reads)
+        {
+            if (!Reads.Remove(game, out read!)) read = game.StandardOutput.ReadLineAsync();
+        }
+        if (await Task.WhenAny(read, Task.Delay(within)) == read) return (true, await read);
+
+        lock (Reads) Reads[game] = read;
+        return (false, null);
     }
 
     public void Dispose()
     {
+        lock (Reads) started.ForEach(process => Reads.Remove(process));
+
         // Asked politely first, a screen removes its socket.
         foreach (var process in started.ToArray().Reverse().Where(process => !process.HasExited))
         {

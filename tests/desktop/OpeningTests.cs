@@ -23,12 +23,22 @@ public sealed class OpeningTests
     // and walking on only presses them against the boot.
     const float WalkSeconds = 2.5f;
 
-    // The first press of F opens the driver's door, and the second, once it is seen open, gets in.
-    const float DoorSeconds = 2f;
+    // Two presses of F as quickly as people press a key twice: at a shut door the first opens it, and the second gets in.
+    const float QuickPressSeconds = 0.15f;
+
+    // Long enough for a second quick press to have put the player out again, had it reached the exit button.
+    const float StaysSeatedSeconds = 3f;
+
+    // A player who has just got out looks at the car before they go back in. The buttons within reach are looked for three
+    // times a second, so "Get in" comes a moment after the player stands beside the car.
+    const float LookSeconds = 1f;
 
     // Every car passes 50 m within this from a standing start, with room to spare; each spawn faces 80 m of open road.
     const float DriveSeconds = 8f;
     const float DrivenMetres = 50f;
+
+    // The handbrake brings every car to a stop from its speed at the end of the drive, without a turn into reverse.
+    const float StoppingSeconds = 4f;
 
     [Fact]
     public async Task A_new_player_clicks_once_for_each_step_and_drives_off_on_each_side_and_a_friend_joins()
@@ -96,15 +106,30 @@ public sealed class OpeningTests
         await Machine.Logged(game, "[Weapon Manager] Setup Local Begins With 1 Weapons");
 
         screen.Hold("w", WalkSeconds, after: LandingSeconds);
-        screen.PressTwice("f", DoorSeconds);
-        await Machine.Logged(game, Milestones.GotIn);
-        screen.Hold("w", DriveSeconds);
-        screen.Press("f");
+        await GetInAndStay(screen, game);
 
-        var gotOut = await Machine.Logged(game, "getting out", line => line.StartsWith("Got out, "));
+        // Getting out leaves the driver's door open, so this time the first press gets in. It is done where the round has
+        // only just begun: the Gang's pursuer comes to where they stop, and would bust a Gang player who waits about.
+        screen.Press("f");
+        await Machine.Logged(game, "getting out at the spawn", IsGotOut);
+        await GetInAndStay(screen, game, after: LookSeconds);
+
+        screen.Hold("w", DriveSeconds);
+        screen.Hold("space", StoppingSeconds);
+        screen.Press("f");
+        var gotOut = await Machine.Logged(game, "getting out", IsGotOut);
         Assert.InRange(float.Parse(gotOut.Split(' ')[2], CultureInfo.InvariantCulture), DrivenMetres, float.MaxValue);
         return spawned;
     }
+
+    static async Task GetInAndStay(VirtualScreen screen, Process game, float after = 0)
+    {
+        screen.PressTwice("f", QuickPressSeconds, after);
+        await Machine.Logged(game, Milestones.GotIn);
+        await Machine.NotLogged(game, "getting out", IsGotOut, StaysSeatedSeconds);
+    }
+
+    static bool IsGotOut(string line) => line.StartsWith("Got out, ", StringComparison.Ordinal);
 
     static async Task AssertQuiet(Process game) =>
         Assert.Empty(await game.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken));

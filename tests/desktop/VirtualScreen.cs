@@ -25,8 +25,9 @@ sealed class VirtualScreen(Machine machine, string display)
     public void Hold(string key, float seconds, float after = 0) =>
         Run($"sleep {Seconds(after)} keydown {key} sleep {Seconds(seconds)} keyup {key}");
 
-    /// <summary>Presses a key, waits for what it does to be seen, and presses it again.</summary>
-    public void PressTwice(string key, float secondsApart) => Run($"key {key} sleep {Seconds(secondsApart)} key {key}");
+    /// <summary>Presses a key twice, as quickly as a person does or a while apart; after a look round first, if asked.</summary>
+    public void PressTwice(string key, float secondsApart, float after = 0) =>
+        Run($"sleep {Seconds(after)} key {key} sleep {Seconds(secondsApart)} key {key}");
 
     static string Seconds(float seconds) => seconds.ToString(CultureInfo.InvariantCulture);
 
