@@ -8,7 +8,11 @@ sealed class Machine : IDisposable
     // Only there so that a hung program fails its test. Nothing waits for this long when all is well.
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    // What a failure shows of the program's own account.
+    const int LinesKept = 30;
+
     static readonly Dictionary<Process, Task<string?>> Reads = [];
+    static readonly Dictionary<Process, Queue<string>> Kept = [];
 
     readonly DirectoryInfo home = Directory.CreateTempSubdirectory("tagrun-test");
     readonly List<Process> started = [];
@@ -72,7 +76,7 @@ sealed class Machine : IDisposable
             var (came, line) = await NextLine(game, left);
             if (!came) return;
             Assert.False(line is null, $"The game ended within {seconds} s, in which it should not have logged \"{what}\".");
-            Assert.False(fits(line), $"Within {seconds} s the game logged \"{line}\".");
+            Assert.False(fits(line), $"Within {seconds} s the game logged \"{line}\". Before that:\n{Lately(game)}");
         }
     }
 
@@ -87,15 +91,37 @@ sealed class Machine : IDisposable
         {
             if (!Reads.Remove(game, out read!)) read = game.StandardOutput.ReadLineAsync();
         }
-        if (await Task.WhenAny(read, Task.Delay(within)) == read) return (true, await read);
+        if (await Task.WhenAny(read, Task.Delay(within)) == read)
+        {
+            var line = await read;
+            if (line is not null) Keep(game, line);
+            return (true, line);
+        }
 
         lock (Reads) Reads[game] = read;
         return (false, null);
     }
 
+    /// <summary>The last lines that the program has logged, as far as they have been read.</summary>
+    public static string Lately(Process game)
+    {
+        lock (Kept) return Kept.TryGetValue(game, out var lines) ? string.Join('\n', lines) : "";
+    }
+
+    static void Keep(Process game, string line)
+    {
+        lock (Kept)
+        {
+            if (!Kept.TryGetValue(game, out var lines)) Kept[game] = lines = new Queue<string>(LinesKept);
+            if (lines.Count == LinesKept) lines.Dequeue();
+            lines.Enqueue(line);
+        }
+    }
+
     public void Dispose()
     {
         lock (Reads) started.ForEach(process => Reads.Remove(process));
+        lock (Kept) started.ForEach(process => Kept.Remove(process));
 
         // Asked politely first, a screen removes its socket.
         foreach (var process in started.ToArray().Reverse().Where(process => !process.HasExited))

@@ -108,25 +108,28 @@ public sealed class OpeningTests
         screen.Hold("w", WalkSeconds, after: LandingSeconds);
         await GetInAndStay(screen, game);
 
-        // Getting out leaves the driver's door open, so this time the first press gets in. It is done where the round has
-        // only just begun: the Gang's pursuer comes to where they stop, and would bust a Gang player who waits about.
+        // Getting out leaves the driver's door open, so this time the first press gets in. It is done while the round has
+        // only just begun, and the player drives off at once: the Gang's pursuer comes to wherever they wait about.
         screen.Press("f");
         await Machine.Logged(game, "getting out at the spawn", IsGotOut);
-        await GetInAndStay(screen, game, after: LookSeconds);
+        await GetInAndStay(screen, game, after: LookSeconds, drive: () => screen.Hold("w", DriveSeconds));
 
-        screen.Hold("w", DriveSeconds);
         screen.Hold("space", StoppingSeconds);
         screen.Press("f");
         var gotOut = await Machine.Logged(game, "getting out", IsGotOut);
-        Assert.InRange(float.Parse(gotOut.Split(' ')[2], CultureInfo.InvariantCulture), DrivenMetres, float.MaxValue);
+        var metres = float.Parse(gotOut.Split(' ')[2], CultureInfo.InvariantCulture);
+        Assert.True(metres >= DrivenMetres, $"Drove {metres} m. Lately the game logged:\n{Machine.Lately(game)}");
         return spawned;
     }
 
-    static async Task GetInAndStay(VirtualScreen screen, Process game, float after = 0)
+    /// <param name="drive">What the player does once seated, while they are watched for being put out again.</param>
+    static async Task GetInAndStay(VirtualScreen screen, Process game, float after = 0, Action? drive = null)
     {
         screen.PressTwice("f", QuickPressSeconds, after);
         await Machine.Logged(game, Milestones.GotIn);
+        var driving = Task.Run(drive ?? (() => { }));
         await Machine.NotLogged(game, "getting out", IsGotOut, StaysSeatedSeconds);
+        await driving;
     }
 
     static bool IsGotOut(string line) => line.StartsWith("Got out, ", StringComparison.Ordinal);
