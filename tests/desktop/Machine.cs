@@ -11,8 +11,7 @@ sealed class Machine : IDisposable
     // What a failure shows of the program's own account.
     const int LinesKept = 30;
 
-    static readonly Dictionary<Process, Task<string?>> Reads = [];
-    static readonly Dictionary<Process, Queue<string>> Kept = [];
+    static readonly Dictionary<Process, Output> Outputs = [];
 
     readonly DirectoryInfo home = Directory.CreateTempSubdirectory("tagrun-test");
     readonly List<Process> started = [];
@@ -80,48 +79,26 @@ sealed class Machine : IDisposable
         }
     }
 
-    /// <returns>
-    /// Whether a line came in time, and the line: null once the program has ended. A read that is still under way is kept
-    /// for the next call, since the program's output takes one read at a time.
-    /// </returns>
+    /// <returns>Whether a line came in time, and the line: null once the program has ended.</returns>
     static async Task<(bool Came, string? Line)> NextLine(Process game, TimeSpan within)
     {
-        Task<string?> read;
-        lock (Reads)
+        Output output;
+        lock (Outputs)
         {
-            if (!Reads.Remove(game, out read!)) read = game.StandardOutput.ReadLineAsync();
+            if (!Outputs.TryGetValue(game, out output!)) Outputs[game] = output = new Output();
         }
-        if (await Task.WhenAny(read, Task.Delay(within)) == read)
-        {
-            var line = await read;
-            if (line is not null) Keep(game, line);
-            return (true, line);
-        }
-
-        lock (Reads) Reads[game] = read;
-        return (false, null);
+        return await output.Next(game.StandardOutput, within);
     }
 
     /// <summary>The last lines that the program has logged, as far as they have been read.</summary>
     public static string Lately(Process game)
     {
-        lock (Kept) return Kept.TryGetValue(game, out var lines) ? string.Join('\n', lines) : "";
-    }
-
-    static void Keep(Process game, string line)
-    {
-        lock (Kept)
-        {
-            if (!Kept.TryGetValue(game, out var lines)) Kept[game] = lines = new Queue<string>(LinesKept);
-            if (lines.Count == LinesKept) lines.Dequeue();
-            lines.Enqueue(line);
-        }
+        lock (Outputs) return Outputs.TryGetValue(game, out var output) ? output.Lately : "";
     }
 
     public void Dispose()
     {
-        lock (Reads) started.ForEach(process => Reads.Remove(process));
-        lock (Kept) started.ForEach(process => Kept.Remove(process));
+        lock (Outputs) started.ForEach(process => Outputs.Remove(process));
 
         // Asked politely first, a screen removes its socket.
         foreach (var process in started.ToArray().Reverse().Where(process => !process.HasExited))
@@ -140,5 +117,35 @@ sealed class Machine : IDisposable
         if (display is not null) start.Environment["DISPLAY"] = display;
         started.Add(Process.Start(start)!);
         return started[^1];
+    }
+
+    /// <summary>
+    /// A program's output as a test reads it, one wait at a time. A read that is still under way when a wait ends is kept
+    /// for the next, since the stream takes one read at a time.
+    /// </summary>
+    sealed class Output
+    {
+        readonly Queue<string> kept = new(LinesKept);
+        Task<string?>? pending;
+
+        public string Lately => string.Join('\n', kept);
+
+        public async Task<(bool Came, string? Line)> Next(StreamReader stream, TimeSpan within)
+        {
+            var read = pending ?? stream.ReadLineAsync();
+            pending = null;
+            if (await Task.WhenAny(read, Task.Delay(within)) != read)
+            {
+                pending = read;
+                return (false, null);
+            }
+
+            var line = await read;
+            if (line is null) return (true, null);
+
+            if (kept.Count == LinesKept) kept.Dequeue();
+            kept.Enqueue(line);
+            return (true, line);
+        }
     }
 }

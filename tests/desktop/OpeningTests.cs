@@ -127,9 +127,9 @@ public sealed class OpeningTests
     {
         screen.PressTwice("f", QuickPressSeconds, after);
         await Machine.Logged(game, Milestones.GotIn);
-        var driving = Task.Run(drive ?? (() => { }));
-        await Machine.NotLogged(game, "getting out", IsGotOut, StaysSeatedSeconds);
-        await driving;
+        var staying = Machine.NotLogged(game, "getting out", IsGotOut, StaysSeatedSeconds);
+        if (drive is not null) await Task.Run(drive);
+        await staying;
     }
 
     static bool IsGotOut(string line) => line.StartsWith("Got out, ", StringComparison.Ordinal);
